@@ -1,0 +1,6 @@
+namespace MoonGarden.Game;
+
+public static class GameApp
+{
+    public const string Title = "月下花园";
+}

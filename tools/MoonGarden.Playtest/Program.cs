@@ -1,0 +1,6 @@
+namespace MoonGarden.Playtest;
+
+public static class Program
+{
+    private static int Main() => 0;
+}

@@ -3,7 +3,7 @@ namespace MoonGarden.Game;
 /// <summary>One save file and its record, read once and then served from memory. Every change is written at once.</summary>
 internal sealed class SaveFile<T>(string fileName) where T : SaveRecord<T>, new()
 {
-    private IHost? _host;
+    private (IHost Host, string Folder) _place;
     private T? _record;
 
     /// <summary>Set while the file is there but out of reach. Defaults stand in for it and nothing is written.</summary>
@@ -14,8 +14,9 @@ internal sealed class SaveFile<T>(string fileName) where T : SaveRecord<T>, new(
     {
         get
         {
-            if (_host != Host.Current)
-                (_host, _record, _outOfReach) = (Host.Current, null, false);
+            var place = (Host.Current, Host.DataFolder);
+            if (_place != place)
+                (_place, _record, _outOfReach) = (place, null, false);
             return _record is null || _outOfReach ? _record = Load() : _record;
         }
     }

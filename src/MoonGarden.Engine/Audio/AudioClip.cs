@@ -1,0 +1,72 @@
+using System.Buffers.Binary;
+
+namespace MoonGarden.Engine;
+
+/// <summary>An Ogg Vorbis file, mono or stereo, at the mixer's rate. Nothing is decoded until it is heard.</summary>
+public sealed class AudioClip
+{
+    /// <summary>A clip up to this many seconds is decoded once and kept; a longer one is streamed at every play.</summary>
+    private const float LongestKept = 6;
+
+    // Byte offsets in the first page, which holds the Vorbis identification header, and in any page's own header.
+    private const int SignatureAt = 28, ChannelsAt = 39, RateAt = 40, HeaderEnd = 58;
+    private const int FrameCountAt = 6;
+
+    private readonly byte[] _ogg;
+    private SampleCache? _cache;
+
+    private AudioClip(byte[] ogg, int frames) => (_ogg, Frames) = (ogg, frames);
+
+    /// <summary>In seconds.</summary>
+    public float Duration => (float)Frames / Mixer.SampleRate;
+
+    internal int Frames { get; }
+
+    /// <exception cref="InvalidDataException">The file is not in a form that the mixer plays.</exception>
+    public static AudioClip Load(string path)
+    {
+        byte[] ogg = File.ReadAllBytes(path);
+        ReadOnlySpan<byte> bytes = ogg;
+        int frames = bytes.Length >= HeaderEnd && bytes[SignatureAt..].StartsWith("\u0001vorbis"u8) ? CountFrames(bytes) : 0;
+        if (frames <= 0)
+            throw new InvalidDataException($"{path} holds no Ogg Vorbis sound.");
+        if (bytes[ChannelsAt] is not (1 or 2) || BinaryPrimitives.ReadInt32LittleEndian(bytes[RateAt..]) != Mixer.SampleRate)
+            throw new InvalidDataException($"{path} must be mono or stereo at {Mixer.SampleRate} Hz.");
+        return new AudioClip(ogg, frames);
+    }
+
+    /// <summary>Decodes the whole clip to find its levels.</summary>
+    public AudioLevels Measure()
+    {
+        var stream = Stream();
+        var window = new float[2 * Mixer.SampleRate / 10];
+        float peak = 0;
+        double energy = 0, loudest = 0;
+        for (int count; (count = stream.Read(window)) > 0;)
+        {
+            double windowEnergy = 0;
+            foreach (float sample in window.AsSpan(0, count))
+            {
+                peak = Math.Max(peak, Math.Abs(sample));
+                windowEnergy += sample * sample;
+            }
+            energy += windowEnergy;
+            loudest = Math.Max(loudest, windowEnergy / window.Length);
+        }
+        return new AudioLevels(Decibels(peak * peak), Decibels(energy / (2.0 * Frames)), Decibels(loudest));
+
+        static float Decibels(double power) => (float)(10 * Math.Log10(power));
+    }
+
+    /// <summary>Starts a pass through the clip. Only the device's thread calls this.</summary>
+    internal ISampleSource Open() => Duration > LongestKept ? Stream() : (_cache ??= new SampleCache(Stream(), Frames)).Open();
+
+    /// <summary>Every page says how many frames end with it, so the last one gives the length without any decoding.</summary>
+    private static int CountFrames(ReadOnlySpan<byte> ogg)
+    {
+        int lastPage = ogg[..^(FrameCountAt + sizeof(int))].LastIndexOf("OggS\0"u8);
+        return lastPage < 0 ? 0 : BinaryPrimitives.ReadInt32LittleEndian(ogg[(lastPage + FrameCountAt)..]);
+    }
+
+    private OggStream Stream() => new(_ogg, Frames);
+}

@@ -1,0 +1,167 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace MoonGarden.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly ScratchHost _host = new();
+    private readonly TextWriter _standardError = Console.Error;
+    private readonly StringWriter _errors = new();
+
+    public SaveTests() => Console.SetError(_errors);
+
+    private string ProfilePath => Path.Combine(_host.DataFolder, "GeneralCache");
+
+    public void Dispose()
+    {
+        Console.SetError(_standardError);
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void TheFirstReadsWriteTheDefaultsInTheStoredFormat()
+    {
+        Assert.Equal(0, GeneralCache.GetCoin());
+        CustomCache.GetData();
+        FreeCache.GetData();
+
+        AssertStored("GeneralCache", """
+            {"PlayerName":"","Coin":0,"PlantList":[],"PlantLevelList":[],"ZombieList":[],"VentureIndex":0,"StageList":[],
+            "LastSelectedPlants":[],"BGMVolume":1,"SoundVolume":1,"ShowPlantHP":false,"ShowZombieHP":false,
+            "ShowZombieAbnormal":false,"GameDifficulty":0,"IsFullScreen":true,"ScreenWidth":1280,"ScreenHeight":720}
+            """);
+        AssertStored("CustomCache", """
+            {"title":"","map":"GrassDay","gloveTime":20,"sun":100,"cardCooldown":true,"flagCount":1,"wavesPerFlag":10,
+            "zombieMultiplier":10,"zombieList":["Ordzom"],"disabledPlantList":[],"plantCountList":[],"eventList":[]}
+            """);
+        AssertStored("FreeCache", """{"title":"","map":"GrassDay","gloveTime":0,"sun":999999,"cardCooldown":false}""");
+        Assert.Equal(3, Directory.GetFiles(_host.DataFolder).Length);
+        Assert.Matches("^[A-Z]{17}$", BuildSettings.SaveSalt);
+    }
+
+    [Fact]
+    public void ChangesOutliveTheRunUntilTheFileIsDeleted()
+    {
+        GeneralCache.AddStageList(["A", "A", "B", "C"]);
+        GeneralCache.AddStageList(["B", "D"]);
+        GeneralCache.RemoveStage("C");
+        GeneralCache.SetBGMVolume(0.35f);
+        CustomCache.SetData(new() { title = "月宫", zombieList = ["Ghost"], plantCountList = [new() { plantName = "Chomper" }] });
+        _host.Restart();
+
+        Assert.Equal(["A", "B", "D"], GeneralCache.GetStageList());
+        Assert.Equal(0.35f, GeneralCache.GetBGMVolume());
+        var custom = CustomCache.GetData();
+        Assert.Equal(("月宫", "Ghost", "Chomper"), (custom.title, custom.zombieList.Single(), custom.plantCountList[0].plantName));
+
+        CustomCache.DeleteData();
+        Assert.Equal(["Ordzom"], CustomCache.GetData().zombieList);
+    }
+
+    [Fact]
+    public void AKnownNameWritesNothingAndEveryWriteHasAFreshVector()
+    {
+        GeneralCache.AddPlant("SunFlower");
+        string stored = File.ReadAllText(ProfilePath);
+
+        GeneralCache.AddPlant("SunFlower");
+        Assert.Equal(stored, File.ReadAllText(ProfilePath));
+
+        GeneralCache.AddPlantList(["SunFlower"]);
+        Assert.NotEqual(stored, File.ReadAllText(ProfilePath));
+        Assert.Equal(["SunFlower"], GeneralCache.GetPlantList());
+    }
+
+    [Fact]
+    public void ACallerChangesOnlyItsOwnCopy()
+    {
+        List<string> chosen = ["Chomper"];
+        GeneralCache.SetLastSelectedPlants(chosen);
+        chosen.Clear();
+        GeneralCache.GetLastSelectedPlants().Clear();
+        GeneralCache.GetData().LastSelectedPlants.Clear();
+        Assert.Equal(["Chomper"], GeneralCache.GetLastSelectedPlants());
+
+        CustomCache.SetData(new() { plantCountList = [new() { count = 2 }] });
+        CustomCache.GetData().plantCountList[0].count = 9;
+        Assert.Equal(2, CustomCache.GetData().plantCountList[0].count);
+    }
+
+    [Fact]
+    public void PlainJsonIsReadWithItsGapsFilledAndSavedEnciphered()
+    {
+        File.WriteAllText(ProfilePath, """{ "Coin": 70, "PlantList": null, "StageList": ["A", null], "Unknown": 1 }""");
+
+        Assert.Equal((70, 1f), (GeneralCache.GetCoin(), GeneralCache.GetSoundVolume()));
+        Assert.Equal(["A"], GeneralCache.GetStageList());
+        GeneralCache.AddPlant("WallNut");
+        Assert.Equal(70, (int)Decipher("GeneralCache")["Coin"]!);
+    }
+
+    [Fact]
+    public void EveryDamagedFileIsKeptBeforeDefaultsReplaceIt()
+    {
+        byte[][] damaged =
+        [
+            [], [0xff, 0xfe, 0x80], "null"u8.ToArray(), "[1]"u8.ToArray(), "QUJD"u8.ToArray(), """{"Coin": 5"""u8.ToArray(),
+            Encoding.ASCII.GetBytes(Convert.ToBase64String(new byte[64])),
+        ];
+        foreach (byte[] content in damaged)
+        {
+            File.WriteAllBytes(ProfilePath, content);
+            _host.Restart();
+            GeneralCache.SetData(new());
+            Assert.Equal(0, (int)Decipher("GeneralCache")["Coin"]!);
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(_host.DataFolder, "GeneralCache.damaged-*").Order().Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void AFileThatIsBusyForAWhileIsNotWrittenOver()
+    {
+        GeneralCache.SetCoin(900);
+        byte[] stored = File.ReadAllBytes(ProfilePath);
+        _host.Restart();
+
+        using (File.Open(ProfilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Equal(0, GeneralCache.GetCoin());
+            GeneralCache.SetCoin(5000);
+            GeneralCache.SetData(new());
+        }
+
+        Assert.Contains("Cannot read", _errors.ToString());
+        Assert.Equal(900, GeneralCache.GetCoin());
+        Assert.Equal(stored, File.ReadAllBytes(ProfilePath));
+        Assert.Equal(stored, File.ReadAllBytes(ProfilePath + ".backup-1"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndLeavesTheOldFileWhole()
+    {
+        GeneralCache.SetCoin(900);
+        Directory.CreateDirectory(ProfilePath + ".tmp");
+        GeneralCache.SetCoin(950);
+
+        Assert.Contains("Cannot write", _errors.ToString());
+        Assert.Equal(950, GeneralCache.GetCoin());
+        _host.Restart();
+        Assert.Equal(900, GeneralCache.GetCoin());
+    }
+
+    private void AssertStored(string fileName, string json) =>
+        Assert.Equal(json.ReplaceLineEndings(""), Decipher(fileName).ToJsonString());
+
+    /// <summary>Reads a file without the game's own cipher code, so that the format cannot drift unnoticed.</summary>
+    private JsonNode Decipher(string fileName)
+    {
+        byte[] digest = SHA256.HashData(Encoding.UTF8.GetBytes(Tool.GetDeviceIdentifier() + BuildSettings.SaveSalt));
+        byte[] bytes = Convert.FromBase64String(File.ReadAllText(Path.Combine(_host.DataFolder, fileName)));
+        using var aes = Aes.Create();
+        using var decryptor = aes.CreateDecryptor(Encoding.ASCII.GetBytes(Convert.ToBase64String(digest)[..16]), bytes[..16]);
+        return JsonNode.Parse(decryptor.TransformFinalBlock(bytes, 16, bytes.Length - 16))!;
+    }
+}

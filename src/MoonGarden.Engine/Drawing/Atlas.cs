@@ -1,0 +1,119 @@
+using SkiaSharp;
+
+namespace MoonGarden.Engine;
+
+/// <summary>Rasterises each picture and glyph once for each size at which it is seen, into shared pages.</summary>
+internal sealed class Atlas(GRContext? gpu) : IDisposable
+{
+    private const int PageSide = 2048;
+    private const int LargestSide = 4096;
+
+    /// <summary>A raster of more texels than this gets a page of its own.</summary>
+    private const int LargestShared = 640 * 640;
+
+    /// <summary>A picture may be shown this much larger than its raster before a finer one is made.</summary>
+    private const float Leeway = 1.15f;
+
+    /// <summary>In screenfuls of texels: when a change of scene starts afresh, and when any frame does.</summary>
+    private const int RoomBetweenScenes = 16, RoomAtMost = 64;
+
+    private readonly Dictionary<(Picture, int Level), Region> _pictures = [];
+    private readonly Dictionary<(Glyph, int Level), Region> _glyphs = [];
+    private readonly List<AtlasPage> _pages = [];
+    private AtlasPage? _open;
+    private long _texels;
+
+    /// <summary>Pixels to a canvas unit: the scale of level 0.</summary>
+    public float PixelScale { get; private set; }
+
+    public bool IsCrowded(bool newScene)
+    {
+        float screenful = MathF.Max(Canvas.Size.X * Canvas.Size.Y * PixelScale * PixelScale, 1280 * 720);
+        return _texels > screenful * (newScene ? RoomBetweenScenes : RoomAtMost);
+    }
+
+    public void Reset(float pixelScale)
+    {
+        Dispose();
+        PixelScale = pixelScale;
+    }
+
+    /// <param name="scale">Pixels to a unit of the picture, as it is about to be drawn.</param>
+    public Region Find(Picture picture, float scale)
+    {
+        int level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(scale / PixelScale / Leeway)), -3, 3);
+        float side = MathF.Max(picture.Ink.Width, picture.Ink.Height);
+        while (level > 0 && side * (1 << level) > Canvas.Size.X)
+            level--;
+
+        if (!_pictures.TryGetValue((picture, level), out Region? region))
+        {
+            float texelsPerUnit = MathF.Min(PixelScale * MathF.Pow(2, level), (LargestSide - 4) / side);
+            _pictures[(picture, level)] = region = Rasterise(picture.Ink, texelsPerUnit, picture.Paint);
+        }
+
+        return region;
+    }
+
+    public Region Find(Glyph glyph, float scale)
+    {
+        int level = (int)Math.Clamp(MathF.Round(2 * MathF.Log2(scale / PixelScale)), -4, 3);
+        if (!_glyphs.TryGetValue((glyph, level), out Region? region))
+        {
+            float texelsPerUnit = PixelScale * MathF.Pow(2, level / 2f);
+            using SKPath path = Font.Outline(glyph);
+            SKRect bounds = SKRect.Inflate(path.Bounds, glyph.Stroke, glyph.Stroke);
+
+            // Whole texels from the baseline, so that a glyph set on a pixel stays on the grid.
+            Vector2 min = Vector2.Round(new Vector2(bounds.Left, -bounds.Bottom) * texelsPerUnit - Vector2.One);
+            Vector2 max = Vector2.Round(new Vector2(bounds.Right, -bounds.Top) * texelsPerUnit + Vector2.One);
+            _glyphs[(glyph, level)] = region = Rasterise(
+                Rect.Between(min / texelsPerUnit, max / texelsPerUnit), texelsPerUnit, canvas => Font.Paint(canvas, path, glyph.Stroke));
+        }
+
+        return region;
+    }
+
+    public void Dispose()
+    {
+        foreach (AtlasPage page in _pages)
+            page.Dispose();
+        _pages.Clear();
+        _pictures.Clear();
+        _glyphs.Clear();
+        (_open, _texels) = (null, 0);
+    }
+
+    /// <param name="paint">Draws about the origin, y down.</param>
+    private Region Rasterise(Rect ink, float texelsPerUnit, Action<SKCanvas> paint)
+    {
+        int width = Math.Max(1, (int)MathF.Round(ink.Width * texelsPerUnit));
+        int height = Math.Max(1, (int)MathF.Round(ink.Height * texelsPerUnit));
+        Vector2 scale = ink.IsEmpty ? Vector2.One : new Vector2(width, height) / ink.Size;
+
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(scale.X, scale.Y);
+            canvas.Translate(-ink.XMin, ink.YMax);
+            paint(canvas);
+        }
+
+        if (width * height > LargestShared || Math.Max(width, height) > PageSide - 4)
+        {
+            AtlasPage own = NewPage(width, height, gap: 0);
+            return new Region(own, own.TryAdd(bitmap)!.Value, ink, scale);
+        }
+
+        Vector2 corner = _open?.TryAdd(bitmap) ?? (_open = NewPage(PageSide, PageSide, gap: 2)).TryAdd(bitmap)!.Value;
+        return new Region(_open!, corner, ink, scale);
+    }
+
+    private AtlasPage NewPage(int width, int height, int gap)
+    {
+        _texels += width * height;
+        _pages.Add(new AtlasPage(gpu, width, height, gap));
+        return _pages[^1];
+    }
+}

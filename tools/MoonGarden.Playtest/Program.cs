@@ -1,6 +1,40 @@
 namespace MoonGarden.Playtest;
 
+/// <summary>The developers' command: runs the game with no window, on a throw-away profile.</summary>
 public static class Program
 {
-    private static int Main() => 0;
+    private const string Usage = """
+        usage: ./playtest names
+               ./playtest check
+               ./playtest shot SCENE|KEY [--at SECONDS] [--click NAME,NAME] [--height PIXELS] [--new] -o FILE.png
+               ./playtest sheet plants|zombies|effects|interface|KIND|Prefab/PREFIX|Image/PREFIX -o FILE.png
+               ./playtest open SCENE|KEY
+        """;
+
+    public static int Main(string[] args)
+    {
+        try
+        {
+            GameApp.LoadAssets();
+            var arguments = new Arguments(args.Skip(1));
+            return args.FirstOrDefault() switch
+            {
+                "names" => NamesCommand.Run(),
+                "check" => CheckCommand.Run(),
+                "shot" => ShotCommand.Run(arguments),
+                "sheet" => SheetCommand.Run(arguments),
+                _ => throw new UsageException("no such command"),
+            };
+        }
+        catch (UsageException error)
+        {
+            Console.Error.WriteLine($"playtest: {error.Message}\n{Usage}");
+            return 2;
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine(error);
+            return 1;
+        }
+    }
 }

@@ -1,0 +1,15 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>Writes the throw-away profile that a run begins with.</summary>
+public static class Profiles
+{
+    public static void UnlockEverything() => GeneralCache.SetData(GeneralCache.GetData() with
+    {
+        Coin = 99_999,
+        IsFullScreen = false,
+        PlantList = IllustratedPlantDataList.GetFirstLevelPlantNames(),
+        PlantLevelList = IllustratedPlantDataList.GetAllPlantNamesAndLevels(),
+        ZombieList = IllustratedZombieDataList.GetZombieNameList(),
+        StageList = [.. GameLevelList.StageKeys],
+    });
+}

@@ -21,6 +21,9 @@ public static class GameApp
     public static World Start(IHost host)
     {
         LoadAssets();
-        return new World(host);
+        var world = new World(host);
+        Tool.ForgetScene();
+        Scenes.Lasting.Child("Audio").Add(new AudioManager(Tool.AudioClipGet));
+        return world;
     }
 }

@@ -38,9 +38,6 @@ public sealed partial class Node
         World.Current.QueueDestroy(this);
     }
 
-    /// <summary>Moves it out of its scene, to where no scene change reaches it.</summary>
-    public void KeepAcrossScenes() => SetParent(World.Current.Lasting.Root);
-
     internal static Node RootOf(Scene scene) => new(scene.Name) { Scene = scene, IsLive = true };
 
     internal void DestroyNow()

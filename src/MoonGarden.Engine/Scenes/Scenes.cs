@@ -10,6 +10,9 @@ public static class Scenes
     /// <summary>The scene that has the input.</summary>
     public static Scene Top => Loaded[^1];
 
+    /// <summary>The parent of what no scene change reaches.</summary>
+    public static Node Lasting => World.Current.Lasting.Root;
+
     /// <summary>Replaces every loaded scene. Of several calls in one tick the last counts.</summary>
     public static void Load(string name) => World.Current.RequestLoad(name);
 

@@ -12,9 +12,8 @@ public static partial class Tool
     /// <summary>Replaces every loaded scene at the end of this tick. Music and weather loops play on.</summary>
     public static void SceneChange(string sceneName)
     {
-        ClearObjectPool();
+        ForgetScene();
         Time.Scale = 1;
-        IsOpenAlmanac = IsOpenHelp = false;
         StopSound();
         if (Audio is { IsAllPaused: true })
             ResumeAllAudio();
@@ -50,4 +49,11 @@ public static partial class Tool
     public static Canvas? GetLastCanvas() => Scenes.Loaded
         .SelectMany(scene => scene.Root.GetAll<Canvas>().OrderBy(canvas => (canvas.Layer, canvas.Order)))
         .LastOrDefault();
+
+    /// <summary>Drops what this class knows of the scene that is being left.</summary>
+    internal static void ForgetScene()
+    {
+        ClearObjectPool();
+        IsOpenAlmanac = IsOpenHelp = false;
+    }
 }

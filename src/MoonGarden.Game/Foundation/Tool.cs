@@ -18,7 +18,7 @@ public static partial class Tool
 
     public static Wait waitForSecondsGet(float seconds) => Wait.Seconds(seconds);
 
-    /// <summary>The path and level of the highest upgrade, such as "21", or "00". Chance settles a tie anew at every call.</summary>
+    /// <summary>The path and level of the highest upgrade, such as "21", or "00". Chance settles a tie each time.</summary>
     public static string GetAbilityShape(List<int>? ability)
     {
         int top = ability is { Count: > 0 } ? ability.Max() : 0;

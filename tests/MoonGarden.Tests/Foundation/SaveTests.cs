@@ -6,18 +6,24 @@ namespace MoonGarden.Tests;
 
 public sealed class SaveTests : IDisposable
 {
-    private readonly ScratchHost _host = new();
+    private readonly string _folder = Directory.CreateTempSubdirectory("moon-garden-").FullName;
     private readonly TextWriter _standardError = Console.Error;
     private readonly StringWriter _errors = new();
+    private HeadlessGame _game;
 
-    public SaveTests() => Console.SetError(_errors);
+    public SaveTests()
+    {
+        Console.SetError(_errors);
+        _game = new HeadlessGame(dataFolder: _folder);
+    }
 
-    private string ProfilePath => Path.Combine(_host.DataFolder, "GeneralCache");
+    private string ProfilePath => Path.Combine(_folder, "GeneralCache");
 
     public void Dispose()
     {
         Console.SetError(_standardError);
-        _host.Dispose();
+        _game.Dispose();
+        Directory.Delete(_folder, recursive: true);
     }
 
     [Fact]
@@ -37,7 +43,7 @@ public sealed class SaveTests : IDisposable
             "zombieMultiplier":10,"zombieList":["Ordzom"],"disabledPlantList":[],"plantCountList":[],"eventList":[]}
             """);
         AssertStored("FreeCache", """{"title":"","map":"GrassDay","gloveTime":0,"sun":999999,"cardCooldown":false}""");
-        Assert.Equal(3, Directory.GetFiles(_host.DataFolder).Length);
+        Assert.Equal(3, Directory.GetFiles(_folder).Length);
         Assert.Matches("^[A-Z]{17}$", BuildSettings.SaveSalt);
     }
 
@@ -48,13 +54,13 @@ public sealed class SaveTests : IDisposable
         GeneralCache.AddStageList(["B", "D"]);
         GeneralCache.RemoveStage("C");
         GeneralCache.SetBGMVolume(0.35f);
-        CustomCache.SetData(new() { title = "月宫", zombieList = ["Ghost"], plantCountList = [new() { plantName = "Chomper" }] });
-        _host.Restart();
+        CustomCache.SetData(new() { title = "月宫", zombieList = ["Ghost"], plantCountList = [new() { count = 3 }] });
+        Restart();
 
         Assert.Equal(["A", "B", "D"], GeneralCache.GetStageList());
         Assert.Equal(0.35f, GeneralCache.GetBGMVolume());
         var custom = CustomCache.GetData();
-        Assert.Equal(("月宫", "Ghost", "Chomper"), (custom.title, custom.zombieList.Single(), custom.plantCountList[0].plantName));
+        Assert.Equal(("月宫", "Ghost", 3), (custom.title, custom.zombieList.Single(), custom.plantCountList[0].count));
 
         CustomCache.DeleteData();
         Assert.Equal(["Ordzom"], CustomCache.GetData().zombieList);
@@ -93,6 +99,7 @@ public sealed class SaveTests : IDisposable
     public void PlainJsonIsReadWithItsGapsFilledAndSavedEnciphered()
     {
         File.WriteAllText(ProfilePath, """{ "Coin": 70, "PlantList": null, "StageList": ["A", null], "Unknown": 1 }""");
+        Restart();
 
         Assert.Equal((70, 1f), (GeneralCache.GetCoin(), GeneralCache.GetSoundVolume()));
         Assert.Equal(["A"], GeneralCache.GetStageList());
@@ -111,12 +118,11 @@ public sealed class SaveTests : IDisposable
         foreach (byte[] content in damaged)
         {
             File.WriteAllBytes(ProfilePath, content);
-            _host.Restart();
-            GeneralCache.SetData(new());
+            Restart();
             Assert.Equal(0, (int)Decipher("GeneralCache")["Coin"]!);
         }
 
-        Assert.Equal(damaged, Directory.GetFiles(_host.DataFolder, "GeneralCache.damaged-*").Order().Select(File.ReadAllBytes));
+        Assert.Equal(damaged, Directory.GetFiles(_folder, "GeneralCache.damaged-*").Order().Select(File.ReadAllBytes));
     }
 
     [Fact]
@@ -124,10 +130,10 @@ public sealed class SaveTests : IDisposable
     {
         GeneralCache.SetCoin(900);
         byte[] stored = File.ReadAllBytes(ProfilePath);
-        _host.Restart();
 
         using (File.Open(ProfilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
+            Restart();
             Assert.Equal(0, GeneralCache.GetCoin());
             GeneralCache.SetCoin(5000);
             GeneralCache.SetData(new());
@@ -148,8 +154,14 @@ public sealed class SaveTests : IDisposable
 
         Assert.Contains("Cannot write", _errors.ToString());
         Assert.Equal(950, GeneralCache.GetCoin());
-        _host.Restart();
+        Restart();
         Assert.Equal(900, GeneralCache.GetCoin());
+    }
+
+    private void Restart()
+    {
+        _game.Dispose();
+        _game = new HeadlessGame(dataFolder: _folder);
     }
 
     private void AssertStored(string fileName, string json) =>
@@ -159,7 +171,7 @@ public sealed class SaveTests : IDisposable
     private JsonNode Decipher(string fileName)
     {
         byte[] digest = SHA256.HashData(Encoding.UTF8.GetBytes(Tool.GetDeviceIdentifier() + BuildSettings.SaveSalt));
-        byte[] bytes = Convert.FromBase64String(File.ReadAllText(Path.Combine(_host.DataFolder, fileName)));
+        byte[] bytes = Convert.FromBase64String(File.ReadAllText(Path.Combine(_folder, fileName)));
         using var aes = Aes.Create();
         using var decryptor = aes.CreateDecryptor(Encoding.ASCII.GetBytes(Convert.ToBase64String(digest)[..16]), bytes[..16]);
         return JsonNode.Parse(decryptor.TransformFinalBlock(bytes, 16, bytes.Length - 16))!;

@@ -3,12 +3,12 @@ namespace MoonGarden.Tests;
 /// <summary>The current level, its lawn, its waves and the sandbox's levels.</summary>
 public sealed class RegistryTests : IDisposable
 {
-    private readonly ScratchHost _host = new();
+    private readonly HeadlessGame _game = new();
 
     public void Dispose()
     {
         GameLevelList.SetCurrentLevel("Venture1_1", GameplayType.Normal);
-        _host.Dispose();
+        _game.Dispose();
     }
 
     [Fact]

@@ -1,7 +1,8 @@
 namespace MoonGarden.Game;
 
 /// <summary>Plays all music and sound, and outlives every scene. The game calls it through <see cref="Tool"/>.</summary>
-public sealed partial class AudioManager : Singleton<AudioManager>
+/// <param name="clips">Finds a clip by its resource name.</param>
+public sealed partial class AudioManager(Func<string, AudioClip?> clips) : Singleton<AudioManager>
 {
     /// <summary>Real seconds within which a sound is not repeated, so that a volley of peas strikes once.</summary>
     private const float SoundInterval = 0.1f;
@@ -29,16 +30,6 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     private AudioChannel[] Pausable => [_musicSource, _soundSource, _windSource, _rainSource];
 
-    /// <summary>Starts the service, unless it runs already. It leaves the given scene at once, to outlive it.</summary>
-    public static void Ensure(Node scene)
-    {
-        if (Instance.Exists())
-            return;
-        var node = scene.Child(nameof(AudioManager));
-        node.KeepAcrossScenes();
-        node.Add<AudioManager>();
-    }
-
     /// <summary>Music that already plays goes on; paused music starts again from its beginning.</summary>
     public void PlayMusic(string name)
     {
@@ -55,7 +46,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         _lastPlayTimes[name] = Time.RealNow;
 
         var channel = pause ? _pauseSource : _soundSource;
-        channel.PlayOneShot(Tool.AudioClipGet("Sound/" + name), SoundFactors.GetValueOrDefault(name, 1) * _soundVolume);
+        channel.PlayOneShot(clips("Sound/" + name), SoundFactors.GetValueOrDefault(name, 1) * _soundVolume);
     }
 
     public void StopSound() => _soundSource.Stop();
@@ -107,15 +98,15 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         SetSoundVolume(GeneralCache.GetSoundVolume());
     }
 
-    private static void PlayLoop(AudioChannel channel, string name)
+    private void PlayLoop(AudioChannel channel, string name)
     {
-        channel.Clip = Tool.AudioClipGet("Music/" + name);
+        channel.Clip = clips("Music/" + name);
         channel.Loop = true;
         channel.Play();
     }
 
     /// <summary>A weather loop never stops once it has begun; a level of 0 silences it.</summary>
-    private static void KeepLooping(AudioChannel channel, string name)
+    private void KeepLooping(AudioChannel channel, string name)
     {
         if (!channel.IsPlaying && !channel.IsPaused)
             PlayLoop(channel, name);

@@ -1,6 +1,8 @@
+using MoonGarden.Game;
+
 namespace MoonGarden.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main() => DesktopGame.Run(game => game.Play(world => world.Open(GameApp.FirstScene)));
 }

@@ -23,6 +23,7 @@ public static class Program
                 "check" => CheckCommand.Run(),
                 "shot" => ShotCommand.Run(arguments),
                 "sheet" => SheetCommand.Run(arguments),
+                "open" => OpenCommand.Run(arguments),
                 _ => throw new UsageException("no such command"),
             };
         }

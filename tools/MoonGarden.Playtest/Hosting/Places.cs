@@ -6,7 +6,7 @@ public static class Places
     /// <param name="place">A scene's name, a stage's key, or "Custom" or "Free" for the sandbox's battles.</param>
     public static void Open(World world, string place)
     {
-        if (Assets.SceneNames.Contains(place))
+        if (Assets.SceneNames.Contains(Known(place)))
         {
             world.Open(place);
             return;
@@ -16,9 +16,13 @@ public static class Places
         {
             "Custom" => GameplayType.Custom,
             "Free" => GameplayType.Free,
-            _ when GameLevelList.StageKeys.Contains(place) => GameLevelList.GetGameplayType(place),
-            _ => throw new UsageException($"no scene or stage is called {place}"),
+            _ => GameLevelList.GetGameplayType(place),
         });
         world.Open("Fight");
     }
+
+    internal static string Known(string place) =>
+        place is "Custom" or "Free" || Assets.SceneNames.Contains(place) || GameLevelList.StageKeys.Contains(place)
+            ? place
+            : throw new UsageException($"no scene or stage is called {place}");
 }

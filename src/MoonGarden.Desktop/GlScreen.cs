@@ -1,0 +1,65 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace MoonGarden.Desktop;
+
+/// <summary>Draws straight into the window through OpenGL.</summary>
+internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IScreen
+{
+    private const uint Rgba8 = 0x8058;
+
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    public GRContext Gpu => gpu;
+
+    public static GlScreen? TryCreate(SDL_Window* window)
+    {
+        SDL_GLContextState* context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // GLX hands out an address for any name at all, and Skia would call these.
+        GRGlInterface? gl = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (gl is null || GRContext.CreateGl(gl) is not { } gpu)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlScreen(window, context, gpu);
+    }
+
+    public SKCanvas Begin(int width, int height)
+    {
+        if (_surface is null || _target!.Width != width || _target.Height != height)
+        {
+            DropSurface();
+            _target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    private void DropSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace MoonGarden.Desktop;
+
+/// <summary>Feeds the mixer to the audio device. With no device the game plays silently.</summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    private readonly SDL_AudioStream* _stream;
+
+    public Speaker()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+
+        Mixer.Current = new Mixer(silent: _stream is null);
+        if (_stream is not null)
+            SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    public void Dispose()
+    {
+        if (_stream is not null)
+            SDL_DestroyAudioStream(_stream);
+    }
+
+    // Called on the device's own thread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        const int samples = 1024;
+        float* block = stackalloc float[samples];
+        for (; bytesWanted > 0; bytesWanted -= samples * sizeof(float))
+        {
+            Mixer.Current.Mix(new Span<float>(block, samples));
+            SDL_PutAudioStreamData(stream, (nint)block, samples * sizeof(float));
+        }
+    }
+}

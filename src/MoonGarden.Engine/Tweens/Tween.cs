@@ -55,6 +55,13 @@ public abstract class Tween
     /// <summary>Stops it where it is, without its completion.</summary>
     public void Kill() => _ended = true;
 
+    /// <summary>Reads the starting value, unless a delay comes first, before any older tween of this tick changes it.</summary>
+    internal void Prepare()
+    {
+        if (_delay <= 0 && !IsAdopted)
+            BeginOnce();
+    }
+
     internal void Advance(float seconds) => Seek((float)(_elapsed += seconds));
 
     internal void Seek(float time)
@@ -63,12 +70,7 @@ public abstract class Tween
         if (time < -Time.Tolerance || !IsRunning)
             return;
 
-        if (!_begun)
-        {
-            _begun = true;
-            Begin();
-        }
-
+        BeginOnce();
         time = MathF.Max(time, 0);
         bool done = Duration == 0 || (_passes >= 0 && time >= Duration * _passes - Time.Tolerance);
         int pass = done ? Math.Max(_passes - 1, 0) : (int)(time / Duration);
@@ -95,6 +97,13 @@ public abstract class Tween
     private protected virtual void NextPass() { }
 
     private protected abstract void Apply(float progress);
+
+    private void BeginOnce()
+    {
+        if (!_begun)
+            Begin();
+        _begun = true;
+    }
 
     private Tween With<T>(T _) => this;
 }

@@ -18,6 +18,9 @@ internal sealed class TweenRunner
 
     public void Step()
     {
+        foreach (Tween tween in _tweens)
+            tween.Prepare();
+
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
             Tween tween = _tweens[i];

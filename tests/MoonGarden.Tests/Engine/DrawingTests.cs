@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace MoonGarden.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void A_group_is_sorted_as_one_and_layers_come_before_orders()
+    {
+        Node group = Root.Child("group");
+        SortingGroup sorting = group.AddGroup(SortingLayer.Subject, order: -5);
+        Square(group, Red).Order = 1000;
+        Sprite loose = Square(Root, Blue);
+        loose.Order = 9999;
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+
+        (loose.Layer, loose.Order) = (SortingLayer.Subject, -4);
+        Assert.Equal(SKColors.Blue, PixelAt(0, 0));
+
+        sorting.Order = 0;
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+    }
+
+    [Fact]
+    public void A_mask_shows_only_its_own_range_of_orders_and_exposure_brightens()
+    {
+        Square(Root, Blue);
+        Root.Add(new SpriteMask(new Rect(-5, 0, 10, 5)) { BackOrder = 10, FrontOrder = 20 });
+        Sprite rising = Square(Root, new Color(0.5f, 0, 0));
+        (rising.Masked, rising.Order, rising.Exposure) = (true, 15, 2.5f);
+        Assert.Equal((SKColors.Red, SKColors.Blue), (PixelAt(0, 0.5f), PixelAt(0, -0.5f)));
+
+        rising.Order = 21;
+        Assert.Equal(SKColors.Blue, PixelAt(0, 0.5f));
+    }
+
+    [Theory]
+    [InlineData("一二三四五六", "一二三四|五六")]
+    [InlineData("一二三四。五", "一二三|四。五")]
+    [InlineData("一二三（四）", "一二三|（四）")]
+    [InlineData("一二三1800", "一二三|1800")]
+    [InlineData("  一\n\n二", "  一||二")]
+    public void Chinese_wraps_anywhere_but_beside_its_punctuation(string text, string expected)
+    {
+        List<Range> lines = [];
+        LineBreaker.Break(text, width: 4, lines);
+        Assert.Equal(expected, string.Join('|', lines.Select(line => text[line])));
+    }
+
+    private static Sprite Square(Node parent, Color color) =>
+        parent.Child("square").Add(new Sprite(Picture.White) { Color = color, Size = new Vector2(3) });
+
+    private SKColor PixelAt(float x, float y)
+    {
+        using SKBitmap frame = Game.Render(height: 108);
+        return frame.GetPixel((int)(96 + 10 * x), (int)(54 - 10 * y));
+    }
+}

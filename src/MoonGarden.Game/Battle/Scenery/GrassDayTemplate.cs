@@ -1,0 +1,24 @@
+namespace MoonGarden.Game;
+
+/// <summary>The lawns' backgrounds: the garden at its time of day, with the rabbits' cottage on the left.</summary>
+internal sealed class GrassDayTemplate : IContent
+{
+    // The cottage's top-left corner, in world units; its door faces the lawn's first column.
+    private static readonly Vector2 CottageCorner = new(-10.0f, 3.6f);
+
+    public void Declare(Content content)
+    {
+        content.Template("Background/GrassDay", node => Build(node, ""));
+        content.Template("Background/GrassDusk", node => Build(node, "#Dusk"));
+        content.Template("Background/GrassNight", node => Build(node, "#Night"));
+    }
+
+    private static void Build(Node node, string look)
+    {
+        node.Child("Garden").AddSprite("Background/Garden" + look, SortingLayer.Background);
+        Node cottage = node.Child("Cottage", CottageCorner.X, CottageCorner.Y);
+        cottage.AddGroup(SortingLayer.Background, 10);
+        cottage.AddRig("Background/Cottage" + look);
+        node.Add(new GrassDay());
+    }
+}

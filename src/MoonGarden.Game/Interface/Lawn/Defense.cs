@@ -1,0 +1,6 @@
+namespace MoonGarden.Game;
+
+/// <summary>The house line behind the mowers: a zombie that crosses it ends the battle.</summary>
+public sealed class Defense : Component
+{
+}

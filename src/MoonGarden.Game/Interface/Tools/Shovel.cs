@@ -1,0 +1,6 @@
+namespace MoonGarden.Game;
+
+/// <summary>The shovel button: digs up a plant.</summary>
+public sealed class Shovel : Singleton<Shovel>
+{
+}

@@ -1,0 +1,6 @@
+namespace MoonGarden.Game;
+
+/// <summary>Makes sun.</summary>
+public sealed class SunFlower : PlantBase
+{
+}

@@ -1,0 +1,6 @@
+namespace MoonGarden.Game;
+
+/// <summary>The common zombie.</summary>
+public sealed class Ordzom : ZombieBase
+{
+}

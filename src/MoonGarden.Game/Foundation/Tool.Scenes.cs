@@ -55,5 +55,6 @@ public static partial class Tool
     {
         ClearObjectPool();
         IsOpenAlmanac = IsOpenHelp = false;
+        IsBattlePaused = null;
     }
 }

@@ -55,6 +55,5 @@ public static partial class Tool
     {
         ClearObjectPool();
         IsOpenAlmanac = IsOpenHelp = false;
-        IsBattlePaused = null;
     }
 }

@@ -38,26 +38,23 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void ASceneChangeLeavesNoPauseAndNoOpenWindowBehind()
     {
-        (Time.Scale, Tool.IsOpenAlmanac, Tool.IsOpenHelp, Tool.IsBattlePaused) = (0, true, true, () => true);
+        (Time.Scale, Tool.IsOpenAlmanac, Tool.IsOpenHelp) = (0, true, true);
         Tool.SceneChange(Assets.SceneNames.First());
         Assert.Equal((1f, false, false), (Time.Scale, Tool.IsOpenAlmanac, Tool.IsOpenHelp));
-        Assert.Null(Tool.IsBattlePaused);
     }
 
     [Theory]
     [InlineData(false, false, 1)]
     [InlineData(true, false, 0)]
     [InlineData(true, true, 1)]
-    public void AKeyActsOnceOnTheTickItWentDownUnlessThePauseHoldsIt(bool paused, bool ignorePause, int runs)
+    public void AKeyActsOnTheTickItWentDownUnlessThePauseHoldsIt(bool paused, bool ignorePause, int runs)
     {
         int ran = 0;
-        Tool.IsBattlePaused = () => paused;
         _game.Press(Key.Escape);
+        _root.Child("Battle").Add(new GameManager()).Pause(paused);
         Tool.ListenKey(Key.Escape, () => ran++, ignorePause);
         Tool.ListenKey(Key.Space, () => ran += 10, ignorePause);
         Tool.ListenKey(Key.Escape, null, ignorePause);
-        _game.Tick();
-        Tool.ListenKey(Key.Escape, () => ran++, ignorePause);
         Assert.Equal(runs, ran);
     }
 

@@ -25,6 +25,39 @@ public sealed class NodeTests : EngineTest
     }
 
     [Fact]
+    public void A_tick_runs_input_starts_triggers_updates_routines_animators_tweens_and_then_destruction()
+    {
+        TriggerLayer body = new("Body"), shot = new TriggerLayer("Shot").Meeting(body);
+        Node shooter = Root.Child("shot");
+        shooter.Add(new BoxArea(shot, 1, 1));
+        Root.Child("body", 5).Add(new BoxArea(body, 1, 1));
+        Probe probe = Watch(shooter, "start enter update destroy");
+        Game.Tick();
+        Saw("shot.start shot.update");
+
+        probe.Then = hook =>
+        {
+            if (hook != "update")
+                return;
+            Log(Input.KeyDown(Key.Space) ? "key" : "no key");
+            shooter.Destroy();
+        };
+        Input.Post(new InputEvent.KeyPressed(Key.Space));
+        Root.Find("body")!.X = 0;
+        probe.Run(Routine());
+        Root.Child("rig").Animate(Clip.Lasting(1).At(0.01f, _ => Log("animator")));
+        Root.TweenX(1, 0.01f).OnComplete(() => Log("tween"));
+        Game.Tick();
+        Saw("shot.enter:body shot.update key routine animator tween shot.destroy");
+
+        IEnumerable<Wait> Routine()
+        {
+            yield return Wait.NextTick;
+            Log("routine");
+        }
+    }
+
+    [Fact]
     public void A_late_starter_waits_for_what_the_other_start_hooks_create()
     {
         Game.World.Open("Test", root =>

@@ -29,7 +29,9 @@ public sealed class RegistryTests : IDisposable
     [InlineData("", GameplayType.Free)]
     public void ReadingTheCurrentLevelAllocatesNothing(string key, GameplayType type)
     {
-        static float Read() => GameLevelList.Level.sun + GameLevelList.GetGridUp(1) + GameLevelList.GetZombiePosition(3, 2).X;
+        // Reading a file would allocate too.
+        static float Read() => GameLevelList.Level.sun + GameLevelList.GetGridUp(1) + GameLevelList.GetZombiePosition(3, 2).X +
+            SubjectLayer.GetPlantLayer(2, 3, PlantType.Normal);
         GameLevelList.SetCurrentLevel(key, type);
         Read();
 

@@ -15,6 +15,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal GameWindow(string title)
     {
+        // The desktop groups the window, and the sound server names its stream, by these rather than by "dotnet".
+        SDL_SetAppMetadata(title, null, "MoonGarden");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

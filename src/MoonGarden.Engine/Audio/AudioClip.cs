@@ -39,23 +39,11 @@ public sealed class AudioClip
     public AudioLevels Measure()
     {
         var stream = Stream();
-        var window = new float[2 * Mixer.SampleRate / 10];
-        float peak = 0;
-        double energy = 0, loudest = 0;
-        for (int count; (count = stream.Read(window)) > 0;)
-        {
-            double windowEnergy = 0;
-            foreach (float sample in window.AsSpan(0, count))
-            {
-                peak = Math.Max(peak, Math.Abs(sample));
-                windowEnergy += sample * sample;
-            }
-            energy += windowEnergy;
-            loudest = Math.Max(loudest, windowEnergy / window.Length);
-        }
-        return new AudioLevels(Decibels(peak * peak), Decibels(energy / (2.0 * Frames)), Decibels(loudest));
-
-        static float Decibels(double power) => (float)(10 * Math.Log10(power));
+        var samples = new float[2 * Frames];
+        int count = 0;
+        for (int read; count < samples.Length && (read = stream.Read(samples.AsSpan(count))) > 0;)
+            count += read;
+        return AudioLevels.Of(samples.AsSpan(0, count));
     }
 
     /// <summary>Starts a pass through the clip. Only the device's thread calls this.</summary>

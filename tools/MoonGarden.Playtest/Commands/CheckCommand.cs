@@ -3,8 +3,8 @@ namespace MoonGarden.Playtest;
 /// <summary>Loads every picture, sound, template and scene, and fails on one that is missing, blank or broken.</summary>
 internal static class CheckCommand
 {
-    /// <summary>In dBFS.</summary>
-    private const float QuietestPeak = -30, LoudestPeak = -0.1f;
+    /// <summary>In dBFS: a sound whose loudest tenth of a second is quieter is silent; one that peaks higher is clipped.</summary>
+    private const float QuietestMoment = -45, LoudestPeak = -1;
 
     public static int Run()
     {
@@ -51,10 +51,13 @@ internal static class CheckCommand
             ? null
             : "blank";
 
-    private static string? CheckSound(string name) => Assets.Audio(name)!.Measure().Peak switch
+    private static string? CheckSound(string name) => JudgeSound(Assets.Audio(name)!.Measure());
+
+    /// <summary>Vorbis lets a peak overshoot by a few hundredths of a decibel, so the files are made a little below the limit.</summary>
+    internal static string? JudgeSound(AudioLevels levels) => levels switch
     {
-        < QuietestPeak => "silent",
-        > LoudestPeak => "clipped",
+        { Loudest: < QuietestMoment } => "silent",
+        { Peak: > LoudestPeak } => $"clipped (peak {levels.Peak:0.0} dBFS)",
         _ => null,
     };
 

@@ -1,26 +1,97 @@
 namespace MoonGarden.Game;
 
-/// <summary>The plant factory: every plant on the lawn is made here.</summary>
+/// <summary>The plant factory: every plant put on the lawn is made, set up and registered here. Its plants are its children.</summary>
 public sealed class PlantManager : Singleton<PlantManager>
 {
+    private int _columnCount;
+    private PlantBase? _hitPlant;
+
+    /// <summary>Seconds of game time that the plant hit last is remembered.</summary>
+    private readonly float _hitPlantCooling = 3;
+    private float _hitPlantCoolings;
+
+    /// <summary>Raised with the plant's name after each planting.</summary>
     public event Action<string>? OnPlanting;
 
-    /// <summary>The plant that zombies hit last, or none.</summary>
-    public PlantBase? HitPlant { get; private set; }
+    /// <summary>The plant that was damaged last, within the last 3 s.</summary>
+    public PlantBase? HitPlant => _hitPlant.Exists() ? _hitPlant : null;
 
-    public void SetHitPlant(PlantBase plant) => HitPlant = plant;
+    public int ColumnCount => _columnCount;
 
-    public PlantBase? Planting(
-        string plantName,
-        Vector2 position,
-        int gridX,
-        int gridY,
-        PlantType plantType,
-        List<int> ability,
-        string abilityShape,
-        int health = 0)
+    protected override void Start() => _columnCount = GameLevelList.Level.map.lawnListX.Count;
+
+    protected override void Update()
     {
+        if (_hitPlantCoolings <= 0)
+            return;
+        _hitPlantCoolings -= Time.Delta;
+        if (_hitPlantCoolings <= 0)
+            _hitPlant = null;
+    }
+
+    /// <summary>Plants on the lawn: made, set up, registered in its cell, announced and heard.</summary>
+    /// <param name="health">0 for full health, or the health that a revived plant keeps.</param>
+    public PlantBase Planting(string plantName, Vector2 position, int gridX, int gridY, PlantType plantType, List<int> ability,
+        string abilityShape, int health)
+    {
+        if (GameLevelList.Level.randomUpgrade && abilityShape != "00" && health == 0 && !IllustratedPlantDataList.GetPlantIsSpecial(plantName))
+            plantName = RandomKindWithStages(plantName, ability);
+
+        PlantBase plant = Make(plantName, position, gridX, gridY, plantType, ability, abilityShape, health);
+        PlantingManager.Instance.AddPlant(plant);
         OnPlanting?.Invoke(plantName);
-        return null;
+        Tool.PlaySound("Plant");
+        return plant;
+    }
+
+    /// <summary>A plant that belongs to another plant: not registered, not announced, silent.</summary>
+    public PlantBase Add(string plantName, Vector2 position, int gridX, int gridY, PlantType plantType, List<int> ability,
+        string abilityShape) => Make(plantName, position, gridX, gridY, plantType, ability, abilityShape, 0);
+
+    public void AddDelay(string plantName, Vector2 position, int gridX, int gridY, PlantType plantType, List<int> ability,
+        string abilityShape) => Run(PlantNextTick(plantName, position, gridX, gridY, plantType, ability, abilityShape));
+
+    public void SetHitPlant(PlantBase plant)
+    {
+        _hitPlant = plant;
+        _hitPlantCoolings = _hitPlantCooling;
+    }
+
+    private PlantBase Make(string plantName, Vector2 position, int gridX, int gridY, PlantType plantType, List<int> ability,
+        string abilityShape, int health)
+    {
+        PlantBase plant = Tool.PrefabGet($"Plant/{plantName}/{abilityShape}").Create(Node, position).Require<PlantBase>();
+        plant.Init(position, gridX, gridY, plantName, plantType, ability, abilityShape,
+            SubjectLayer.GetPlantLayer(gridX, gridY, plantType), false, health);
+        return plant;
+    }
+
+    private IEnumerable<Wait> PlantNextTick(string plantName, Vector2 position, int gridX, int gridY, PlantType plantType,
+        List<int> ability, string abilityShape)
+    {
+        yield return Wait.NextTick;
+        Planting(plantName, position, gridX, gridY, plantType, ability, abilityShape, 0);
+    }
+
+    /// <summary>Another kind with the same two highest stages; the plant's own name if the catalogue knows none.</summary>
+    private static string RandomKindWithStages(string plantName, List<int> ability)
+    {
+        var (mainPath, mainLevel) = HighestPath(ability, except: 0);
+        var (secondPath, secondLevel) = HighestPath(ability, except: mainPath);
+        List<string> candidates = IllustratedPlantDataList.GetPlantNamesPathLevel(mainPath, mainLevel, secondPath, secondLevel);
+        candidates.RemoveAll(IllustratedPlantDataList.GetPlantIsSpecial);
+        return candidates.Count == 0 ? plantName : Rng.Pick(candidates);
+    }
+
+    /// <summary>The first path whose level is above all before it; paths count from 1, and a tie keeps the lower.</summary>
+    internal static (int Path, int Level) HighestPath(List<int> ability, int except)
+    {
+        (int path, int level) = (0, 0);
+        for (int i = 0; i < ability.Count; i++)
+        {
+            if (i + 1 != except && ability[i] > level)
+                (path, level) = (i + 1, ability[i]);
+        }
+        return (path, level);
     }
 }

@@ -9,6 +9,7 @@ public static class Program
                ./playtest shot SCENE|KEY [--at SECONDS] [--click NAME,NAME] [--height PIXELS] [--new] -o FILE.png
                ./playtest sheet plants|zombies|effects|interface|KIND|Prefab/PREFIX|Image/PREFIX -o FILE.png
                ./playtest open SCENE|KEY
+               ./playtest play KEY...|all [--player best|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR]
         """;
 
     public static int Main(string[] args)
@@ -24,6 +25,7 @@ public static class Program
                 "shot" => ShotCommand.Run(arguments),
                 "sheet" => SheetCommand.Run(arguments),
                 "open" => OpenCommand.Run(arguments),
+                "play" => PlayCommand.Run(arguments),
                 _ => throw new UsageException("no such command"),
             };
         }

@@ -20,6 +20,7 @@ public class PlantShapeBase : Component
     {
         Burst = 6, Area = new(0.6f, 0.5f), Life = (0.5f, 0.8f), Speed = (1.2f, 2.4f), Direction = (30, 150),
         Size = (0.5f, 0.8f), Spin = (-360, 360), Gravity = 7, Fade = (0, 0.5f),
+        Colors = [Color.Hex("#7cc353"), Color.Hex("#58a447"), Color.Hex("#c9ec74")],
     };
 
     protected PlantBase _plantBase = null!;

@@ -12,4 +12,11 @@ public static class Profiles
         ZombieList = IllustratedZombieDataList.GetZombieNameList(),
         StageList = [.. GameLevelList.StageKeys],
     });
+
+    /// <summary>A player who owns every plant and stage of upgrade but has won nothing yet, so that a win is recorded.</summary>
+    public static void ForPlaying(int difficulty)
+    {
+        UnlockEverything();
+        GeneralCache.SetData(GeneralCache.GetData() with { StageList = [], GameDifficulty = difficulty });
+    }
 }

@@ -1,0 +1,12 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>Starts the battle and then does nothing but pick up a trophy: the zombies must win against it.</summary>
+public sealed class IdlePlayer : Player
+{
+    public override void Act(HeadlessGame game)
+    {
+        if (CollectTrophy(game))
+            return;
+        Battle.StartFromChooser(game);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace MoonGarden.Playtest;
+
+/// <summary>One stage played to its end by one player, with no window, on a profile of its own.</summary>
+public sealed class Match(string stage, string playerName, int seed, int difficulty, string? shots)
+{
+    /// <summary>Game seconds after which a battle that has not ended counts as never ending.</summary>
+    public const float MostGameSeconds = 1800;
+
+    /// <summary>Game seconds between two pictures, when pictures are asked for.</summary>
+    private const float ShotEvery = 15;
+
+    public string Stage => stage;
+
+    /// <summary>Plays, and says how it went as one line of JSON.</summary>
+    public string Play()
+    {
+        var clock = Stopwatch.StartNew();
+        string outcome, hash = "";
+        double gameSeconds = 0;
+        try
+        {
+            using var game = new HeadlessGame(seed);
+            outcome = Run(game);
+            gameSeconds = Time.Now;
+            hash = WorldHash.Of(game.World);
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine($"{stage}: {error}");
+            outcome = "error";
+        }
+
+        return JsonSerializer.Serialize(new Result(stage, outcome, Math.Round(gameSeconds, 2), Math.Round(clock.Elapsed.TotalSeconds, 2), hash));
+    }
+
+    private string Run(HeadlessGame game)
+    {
+        Profiles.ForPlaying(difficulty);
+        Places.Open(game.World, stage);
+        Player player = Player.ByName[playerName](seed);
+        double nextShot = 0;
+        int shotCount = 0;
+
+        while (true)
+        {
+            if (GeneralCache.IsStageCleared(stage))
+                return "won";
+            if (GameManager.Instance.Exists() && GameManager.Instance.GameState == GameState.Death)
+                return "lost";
+            if (Time.Now > MostGameSeconds || Time.RealNow > MostGameSeconds * 2)
+                return "timeout";
+
+            if (shots is not null && Time.Now >= nextShot)
+            {
+                game.SaveShot(Path.Combine(shots, $"{stage}-{shotCount++:000}.png"), 540);
+                nextShot = Time.Now + ShotEvery;
+            }
+
+            player.Act(game);
+            game.Run(player.Pause);
+        }
+    }
+
+    private sealed record Result(string stage, string outcome, double gameSeconds, double wallSeconds, string hash);
+}

@@ -1,0 +1,45 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>
+/// Someone who plays a stage. It may look at the game's state to decide, but it acts only as a person would: by pointer
+/// and keys, through <see cref="HeadlessGame"/>.
+/// </summary>
+public abstract class Player
+{
+    /// <summary>Every player by the name that <c>--player</c> takes.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<int, Player>> ByName = new Dictionary<string, Func<int, Player>>
+    {
+        ["best"] = _ => new BestPlayer(),
+        ["idle"] = _ => new IdlePlayer(),
+        ["monkey"] = seed => new MonkeyPlayer(seed),
+    };
+
+    /// <summary>Real seconds between two looks at the game; a person does not act every frame.</summary>
+    public virtual float Pause => 0.25f;
+
+    /// <summary>Looks once and does whatever seems right; the game goes on meanwhile.</summary>
+    public abstract void Act(HeadlessGame game);
+
+    /// <summary>The component of that kind in the top scene, if one is live.</summary>
+    protected static T? Live<T>() where T : Component =>
+        Scenes.Top.Root.GetAll<T>().FirstOrDefault(component => component.IsRunning);
+
+    protected static List<T> AllLive<T>() where T : Component =>
+        Scenes.Top.Root.GetAll<T>().Where(component => component.IsRunning && !component.Node.IsDoomed).ToList();
+
+    /// <summary>Clicks a node, if it is on the screen and nothing else covers it there.</summary>
+    protected static void ClickIfShown(HeadlessGame game, string name)
+    {
+        if (game.Find(name) is { } node)
+            game.Click(node);
+    }
+
+    /// <summary>The trophy ends a won battle only once it is picked up.</summary>
+    protected static bool CollectTrophy(HeadlessGame game)
+    {
+        if (Live<Trophy>() is not { } trophy)
+            return false;
+        game.Click(trophy.Node);
+        return true;
+    }
+}

@@ -16,6 +16,11 @@ need_packages() {
   done
   ((${#missing[@]})) || return 0
 
+  if ((EUID != 0)) && ! command -v sudo >/dev/null; then
+    echo "Missing system packages: ${missing[*]}. As root, run: apt-get install ${missing[*]}" >&2
+    exit 1
+  fi
+
   echo "Installing missing system packages: ${missing[*]}" >&2
   ((EUID == 0)) || sudo=(sudo)
   "${sudo[@]}" apt-get update -qq >&2

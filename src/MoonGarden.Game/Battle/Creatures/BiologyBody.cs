@@ -1,6 +1,7 @@
 namespace MoonGarden.Game;
 
 /// <summary>One hit box of a creature. Every blow that lands on a creature's body comes in through <see cref="Hit"/>.</summary>
+/// <remarks>Its node carries the area, on the layer "PlantBody" or "ZombieBody", and is found through that area.</remarks>
 public sealed class BiologyBody(BiologyBase owner, Area collider, bool isTypeTwo = false) : Component
 {
     private readonly bool _isTypeTwo = isTypeTwo;
@@ -24,25 +25,74 @@ public sealed class BiologyBody(BiologyBase owner, Area collider, bool isTypeTwo
     public bool IsGrown => _biologyBase.IsGrown;
     public ZombieData? ZombieData => _biologyBase.ZombieData;
 
-    public bool Hit(DamageData damageData) => _isTypeTwo ? _biologyBase.HitTwo(damageData) : _biologyBase.Hit(damageData);
+    /// <summary>The hit box's layer name: "PlantBody" or "ZombieBody".</summary>
+    public string Tag => _collider.Layer.ToString();
 
-    public void Poison(float time, int toxin) { }
+    /// <summary>The point that aims and bounces go for.</summary>
+    public Vector2 Center => _collider.Bounds.Center;
 
-    public void Freeze(float time, int frost = 0) { }
+    /// <summary>Hands the owner its own copy of the blow.</summary>
+    /// <returns>Whether the hit counted.</returns>
+    public bool Hit(DamageData damageData) => _isTypeTwo
+        ? _biologyBase.HitTwo(Copy(damageData))
+        : _biologyBase.Hit(Copy(damageData));
 
-    public void IceBlast() { }
+    /// <summary>The hit box of an area, if the area is one.</summary>
+    public static BiologyBody? Of(Area area) => area.Node.Get<BiologyBody>();
 
-    public void FreezeValue(int frost) { }
+    // The record is a value, but its lists are shared; a receiver may rewrite those too.
+    private static DamageData Copy(DamageData damageData) => damageData with
+    {
+        harmTypes = damageData.harmTypes is null ? null : [.. damageData.harmTypes],
+        aliasName = damageData.aliasName is null ? null : [.. damageData.aliasName],
+    };
 
-    public void Palsy(float time) { }
+    // Statuses reach the owner only through its main hit box, so a shield keeps them off.
+    public void Poison(float time, int toxin)
+    {
+        if (!_isTypeTwo)
+            _biologyBase.Poison(time, toxin);
+    }
 
-    public void Spore(int count) { }
+    public void Freeze(float time, int frost = 0)
+    {
+        if (!_isTypeTwo)
+            _biologyBase.Freeze(time, frost);
+    }
 
-    public void Fluorescence(int value) { }
+    public void IceBlast()
+    {
+        if (!_isTypeTwo)
+            _biologyBase.IceBlast();
+    }
 
-    public void Repelled(float time) { }
+    public void FreezeValue(int frost)
+    {
+        if (!_isTypeTwo)
+            _biologyBase.FreezeValue(frost);
+    }
 
-    public void BulletHit() { }
+    public void Palsy(float time)
+    {
+        if (!_isTypeTwo)
+            _biologyBase.Palsy(time);
+    }
 
-    public void SetNeedUpdateGridY(bool value) { }
+    public void Spore(int count)
+    {
+        if (!_isTypeTwo)
+            _biologyBase.Spore(count);
+    }
+
+    public void Fluorescence(int value)
+    {
+        if (!_isTypeTwo)
+            _biologyBase.Fluorescence(value);
+    }
+
+    public void Repelled(float time) => _biologyBase.Repelled(time);
+
+    public void BulletHit() => _biologyBase.BulletHit();
+
+    public void SetNeedUpdateGridY(bool value) => _biologyBase.SetNeedUpdateGridY(value);
 }

@@ -3,8 +3,9 @@ namespace MoonGarden.Game;
 /// <summary>The lawns' backgrounds: the garden at its time of day, with the rabbits' cottage on the left.</summary>
 internal sealed class GrassDayTemplate : IContent
 {
-    // The cottage's top-left corner, in world units; its door faces the lawn's first column.
-    private static readonly Vector2 CottageCorner = new(-10.0f, 3.6f);
+    // The cottage's top-left corner, in world units. Its gate's sill lies just below the point where the zombie that
+    // reaches the house stands, so that it stands in the gateway.
+    private static readonly Vector2 CottageCorner = new(-9.75f, 5.25f);
 
     public void Declare(Content content)
     {
@@ -19,6 +20,6 @@ internal sealed class GrassDayTemplate : IContent
         Node cottage = node.Child("Cottage", CottageCorner.X, CottageCorner.Y);
         cottage.AddGroup(SortingLayer.Background, 10);
         cottage.AddRig("Background/Cottage" + look);
-        node.Add(new GrassDay());
+        node.Add(new GrassDay(cottage));
     }
 }

@@ -39,7 +39,7 @@ public partial class BulletBase
 
         UseDurability();
         body.Hit(new DamageData { damage = _bulletData.damage, impact = _bulletData.impact });
-        StruckCallbackPlant(body.BiologyBase as PlantBase);
+        StruckPlant(body.BiologyBase as PlantBase);
         AfterStrike(body.BiologyBase);
     }
 
@@ -77,21 +77,21 @@ public partial class BulletBase
         if (_bulletData.spore > 0)
             body.Spore(_bulletData.spore);
 
-        StruckCallback(body.BiologyBase as ZombieBase);
+        StruckZombie(body.BiologyBase as ZombieBase);
         AfterStrike(body.BiologyBase);
     }
 
     private void StrikeShot()
     {
         UseDurability();
-        StruckCallback();
+        StruckZombie();
         ImpactLook();
         RecycleIfSpent();
     }
 
     private void AfterStrike(BiologyBase target)
     {
-        _onStruckCallback?.Invoke(this, target);
+        _onStruckCallback?.Invoke(target, _bulletData);
         if (_addDamage > 0)
             _bulletData.damage += _addDamage;
         ImpactLook();

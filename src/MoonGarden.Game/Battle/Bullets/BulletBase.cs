@@ -7,8 +7,8 @@ namespace MoonGarden.Game;
 /// </remarks>
 public partial class BulletBase : Component
 {
-    /// <summary>The shooter's hook, after every blow that the shot dealt to a creature.</summary>
-    public delegate void OnStruck(BulletBase bullet, BiologyBase target);
+    /// <summary>The shooter's hook, after every blow that the shot dealt to a creature, with the record it struck with.</summary>
+    public delegate void StruckCallback(BiologyBase target, BulletData bulletData);
 
     // Recycled beyond these, in world units.
     private float _leftBoundary = -10.2f;
@@ -48,7 +48,7 @@ public partial class BulletBase : Component
     protected float _lockingCountdown;
     protected BiologyBase? _lockedTarget;
     protected bool _lockingEmptyLeft;
-    protected OnStruck? _onStruckCallback;
+    protected StruckCallback? _onStruckCallback;
     private Tween? _reopen;
 
     public BulletData BulletData => _bulletData;
@@ -91,7 +91,7 @@ public partial class BulletBase : Component
         bool updateGridY,
         bool boundaryRecycle,
         bool shadowPositionYUpdate,
-        OnStruck? struckCallback,
+        StruckCallback? struckCallback,
         int addDamage,
         bool lockingTarget,
         float lockingCountdown,
@@ -167,10 +167,10 @@ public partial class BulletBase : Component
 
     protected virtual void RecycleCallback() { }
 
-    /// <param name="zombieBase">The zombie struck, if it was one.</param>
-    protected virtual void StruckCallback(ZombieBase? zombieBase = null) { }
+    /// <summary>After a strike on a zombie, or on another shot when there is none.</summary>
+    protected virtual void StruckZombie(ZombieBase? zombieBase = null) { }
 
-    protected virtual void StruckCallbackPlant(PlantBase? plantBase = null) { }
+    protected virtual void StruckPlant(PlantBase? plantBase = null) { }
 
     protected virtual void InitCallback() { }
 

@@ -23,7 +23,7 @@ public sealed class BulletManager : Singleton<BulletManager>
         bool updateGridY = true,
         bool boundaryRecycle = true,
         bool shadowPositionYUpdate = true,
-        BulletBase.OnStruck? struckCallback = null,
+        BulletBase.StruckCallback? struckCallback = null,
         int addDamage = 0,
         bool lockingTarget = false,
         float lockingCountdown = 0,

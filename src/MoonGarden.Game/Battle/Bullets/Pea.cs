@@ -13,7 +13,7 @@ public sealed class Pea : BulletBase
             _shapeImage.Picture = Tool.SpriteGet("Bullet/" + _bulletData.image);
     }
 
-    protected override void StruckCallback(ZombieBase? zombieBase = null)
+    protected override void StruckZombie(ZombieBase? zombieBase = null)
     {
         if (_bulletData.bounceRandom)
             BounceRandom();
@@ -26,7 +26,7 @@ public sealed class Pea : BulletBase
         }
     }
 
-    protected override void StruckCallbackPlant(PlantBase? plantBase = null)
+    protected override void StruckPlant(PlantBase? plantBase = null)
     {
         if (_bulletData.bounceRandom)
             BounceRandom();

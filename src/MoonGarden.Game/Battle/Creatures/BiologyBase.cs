@@ -61,20 +61,8 @@ public abstract class BiologyBase : Component
     /// <summary>The same for both hit boxes of one creature.</summary>
     public int InstanceID => Node.Id;
 
-    /// <summary>The creature's death has begun. However many blows land in one tick, a creature dies once.</summary>
-    public bool IsDead { get; private set; }
-
     public void SetSkill(Skill skill) => this.skill = skill;
 
-    /// <summary>Marks the creature dead.</summary>
-    /// <returns>True only the first time, for the one caller that goes on to carry the death out.</returns>
-    protected bool MarkDead()
-    {
-        if (IsDead)
-            return false;
-        IsDead = true;
-        return true;
-    }
 
     public void RadishValueChange(int value) => _radishValue = Math.Clamp(_radishValue + value, 0, 100);
 

@@ -24,9 +24,8 @@ public sealed partial class HandheldManager
     public HandheldManager(Node root)
     {
         _handheldObject = root.Child("Held");
-        _handheldSprite = _handheldObject.Child("Picture").AddSprite("", SortingLayer.Interface2, 50);
-        _plantingPreviewSprite = root.Child("Preview").AddSprite("", SortingLayer.Subject);
-        _plantingPreviewSprite.Color = PreviewTint;
+        _handheldSprite = _handheldObject.Child("Picture").Add(new Sprite { Layer = SortingLayer.Interface2, Order = 50 });
+        _plantingPreviewSprite = root.Child("Preview").Add(new Sprite { Layer = SortingLayer.Subject, Color = PreviewTint });
     }
 
     private void SetHandheldObjectActive()

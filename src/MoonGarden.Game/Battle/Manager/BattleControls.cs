@@ -7,7 +7,7 @@ internal static class BattleControls
     private const float ButtonY = 482;
     private const float ButtonWidth = 190;
     private const float ButtonHeight = 80;
-    private static readonly float[] ButtonX = [868, 660, 452];
+    private static readonly float[] ButtonX = [840, 636, 432];
 
     public static GameManager Build(Node hud, Node windows)
     {

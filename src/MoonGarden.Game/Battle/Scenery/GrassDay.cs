@@ -57,7 +57,6 @@ public sealed class GrassDay : Singleton<GrassDay>
         if (IsDoorOpen)
             return;
         IsDoorOpen = true;
-        Tool.PlaySound("DoorOpen");
         foreach (Node? door in new[] { _doorLeft, _doorRight })
             door?.TweenScale(new Vector2(OpenDoorWidth, 1), 0.6f).Eased(Ease.OutBack).InRealTime();
     }

@@ -1,0 +1,37 @@
+namespace MoonGarden.Game;
+
+/// <summary>The shots' templates, and the splashes they leave where they strike.</summary>
+internal sealed class BulletTemplates : IContent
+{
+    // A shot's striking radius, in world units, before the record's size.
+    private const float ShotRadius = 0.15f;
+
+    private static readonly (string Name, Color Tint)[] Splats =
+    [
+        ("PeaSplat", Color.Hex("#8fd14f")),
+        ("PeaSplatYellow", Color.Hex("#ffd54a")),
+        ("PeaSplatRed", Color.Hex("#e0553c")),
+        ("PeaSplatPurple", Color.Hex("#a56ad8")),
+    ];
+
+    public void Declare(Content content)
+    {
+        content.Template("Bullet/Pea", node => Shot(node, new Pea(), "Bullet/pea"));
+        content.Template("Bullet/Moment", node => Shot(node, new Moment(), null));
+        content.Template("Bullet/OrdzomEat", node => Shot(node, new OrdzomEat(), null));
+        foreach ((string name, Color tint) in Splats)
+            content.Template("Effect/" + name, node => Splat.Build(node, tint));
+        content.Template("Effect/ImmediateDamage", node => node.Add(new ImmediateDamage()));
+    }
+
+    private static void Shot(Node node, BulletBase bullet, string? picture)
+    {
+        node.Add(new CircleArea(Layers.PlantBullet, ShotRadius) { Sweeps = true });
+        Node shape = node.Child("Shape");
+        shape.AddGroup(SortingLayer.Subject);
+        if (picture is not null)
+            shape.Child("Pea").AddSprite(picture, SortingLayer.Subject);
+        node.Child("Shadow").AddSprite("Bullet/Shadow", SortingLayer.Subject);
+        node.Add(bullet);
+    }
+}

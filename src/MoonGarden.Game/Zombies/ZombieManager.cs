@@ -1,25 +1,133 @@
 namespace MoonGarden.Game;
 
-/// <summary>The wave director: builds each wave from the level's rounds and power budget, and decides the end.</summary>
-public sealed class ZombieManager : Singleton<ZombieManager>
+/// <summary>The wave director: sends the zombies, keeps count of those that matter, and ends the level.</summary>
+/// <remarks>Split by topic: waves and the budget, spawning, the per-wave hazards, and the end of the level.</remarks>
+public sealed partial class ZombieManager : Singleton<ZombieManager>
 {
-    public bool isExtraSessions;
+    private List<List<List<ZombieCreate>>> _round = [];
+    private bool _coming;
+    private float _waveCooldownTime = FirstWaveSeconds;
+    private bool _respite;
+    private int _currentRound = -1;
+    private int _currentWave = -1;
+    private int _currentWaveDeath;
+    private readonly List<ZombieSource> _zombieSource = [];
+    private List<float> _roadList = [];
+    private float[] _weightList = [];
+    private int _layerCount;
+    private readonly List<BiologyBase> _activeZombies = [];
+    private int _activeZombiesCount;
+    private int _initialPower;
+    private int _currentPower;
+    private List<ZombieWeight> _zombieWeightList = [];
+    private int smashingJarZombieCount;
+    private int deathBossCount;
+    private int extraSessions;
+    private bool isExtraSessions;
+
+    /// <summary>Set once the level has been decided, so that nothing decides it twice.</summary>
+    private bool _levelEnded;
+
+    /// <summary>Seconds from the start of one wave to the start of the next.</summary>
+    public float WaveCooldown { get; init; } = 24;
+
+    /// <summary>Seconds over which the zombies of one wave come in.</summary>
+    public float WaveTake { get; init; } = 3;
+
+    /// <summary>Where wave zombies appear, just past the right edge of the lawn.</summary>
+    public float PositionX { get; init; } = 10;
+
+    // Enough to plant a sunflower or two and a shooter on the opening sun.
+    private const float FirstWaveSeconds = 20;
+
+    public int CurrentRound => _currentRound;
+
+    public int CurrentWave => _currentWave;
+
+    public int DeathBossCount => deathBossCount;
 
     public bool IsExtraSessions => isExtraSessions;
 
-    public void SetComing(bool coming) { }
+    public bool IsComing => _coming;
 
-    public void AddDeath(BiologyBase zombie) { }
+    public int ActiveZombiesCount => _activeZombiesCount;
 
-    public void SmashingJarZombieCountChange(int changeAmount, BiologyBase? zombie) { }
+    public IReadOnlyList<ZombieSource> PendingSources => _zombieSource;
 
-    public ZombieBase? CreateZombie(string zombieName, Vector2 position, int gridX, int gridY) => null;
+    /// <summary>The countdown to the next wave; -1 holds it.</summary>
+    public float WaveCooldownTime => _waveCooldownTime;
 
-    public void AddZombie(ZombieBase zombie) { }
+    protected override void Start()
+    {
+        _roadList = [.. GameLevelList.Level.map.lawnListY.SkipLast(1)];
+        InitWeightList();
+        GameManager.OnGameStateChange += OnGameStateChange;
+        extraSessions = GameLevelList.Level.extraSessions;
+    }
 
-    public void PlantingZombie(string zombieName, int gridX, int gridY) { }
+    protected override void OnDestroy() => GameManager.OnGameStateChange -= OnGameStateChange;
 
-    public void ZombiePartDrop(ZombieBase zombie, string effectName, float offsetX, float offsetY, int orderOffset) { }
+    protected override void Update()
+    {
+        ZombieComing();
+        ZombieCreate();
+        RadishProcessing();
+    }
 
-    public void DeathBossCountChange(int count) { }
+    /// <summary>Starts the waves, or stops them; either way the level's rounds are loaded afresh.</summary>
+    public void SetComing(bool coming)
+    {
+        GameLevel level = GameLevelList.GetGameLevel();
+        _coming = coming;
+        _round = GameLevelList.GetZombieList();
+        (_currentWaveDeath, _layerCount, _currentRound, _currentWave) = (0, 0, -1, -1);
+        if (level.waveCooldownTime > 0)
+            _waveCooldownTime = level.waveCooldownTime;
+        _initialPower = _currentPower = level.initialPower;
+        if (level.zombieWeightList.Count > 0)
+            _zombieWeightList = [.. level.zombieWeightList];
+        _zombieWeightList = _zombieWeightList.ConvertAll(kind =>
+        {
+            IllustratedZombieData record = IllustratedZombieDataList.GetIllustratedZombieData(kind.name);
+            return kind with
+            {
+                weightInit = record.weightInit, weightAdd = record.weightAdd, weightMultiply = record.weightMultiply, power = record.power,
+            };
+        });
+        if (coming)
+            _levelEnded = false;
+    }
+
+    public void SetWaveCooldownTime(float time) => _waveCooldownTime = time;
+
+    public void AddZombie(ZombieBase zombieBase)
+    {
+        if (_activeZombies.Contains(zombieBase))
+            return;
+        _activeZombies.Add(zombieBase);
+        _activeZombiesCount = _activeZombies.Count;
+    }
+
+    public void RemoveZombie(ZombieBase zombieBase)
+    {
+        if (_activeZombies.Remove(zombieBase))
+            _activeZombiesCount = _activeZombies.Count;
+    }
+
+    public void SmashingJarZombieCountChange(int changeAmount, BiologyBase? zombieBase)
+    {
+        smashingJarZombieCount += changeAmount;
+        if (smashingJarZombieCount <= 0 && zombieBase is not null && GameManager.Instance.Exists())
+            GameManager.Instance.TrophyJump(zombieBase.BiologyBody.Collider.Bounds.Center);
+    }
+
+    public void DeathBossCountChange(int count) => deathBossCount += count;
+
+    public void RadishCountChange(int changeAmount) => _currentRadishCount += changeAmount;
+
+    private void OnGameStateChange(GameState state)
+    {
+        if (state == GameState.Fight)
+            StartRadishes();
+    }
 }

@@ -1,9 +1,194 @@
 namespace MoonGarden.Game;
 
-/// <summary>A zombie's looks, on its child "Shape": it plays the clips and hands their events to the zombie.</summary>
+/// <summary>A zombie's looks, on its child "Shape": the hit flash, the status tints, and the way in for clip events.</summary>
 public class ZombieShapeBase : Component
 {
-    public ZombieBase Zombie { get; init; } = null!;
+    private const float HitSeconds = 0.25f;
+    private const float HighlightExposure = 1.8f;
 
-    public virtual void AttackRealize() { }
+    // The status colours, mixed this far into each sprite: a full tint would drown the ink lines.
+    private const float TintStrength = 0.55f;
+    private static readonly Color FrozenColour = new(0, 0.4628f, 1, 1);
+    private static readonly Color PoisonColour = new(0.047f, 0.85f, 0.0196f, 1);
+
+    // Paper ash drifting from the neck of a corpse.
+    private static readonly ParticleStyle PaperAsh = new("Particle/Paper")
+    {
+        Rate = 9, Life = (0.8f, 1.3f), Speed = (0.3f, 0.9f), Direction = (60, 120), Size = (0.1f, 0.2f), Gravity = -0.3f,
+        Spin = (-200, 200), Angle = (0, 360), Drag = 0.6f, Area = new Vector2(0.3f, 0.1f),
+        Colors = [new Color(0.96f, 0.93f, 0.84f, 1), new Color(0.85f, 0.8f, 0.7f, 1), new Color(0.35f, 0.3f, 0.32f, 1)],
+        Fade = (0.1f, 0.5f),
+    };
+
+    protected ZombieBase _zombieBase = null!;
+    protected Node? _biologyTwoParent;
+    protected readonly List<Sprite> _biologyTwoSpriteRendererList = [];
+    protected readonly List<Material> _biologyTwoMaterialList = [];
+    protected readonly List<Sprite> _spriteRendererList = [];
+    protected readonly List<Material> _spriteMaterialList = [];
+    protected float _hitSustain;
+    protected float _currentExposure = 1;
+    protected float _defaultExposure = 1;
+    protected float _highlightExposure = HighlightExposure;
+    protected float _biologyTwoHitSustain;
+    protected float _biologyTwoCurrentExposure = 1;
+    private Particles? _ash;
+
+    /// <summary>The part that draws a held shield or item; none for most kinds.</summary>
+    public string? BiologyTwoPart { get; init; }
+
+    /// <summary>Where a corpse sheds its ash, in the shape's units.</summary>
+    public Vector2 Neck { get; init; } = new(-0.05f, 1.3f);
+
+    public IReadOnlyList<Sprite> SpriteRendererList => _spriteRendererList;
+
+    public ZombieBase Zombie => _zombieBase;
+
+    protected override void Awake()
+    {
+        _zombieBase = Node.Parent!.Require<ZombieBase>();
+        foreach (Sprite sprite in Node.GetAll<Sprite>())
+            AddSpriteRenderer(sprite);
+
+        if (BiologyTwoPart is not null && Node.Search(BiologyTwoPart) is { } two)
+        {
+            _biologyTwoParent = two;
+            foreach (Sprite sprite in two.GetAll<Sprite>())
+            {
+                _biologyTwoSpriteRendererList.Add(sprite);
+                _biologyTwoMaterialList.Add(sprite.Material!);
+            }
+        }
+    }
+
+    public void AddSpriteRenderer(Sprite sprite)
+    {
+        if (_spriteRendererList.Contains(sprite))
+            return;
+        _spriteRendererList.Add(sprite);
+        sprite.Material = Tool.MaterialGet("GameUnitShaderMat").Copy();
+        AddMaterial(sprite.Material);
+    }
+
+    public void AddMaterial(Material material) => _spriteMaterialList.Add(material);
+
+    public void HitEffect() => _hitSustain = HitSeconds;
+
+    public void BiologyTwoHitEffect() => _biologyTwoHitSustain = HitSeconds;
+
+    protected override void Update()
+    {
+        if (_hitSustain > 0)
+        {
+            _hitSustain -= Time.Delta;
+            SetMaterialExposure(_highlightExposure);
+        }
+        else
+        {
+            SetMaterialExposure(_defaultExposure);
+        }
+
+        if (_biologyTwoMaterialList.Count == 0)
+            return;
+        if (_biologyTwoHitSustain > 0)
+        {
+            _biologyTwoHitSustain -= Time.Delta;
+            SetBiologyTwoMaterialExposure(_highlightExposure);
+        }
+        else
+        {
+            SetBiologyTwoMaterialExposure(_defaultExposure);
+        }
+    }
+
+    public void SetMaterialExposure(float exposure)
+    {
+        if (exposure == _currentExposure)
+            return;
+        _currentExposure = exposure;
+        foreach (Material material in _spriteMaterialList)
+            material.Exposure = exposure;
+    }
+
+    public void SetBiologyTwoMaterialExposure(float exposure)
+    {
+        if (exposure == _biologyTwoCurrentExposure)
+            return;
+        _biologyTwoCurrentExposure = exposure;
+        foreach (Material material in _biologyTwoMaterialList)
+            material.Exposure = exposure;
+    }
+
+    public void SetMaterialColor(Color color)
+    {
+        foreach (Material material in _spriteMaterialList)
+            material.Tint = color;
+    }
+
+    public void defaultColor() => SetMaterialColor(Color.White);
+
+    public void FreezeEffect() => SetMaterialColor(Softened(FrozenColour));
+
+    public void PoisonEffect() => SetMaterialColor(Softened(PoisonColour));
+
+    /// <summary>The colour that a sprite is multiplied by: white moved part of the way to the status colour.</summary>
+    internal static Color Softened(Color colour) => new(
+        1 + (colour.R - 1) * TintStrength, 1 + (colour.G - 1) * TintStrength, 1 + (colour.B - 1) * TintStrength, 1);
+
+    /// <summary>While it climbs out of the ground the zombie is seen only above the ground line.</summary>
+    public void SetSpriteRendererMaskVisible(bool visible)
+    {
+        foreach (Sprite sprite in _spriteRendererList)
+            sprite.Masked = visible;
+    }
+
+    /// <summary>The head is off: paper ash drifts from the neck until the zombie falls.</summary>
+    public virtual void BecomeCorpse()
+    {
+        if (_ash.Exists())
+            return;
+        Node neck = Node.Child("Ash", Neck.X, Neck.Y);
+        _ash = neck.Add(new Particles(PaperAsh) { Layer = SortingLayer.Subject, Order = 30000 });
+    }
+
+    public virtual void Revive()
+    {
+        if (_ash.Exists())
+            _ash.Node.Destroy();
+        _ash = null;
+    }
+
+    /// <summary>A zombie that fights for the plants is told apart by its looks.</summary>
+    public virtual void ShowSide(CampType camp) { }
+
+    // Clip events, passed on to the zombie.
+    public void DeathRealize()
+    {
+        if (_ash.Exists())
+            _ash.Emitting = false;
+        _zombieBase.DeathRealize();
+    }
+
+    public void AttackRealize() => _zombieBase.AttackRealize();
+
+    public void AttackExtraRealize() => _zombieBase.AttackExtraRealize();
+
+    public void SetWalkSpeedAnimation(float speed) => _zombieBase.SetWalkSpeedAnimation(speed);
+
+    public void SkillEnd() => _zombieBase.SkillEnd();
+
+    public void EnableDefaultColliderConfig() => _zombieBase.EnableDefaultColliderConfig();
+
+    public void DisableDefaultColliderConfig() => _zombieBase.DisableDefaultColliderConfig();
+
+    public void PlayDeathSound() => Tool.PlaySound($"ZombieFalling{1 + Node.Id % 2}");
+
+    public void PlayJumpSound() => Tool.PlaySound("Polevault");
+
+    /// <summary>The ash stops when the body lands.</summary>
+    public void StopAsh()
+    {
+        if (_ash.Exists())
+            _ash.Emitting = false;
+    }
 }

@@ -1,0 +1,26 @@
+namespace MoonGarden.Game;
+
+/// <summary>One row of the kind table: what a zombie kind is made of. The almanac reads the same rows.</summary>
+/// <param name="Name">The kind, its template and its catalogue key.</param>
+/// <param name="Look">The rig it is drawn with, such as "Zombie/Ordzom#Roadblock+Red".</param>
+/// <param name="Make">The behaviour; kinds that differ only in numbers and looks share one.</param>
+public sealed record ZombieKind(string Name, string Look, ZombieData Stats, Func<ZombieBase> Make)
+{
+    public AnimationGraph Moves { get; init; } = FolkZombieClips.Moves;
+
+    /// <summary>The head that falls at the corpse threshold, and the arm that falls at half health.</summary>
+    public ZombiePart Head { get; init; } = ZombieParts.Head;
+
+    public ZombiePart Arm { get; init; } = ZombieParts.Arm;
+
+    /// <summary>The cone or bucket that dents in the parts "armour", "armour-2" and "armour-3", then falls.</summary>
+    public ZombiePart? Armour { get; init; }
+
+    /// <summary>The main hit box: size and the offset of its middle above the feet, in world units.</summary>
+    public Vector2 BodySize { get; init; } = new(0.7f, 1.7f);
+
+    public Vector2 BodyOffset { get; init; } = new(0.05f, 0.95f);
+
+    /// <summary>The bite reaches this far in front of the feet.</summary>
+    public float BiteReach { get; init; } = 0.5f;
+}

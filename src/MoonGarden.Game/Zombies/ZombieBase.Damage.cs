@@ -122,7 +122,8 @@ public abstract partial class ZombieBase
             _isCorpse = true;
             _shapeBase.BecomeCorpse();
             Run(Bleeding());
-            WalletManager.ProbabilityGenerate(this);
+            if (WalletManager.Instance.Exists())
+                WalletManager.Instance.ProbabilityGenerate(this);
         }
     }
 

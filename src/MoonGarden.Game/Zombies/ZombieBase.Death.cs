@@ -184,7 +184,7 @@ public abstract partial class ZombieBase
         {
             _shapeBase.SetSpriteRendererMaskVisible(false);
             if (_zombieState != ZombieState.Idle)
-                NumericBarList.CreateNumericBar(null, this);
+                ShowHealthBar();
         });
     }
 
@@ -196,7 +196,7 @@ public abstract partial class ZombieBase
         Node.TweenY(y, DullOutSeconds).Eased(Ease.InQuad).OnComplete(() =>
         {
             if (_zombieState != ZombieState.Idle)
-                NumericBarList.CreateNumericBar(null, this);
+                ShowHealthBar();
             Tool.PlaySound("Splat2");
         });
     }

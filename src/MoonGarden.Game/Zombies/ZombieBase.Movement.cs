@@ -150,7 +150,7 @@ public abstract partial class ZombieBase
             return;
         _targetPath = Math.Clamp(targetPath, 0, _pathList.Count - 1);
         _targetPathPosition = GameLevelList.GetTowerDefensePosition(_pathList[_targetPath][0], _pathList[_targetPath][1]);
-        float lift = GameManager.Instance.Exists() ? GameManager.Instance.GetLawnOffsetY : 0;
+        float lift = GameManager.Instance.Exists() ? GameManager.Instance.GetLawnOffsetY() : 0;
         Node.Position = new Vector2(_targetPathPosition.X, _targetPathPosition.Y + lift);
         FacingScan(_targetPath + 2);
         UpdateHeadings();
@@ -160,7 +160,8 @@ public abstract partial class ZombieBase
     {
         GameManager manager = GameManager.Instance;
         manager.ChangeGameState(GameState.Death);
-        Upgrade.Close();
+        if (Upgrade.Instance.Exists())
+            Upgrade.Instance.Close();
         Tool.PauseMusic();
         manager.Pause(true);
         Tool.PlaySound("Lose", true);

@@ -28,7 +28,7 @@ public abstract partial class ZombieBase
     protected float _palsyTime;
     protected int _sporeLevel;
     protected Node? _sporeEffect;
-    protected SporeBomb? _sporeBomb;
+    protected ISporeLevel? _sporeBomb;
     protected float _sporeBombCountdown;
     protected int _fluorescenceValue;
     protected Node? _fluorescenceObject;
@@ -245,7 +245,7 @@ public abstract partial class ZombieBase
         if (!_sporeEffect.Exists())
         {
             _sporeEffect = CreateEffect("SporeBomb", BodyCentre, SortingOrder + 1, Node);
-            _sporeBomb = _sporeEffect?.Get<SporeBomb>();
+            _sporeBomb = _sporeEffect?.Get<ISporeLevel>();
         }
 
         _sporeBomb?.SetLevel(_sporeLevel);
@@ -281,11 +281,11 @@ public abstract partial class ZombieBase
     }
 
     /// <summary>Hands the spores over to a spore star, which carries them on.</summary>
-    public (int Level, Node? Spores, SporeBomb? Bomb) SporeAbsorb()
+    public (int Level, Node? Spores, ISporeLevel? Bomb) SporeAbsorb()
     {
         if (_sporeLevel <= 0)
             return (0, null, null);
-        (int level, Node? spores, SporeBomb? bomb) = (_sporeLevel, _sporeEffect, _sporeBomb);
+        (int level, Node? spores, ISporeLevel? bomb) = (_sporeLevel, _sporeEffect, _sporeBomb);
         _sporeLevel = 0;
         if (spores.Exists() && EffectManager.Instance.Exists())
             spores.SetParent(EffectManager.Instance.Node);

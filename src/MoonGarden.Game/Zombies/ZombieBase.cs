@@ -159,7 +159,7 @@ public abstract partial class ZombieBase : BiologyBase
         else if (dullOut)
             DullOut();
         else if (zombieState != ZombieState.Idle && _biologyBody.Collider.Enabled)
-            NumericBarList.CreateNumericBar(null, this);
+            ShowHealthBar();
 
         if (opacity)
             OpacityOut();
@@ -208,7 +208,7 @@ public abstract partial class ZombieBase : BiologyBase
     {
         _isNoCollider = false;
         ColliderChange(true);
-        NumericBarList.CreateNumericBar(null, this);
+        ShowHealthBar();
     }
 
     public void DisableDefaultColliderConfig()
@@ -216,6 +216,12 @@ public abstract partial class ZombieBase : BiologyBase
         _isNoCollider = true;
         ColliderChange(false);
         DestroyHealthBarObject();
+    }
+
+    private void ShowHealthBar()
+    {
+        if (NumericBarList.Instance.Exists())
+            NumericBarList.Instance.CreateNumericBar(null, this);
     }
 
     public override void SetNeedUpdateGridY(bool needUpdate) => _needUpdateGridY = needUpdate;

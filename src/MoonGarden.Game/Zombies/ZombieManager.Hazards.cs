@@ -84,7 +84,7 @@ public sealed partial class ZombieManager
                 return;
             Node straw = EffectManager.Instance.Create("FlameStraw", new Vector2(10, GameLevelList.GetZombiePosition(row)),
                 SubjectLayer.GetZombieLayer(row, 0), null);
-            straw.Get<FlameStraw>()?.Init(row, FlameStrawStrength);
+            straw.Get<IRowHazard>()?.Init(row, FlameStrawStrength);
         }));
     }
 

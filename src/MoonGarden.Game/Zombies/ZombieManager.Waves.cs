@@ -31,7 +31,8 @@ public sealed partial class ZombieManager
         {
             _respite = true;
             _waveCooldownTime += RespiteSeconds;
-            RemindText.Create(lastRound ? RemindTextType.BigEndWave : RemindTextType.BigWave);
+            if (RemindText.Instance.Exists())
+                RemindText.Instance.Create(lastRound ? RemindTextType.BigEndWave : RemindTextType.BigWave);
             Tool.PlaySound("HugeWave");
             return;
         }
@@ -40,13 +41,15 @@ public sealed partial class ZombieManager
         _waveCooldownTime = WaveCooldown;
         if (_currentRound == 0 && _currentWave == 0)
         {
-            Progress.booting(true, _round);
+            if (Progress.Instance.Exists())
+                Progress.Instance.booting(true, _round);
             Tool.PlaySound("Awooga");
         }
 
         if (lastOfRound)
             Tool.PlaySound("Siren");
-        Progress.WaveChange(_currentRound, _currentWave);
+        if (Progress.Instance.Exists())
+            Progress.Instance.WaveChange(_currentRound, _currentWave);
         InitWeightList();
         _layerCount = 0;
 

@@ -61,11 +61,15 @@ public sealed partial class ZombieManager : Singleton<ZombieManager>
     {
         _roadList = [.. GameLevelList.Level.map.lawnListY.SkipLast(1)];
         InitWeightList();
-        GameManager.OnGameStateChange += OnGameStateChange;
+        GameManager.Instance.OnGameStateChange += OnGameStateChange;
         extraSessions = GameLevelList.Level.extraSessions;
     }
 
-    protected override void OnDestroy() => GameManager.OnGameStateChange -= OnGameStateChange;
+    protected override void OnDestroy()
+    {
+        if (GameManager.Instance.Exists())
+            GameManager.Instance.OnGameStateChange -= OnGameStateChange;
+    }
 
     protected override void Update()
     {

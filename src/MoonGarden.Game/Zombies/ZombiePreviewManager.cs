@@ -17,9 +17,13 @@ public sealed class ZombiePreviewManager : Singleton<ZombiePreviewManager>
 
     public float CustomPositionMaxX { get; init; } = 15;
 
-    protected override void Start() => GameManager.OnGameStateChange += OnGameStateChange;
+    protected override void Start() => GameManager.Instance.OnGameStateChange += OnGameStateChange;
 
-    protected override void OnDestroy() => GameManager.OnGameStateChange -= OnGameStateChange;
+    protected override void OnDestroy()
+    {
+        if (GameManager.Instance.Exists())
+            GameManager.Instance.OnGameStateChange -= OnGameStateChange;
+    }
 
     private void OnGameStateChange(GameState state)
     {
@@ -68,7 +72,7 @@ public sealed class ZombiePreviewManager : Singleton<ZombiePreviewManager>
     private void CreateCustom(GameLevel level)
     {
         int count = level.customRoundList.Count;
-        float lift = GameManager.Instance.Exists() ? GameManager.Instance.GetLawnOffsetY : 0;
+        float lift = GameManager.Instance.Exists() ? GameManager.Instance.GetLawnOffsetY() : 0;
         for (int i = 0; i < count; i++)
         {
             ZombieCreate entry = level.customRoundList[i];

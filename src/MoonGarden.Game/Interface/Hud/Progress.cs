@@ -4,5 +4,7 @@ namespace MoonGarden.Game;
 public sealed class Progress : Singleton<Progress>
 {
     /// <summary>False hides the meter and resets it; true shows it for these rounds.</summary>
-    public void booting(bool state, List<Round>? rounds) { }
+    public void booting(bool state, List<List<List<ZombieCreate>>>? rounds) { }
+
+    public void WaveChange(int currentRound, int currentWave) { }
 }

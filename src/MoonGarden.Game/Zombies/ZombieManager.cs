@@ -23,7 +23,7 @@ public sealed partial class ZombieManager : Singleton<ZombieManager>
     private int smashingJarZombieCount;
     private int deathBossCount;
     private int extraSessions;
-    private bool isExtraSessions;
+    public bool isExtraSessions;
 
     /// <summary>Set once the level has been decided, so that nothing decides it twice.</summary>
     private bool _levelEnded;

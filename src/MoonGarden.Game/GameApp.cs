@@ -5,7 +5,7 @@ public static class GameApp
 {
     public const string Title = "月下花园";
 
-    public const string FirstScene = "Sample";
+    public const string FirstScene = LoadingManager.SceneName;
 
     private static bool s_loaded;
 

@@ -1,7 +1,61 @@
 namespace MoonGarden.Game;
 
-/// <summary>A question with two answers.</summary>
-public sealed class DialogWindow : Component
+/// <summary>A question with two answers, each running what the caller gave it.</summary>
+public sealed class DialogWindow(Label text, Button left, Button right) : Component
 {
-    public void Init(string text, Action leftAction, Action rightAction, string leftText, string rightText) { }
+    public const string TemplateName = "Window/Dialog";
+
+    private Action? _leftAction;
+    private Action? _rightAction;
+
+    /// <summary>Opens a dialog on the given canvas, or on the canvas drawn last.</summary>
+    public static DialogWindow Show(
+        string text, Action? leftAction, Action? rightAction, string leftText, string rightText, Node? parent = null)
+    {
+        var window = Tool.PrefabGet(TemplateName).Create<DialogWindow>(parent ?? Screen.WindowParent());
+        window.Init(text, leftAction, rightAction, leftText, rightText);
+        return window;
+    }
+
+    public string Text => text.Text;
+
+    public void Init(string message, Action? leftAction, Action? rightAction, string leftText, string rightText)
+    {
+        text.Text = message;
+        Caption(left, leftText);
+        Caption(right, rightText);
+        _leftAction = leftAction;
+        _rightAction = rightAction;
+    }
+
+    /// <summary>The left button: it confirms.</summary>
+    public void OnClickConfirm() => Answer(_leftAction);
+
+    /// <summary>The right button: it closes.</summary>
+    public void OnClickClose() => Answer(_rightAction);
+
+    internal static void Build(Node node)
+    {
+        Node sheet = WindowFrame.Sheet(node, 860, 440);
+        Label message = sheet.Text("", 40, 0, 60, width: 720);
+        message.LeastFontSize = 26;
+        DialogWindow? window = null;
+        Button left = WindowFrame.Button(sheet, "确定", -170, -120, () => window!.OnClickConfirm(), look: "Green");
+        Button right = WindowFrame.Button(sheet, "取消", 170, -120, () => window!.OnClickClose());
+        window = node.Add(new DialogWindow(message, left, right));
+    }
+
+    private static void Caption(Button button, string caption)
+    {
+        button.Node.Name = caption;
+        button.Caption().Text = caption;
+    }
+
+    // The action first: one that changes the scene only asks for it, so the sound and the closing still happen.
+    private void Answer(Action? action)
+    {
+        action?.Invoke();
+        FrontSound.Tap();
+        Node.Destroy();
+    }
 }

@@ -1,11 +1,15 @@
 namespace MoonGarden.Game;
 
-/// <summary>The windows that other screens open over themselves.</summary>
+/// <summary>The pop-up windows, each an object template that its opener creates on a canvas.</summary>
 internal sealed class WindowTemplates : IContent
 {
     public void Declare(Content content)
     {
-        content.Template("Window/Dialog", node => node.Add(new DialogWindow()));
-        content.Template("Window/Setup", node => node.Add(new SetupWindow()));
+        content.Template(PromptWindow.TemplateName, PromptWindow.Build);
+        content.Template(DialogWindow.TemplateName, DialogWindow.Build);
+        content.Template(HelpWindow.TemplateName, HelpWindow.Build);
+        content.Template(MechanismWindow.TemplateName, MechanismWindow.Build);
+        content.Template(DifficultyWindow.TemplateName, DifficultyWindow.Build);
+        content.Template(SetupWindow.TemplateName, SetupWindow.Build);
     }
 }

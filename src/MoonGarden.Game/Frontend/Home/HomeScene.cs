@@ -1,0 +1,143 @@
+namespace MoonGarden.Game;
+
+/// <summary>The rabbits' cottage: the title, the signs to every part of the game, and the garden's own little things.</summary>
+internal sealed class HomeScene : IContent
+{
+    private static readonly Clip TitleFloat = Clip.Looping(4)
+        .Bob("glyph1", 0, 5).Bob("glyph2", 0, 5, phase: 0.25f).Bob("glyph3", 0, 5, phase: 0.5f).Bob("glyph4", 0, 5, phase: 0.75f);
+
+    private static readonly Clip RabbitIdle = Clip.Looping(3).Breathe("body", 0.03f).Sway("ear", 7).Sway("head", 2).Blink("eyes", 2);
+
+    private static readonly ParticleStyle Petals = new("Particle/Petal")
+    {
+        Burst = 9,
+        Life = (0.9f, 1.5f),
+        Speed = (0.6f, 1.6f),
+        Direction = (200, 340),
+        Gravity = 2.5f,
+        Size = (0.2f, 0.36f),
+        Spin = (-180, 180),
+        Fade = (0, 0.5f),
+        InRealTime = true,
+    };
+
+    private static readonly Clip Standing = Clip.Looping(3.4f).Sway("bloom", 3).Sway("stem", 1.5f);
+
+    private static readonly Clip Falling = Clip.Lasting(1.8f)
+        .Turn("bloom", (0, 0), (0.25f, 16), (0.55f, -38), (1.2f, -30), (1.8f, 0))
+        .Move("bloom", (0, 0, 0), (0.55f, -0.1f, -0.18f), (1.2f, -0.08f, -0.14f), (1.8f, 0, 0))
+        .Turn("stem", (0, 0), (0.25f, 6), (0.55f, -14), (1.2f, -10), (1.8f, 0))
+        .At(0.5f, animator => animator.Node.Part("bloom").Add(new Particles(Petals) { Layer = SortingLayer.Interface }))
+        .AtEnd<VaseFlowerLink>(link => link.Finish());
+
+    private static readonly AnimationGraph FlowerMoves = new AnimationGraph()
+        .State("Stand", Standing)
+        .State("Fall", Falling, then: "Stand")
+        .On(VaseFlower.FallTrigger, to: "Fall", from: "Stand");
+
+    public void Declare(Content content) => content.Scene(HomeManager.SceneName, root =>
+    {
+        Node canvas = Screen.Place(root, "Scenery/Garden");
+        (Node[] casual, Node[] standard, Node[] nightmare) = Moods(canvas);
+        Screen.Clouds(canvas, (-700, 430, 0.7f), (200, 470, 0.5f), (700, 380, 0.4f));
+
+        canvas.WorldInset("Title", -500, 330, 0.62f).AddRig("Frontend/Title").Animate(TitleFloat).InRealTime = true;
+        HomeManager? menu = null;
+
+        Node signs = canvas.Child("Signs", 560, 0);
+        signs.Image("Frontend/Rope", -120, 330, 16, 140);
+        signs.Image("Frontend/Rope", 120, 330, 16, 140);
+        Screen.Sign(signs, "冒险模式", "Venture1", 0, 280, () => ButtonJump.ToSceneTap(SelectionScenes.Chapter), look: "Red");
+        Screen.Sign(signs, "挑战模式", "Arena", 0, 140, () => ButtonJump.ToSceneTap(SelectionScenes.Challenge), look: "Blue");
+        Screen.Sign(signs, "解谜模式", "IAmZombie", 0, 0, () => ButtonJump.ToSceneTap(SelectionScenes.Puzzle), look: "Green");
+        Screen.Sign(signs, "更多模式", "Modes", 0, -140, () => ButtonJump.ToSceneTap(SelectionScenes.Modes));
+        Screen.Sign(signs, "生存模式", "SurvivalMode", 0, -280, () => menu!.OnSurvivalClick());
+
+        Node tray = canvas.Child("Tray", 0, -440);
+        (string Caption, string Emblem, Action Click)[] medallions =
+        [
+            ("图鉴", "Almanac", () => menu!.OnIllustratedClick()),
+            ("沙盒", "Sandbox", () => menu!.OnSandboxClick()),
+            ("难度", "Difficulty", () => menu!.OnDifficultyClick()),
+            ("设置", "Options", () => menu!.OnOptionClick()),
+            ("帮助", "Help", () => menu!.OnHelpClick()),
+            ("主页", "Web", () => menu!.OnWebClick()),
+            ("退出", "Exit", () => menu!.OnExitClick()),
+        ];
+        for (int i = 0; i < medallions.Length; i++)
+            Screen.Medallion(tray, medallions[i].Caption, medallions[i].Emblem, -30 + i * 150, 20, medallions[i].Click, 110);
+
+        HomeElementUp sign = Sign(canvas);
+        canvas.WorldInset("Rabbit", -120, -360, 1.2f).AddRig("Scenery/Rabbit").Animate(RabbitIdle).InRealTime = true;
+        Purse(canvas);
+
+        menu = root.Add(new HomeManager(casual, standard, nightmare));
+        root.Add(sign);
+    });
+
+    /// <summary>The three looks of the garden: a warm noon for casual, the plain day, and a violet night for nightmare.</summary>
+    private static (Node[] Casual, Node[] Standard, Node[] Nightmare) Moods(Node canvas)
+    {
+        Node Tint(string name, Color color)
+        {
+            Block block = canvas.Child(name).Add(new Block(Screen.Width, Screen.Height) { Color = color });
+            block.Node.Alpha = 0;
+            return block.Node;
+        }
+
+        Node warm = Tint("Noon", Color.Hex("#ffd88a40"));
+        Node night = Tint("Night", Color.Hex("#2a1f5c70"));
+        Node moon = canvas.Image("Frontend/Disc", -860, 300, 120).Node;
+        moon.Alpha = 0;
+        moon.Get<Image>()!.Color = Color.Hex("#fff3c8");
+
+        Node badge = canvas.Child("Mood", -810, 30);
+        badge.Image("Frontend/Board", 0, -150, 300, 90);
+        Node Portrait(int difficulty)
+        {
+            Node portrait = badge.Child(DifficultyWindow.Names[difficulty + 1]);
+            portrait.Image(DifficultyWindow.Picture(difficulty, true), 0, 30, 200, 214);
+            portrait.Caption(DifficultyWindow.Names[difficulty + 1] + "难度", 34, 0, -150);
+            portrait.Alpha = difficulty == 0 ? 1 : 0;
+            return portrait;
+        }
+
+        return ([warm, Portrait(-1)], [Portrait(0)], [night, moon, Portrait(1)]);
+    }
+
+    /// <summary>The adventure's sign on its rope, with a vase of flowers on either side.</summary>
+    private static HomeElementUp Sign(Node canvas)
+    {
+        Node place = canvas.Child("Adventure", -470, -150);
+        place.Image("Frontend/Plaque", 0, 0, 230, 290);
+        Label chapter = place.Text("", 34, 0, 34);
+        Label level = place.Caption("", 30, 0, -98);
+
+        var flowers = new VaseFlower[2];
+        HomeElementUp? sign = null;
+        for (int i = 0; i < flowers.Length; i++)
+        {
+            int index = i;
+            Node pot = place.Child("Vase" + i, (i * 2 - 1) * 200, -190);
+            pot.Add(new Widget(120, 220) { Pivot = new Vector2(0.5f, 0), Blocks = true });
+            Node figure = pot.WorldInset("Flower", 0, 0, 1);
+            figure.AddRig(i == 0 ? "Frontend/VaseFlower#Pink" : "Frontend/VaseFlower#Violet");
+            Animator animator = figure.Animate(FlowerMoves);
+            animator.InRealTime = true;
+            flowers[i] = pot.Add(new VaseFlower(animator, VaseFlower.FallTrigger));
+            figure.Add(new VaseFlowerLink(() => sign!.FlowersFinished(index)));
+        }
+
+        sign = new HomeElementUp(flowers, chapter, level);
+        return sign;
+    }
+
+    /// <summary>The player's coins, in a purse at the top right.</summary>
+    private static void Purse(Node canvas)
+    {
+        Node purse = canvas.Child("Purse", 740, 480);
+        purse.Image("Interface/Kit/Pill", 20, 0, 280, 70);
+        purse.Image("Interface/Coin", -100, 2, 64);
+        purse.Add(new CoinCount(purse.Caption("", 36, 40, 2)));
+    }
+}

@@ -1,0 +1,63 @@
+using MoonGarden.Game.Levels;
+
+namespace MoonGarden.Game;
+
+/// <summary>A level's picture, made from the level itself: its lawn's scenery with the zombies it sends standing in front.
+/// Kinds whose figures are not drawn yet are left out, and appear once they are.</summary>
+public static class LevelPortrait
+{
+    private const int MostFigures = 3;
+
+    /// <summary>Fills a window of that size, centred on the node, and cuts what would stick out.</summary>
+    public static void Compose(Node window, string stageKey, float width, float height)
+    {
+        Node cut = window.Child("Portrait");
+        cut.Add(new ClipRect(width, height));
+        GameLevel level = Stages.Build(stageKey);
+        cut.Image(Scenery(level.map), 0, 0, width, height).Mode = ImageMode.Cover;
+
+        List<string> figures = [.. Cast(level).Select(ZombieFigure).OfType<string>().Distinct().Take(MostFigures)];
+        float figureHeight = height * 0.86f;
+        for (int i = 0; i < figures.Count; i++)
+        {
+            float x = width * (0.32f - 0.22f * (figures.Count - 1 - i));
+            cut.Figure(figures[i], x, -height / 2 + figureHeight / 2 - 6, figureHeight * 0.8f, figureHeight);
+        }
+    }
+
+    /// <summary>The small painting of a lawn: its own when drawn, else the garden in the lawn's time of day.</summary>
+    public static string Scenery(Map map)
+    {
+        string own = "Background/Mini/" + map.background;
+        if (map.background.Length > 0 && Assets.HasPicture(own))
+            return own;
+        return map.isNight ? "Background/GardenMini#Night" : map.isDusk ? "Background/GardenMini#Dusk" : "Background/GardenMini";
+    }
+
+    /// <summary>The kinds that a level sends, the strongest last: its waves, its pool, then its jars.</summary>
+    public static IEnumerable<string> Cast(GameLevel level) => level.round
+        .SelectMany(round => round.wave).SelectMany(wave => wave.zombie ?? []).Select(zombie => zombie.name)
+        .Concat(level.zombieWeightList.Select(weight => weight.name))
+        .Concat(level.customRoundList.Select(zombie => zombie.name))
+        .Concat(level.jarArrangeList.Select(jar => jar.biologyName))
+        .Where(name => !string.IsNullOrEmpty(name))
+        .Distinct()
+        .Reverse();
+
+    /// <summary>The drawing of a zombie kind: a file of its own, or a look of the kind it is dressed from.</summary>
+    public static string? ZombieFigure(string kind)
+    {
+        if (Assets.HasPicture("Zombie/" + kind))
+            return "Zombie/" + kind;
+
+        bool rampant = kind.EndsWith("Red", StringComparison.Ordinal) && kind.Length > 3;
+        string plain = rampant ? kind[..^3] : kind;
+        if (rampant && Assets.HasPicture("Zombie/" + plain) && Assets.LooksOf("Zombie/" + plain).Contains("Red"))
+            return $"Zombie/{plain}#Red";
+
+        IEnumerable<string> looks = Assets.LooksOf("Zombie/Ordzom");
+        if (!looks.Contains(plain) || (rampant && !looks.Contains("Red")))
+            return null;
+        return rampant ? $"Zombie/Ordzom#{plain}+Red" : "Zombie/Ordzom#" + plain;
+    }
+}

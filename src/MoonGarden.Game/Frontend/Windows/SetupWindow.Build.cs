@@ -1,0 +1,67 @@
+namespace MoonGarden.Game;
+
+// The window's controls, laid out once; the form decides which rows are shown.
+public sealed partial class SetupWindow
+{
+    private const float SheetWidth = 1120;
+
+    internal static void Build(Node node)
+    {
+        Node sheet = WindowFrame.Sheet(node, SheetWidth, 640);
+        Image paper = sheet.Require<Image>();
+        Node title = sheet.Image("Frontend/Banner", 0, 312, 360, 104).Node;
+        title.Text("设置", 42, 0, 2);
+        SetupWindow? window = null;
+        Node close = WindowFrame.CloseButton(sheet, SheetWidth, 640, () => window!.OnClickClose()).Node;
+
+        Node rows = sheet.Child("Rows");
+        VolumeSlider music = Row(rows, "音乐", 0, "Music");
+        VolumeSlider sound = Row(rows, "音效", -100, "Sound");
+        (_, Image fullScreen, Label fullScreenCaption) = Switch.Create(rows, "全屏", -40, -200, () => window!.OnToggleFullscreen());
+        fullScreenCaption.Text = "全屏显示";
+
+        Node overlays = rows.Child("Overlays", 0, -300);
+        var switches = new (Image, Label)[3];
+        Action[] toggles = [() => window!.OnTogglePlantHP(), () => window!.OnToggleZombieHP(), () => window!.OnToggleZombieAbnormal()];
+        for (int i = 0; i < 3; i++)
+        {
+            (_, Image box, Label caption) = Switch.Create(overlays, $"Overlay{i}", i == 2 ? -40 : (i * 2 - 1) * 260, i == 2 ? -90 : 0, toggles[i]);
+            switches[i] = (box, caption);
+        }
+
+        Node buttons = rows.Child("Buttons", 0, -520);
+        (string Caption, Action Click)[] battleButtons =
+        [
+            ("图鉴", () => window!.OnClickIllustrated()),
+            ("帮助", () => window!.OnClickHelp()),
+            ("重新开始", () => window!.OnClickRestart()),
+            ("主菜单", () => window!.OnClickMenu()),
+        ];
+        for (int i = 0; i < battleButtons.Length; i++)
+            WindowFrame.Button(buttons, battleButtons[i].Caption, -390 + i * 260, 0, battleButtons[i].Click, look: "Wood", width: 230);
+
+        Button confirm = WindowFrame.Button(sheet, "确定", 0, -230, () => window!.OnClickClose(), look: "Green", width: 280);
+        window = node.Add(new SetupWindow(new Parts(paper, title, close, rows, music, sound, fullScreen, switches, confirm,
+            [overlays, buttons])));
+        overlays.Active = buttons.Active = false;
+        window.Layout();
+    }
+
+    private static VolumeSlider Row(Node rows, string caption, float y, string name)
+    {
+        rows.Text(caption, 38, -390, y);
+        return VolumeSlider.Create(rows, name, 70, y, 640);
+    }
+
+    private sealed record Parts(
+        Image Sheet,
+        Node Title,
+        Node Close,
+        Node Rows,
+        VolumeSlider Music,
+        VolumeSlider Sound,
+        Image FullScreen,
+        (Image Box, Label Caption)[] Overlays,
+        Button Confirm,
+        Node[] BattleOnly);
+}

@@ -6,7 +6,8 @@ public static class Program
     private const string Usage = """
         usage: ./playtest names
                ./playtest check
-               ./playtest shot SCENE|KEY [--at SECONDS] [--click NAME,NAME] [--height PIXELS] [--new] -o FILE.png
+               ./playtest shot SCENE|KEY [--at SECONDS] [--click NAME,NAME] [--expect SCENE] [--height PIXELS] [--new]
+                 -o FILE.png
                ./playtest sheet plants|zombies|effects|interface|KIND|Prefab/PREFIX|Image/PREFIX -o FILE.png
                ./playtest open SCENE|KEY
                ./playtest play KEY...|all [--player best|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR]

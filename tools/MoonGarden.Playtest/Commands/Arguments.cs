@@ -4,7 +4,7 @@ namespace MoonGarden.Playtest;
 internal sealed class Arguments
 {
     private static readonly string[] Switches = ["--new"];
-    private static readonly string[] Valued = ["-o", "--at", "--click", "--height", "--player", "--seed", "--difficulty", "--shots"];
+    private static readonly string[] Valued = ["-o", "--at", "--click", "--expect", "--height", "--player", "--seed", "--difficulty", "--shots"];
 
     private readonly Dictionary<string, string> _options = [];
 

@@ -19,6 +19,8 @@ internal static class ShotCommand
         }
 
         game.SaveShot(output, arguments.Number("--height", 1080));
+        if (arguments["--expect"] is { } expected && Scenes.Top.Name != expected)
+            throw new InvalidOperationException($"The clicks led to {Scenes.Top.Name}, not to {expected}.");
         return 0;
     }
 }

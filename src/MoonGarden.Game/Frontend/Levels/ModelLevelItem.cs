@@ -32,6 +32,7 @@ public sealed partial class ModelLevelItem : Component
         _level = level;
         IsUnlocked = level.unlockCondition.Length == 0 || stageList.Contains(level.unlockCondition);
         _parts.Title.Text = IsUnlocked ? level.title : "？？？";
+        _parts.Frame.Node.Name = _parts.Title.Text;
         if (IsUnlocked)
             LevelPortrait.Compose(_parts.Window, level.isMultiDifficulty ? level.name + "1" : level.name, WindowWidth, WindowHeight);
         else

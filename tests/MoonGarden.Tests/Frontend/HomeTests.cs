@@ -1,0 +1,96 @@
+namespace MoonGarden.Tests;
+
+/// <summary>The loading screen, the home menu and a new player's way into the first day, by clicks alone.</summary>
+public sealed class HomeTests : FrontendTest
+{
+    [Fact]
+    public void TheLoadingScreenLetsThePlayerInAfterTwoSecondsAndNotBefore()
+    {
+        Open(GameApp.FirstScene);
+        LoadingManager loading = Only<LoadingManager>();
+
+        Game.Run(1);
+        loading.EnterGame();
+        Game.Tick();
+        Assert.Equal(LoadingManager.SceneName, Top);
+
+        Game.Run(1.2f);
+        Click("进入花园");
+        Assert.Equal(HomeManager.SceneName, Top);
+    }
+
+    [Fact]
+    public void ANewPlayerWalksFromTheLoadingScreenIntoTheFirstDay()
+    {
+        Open(GameApp.FirstScene);
+        Game.Run(2.2f);
+
+        Click("进入花园", "冒险模式", "兔屋花园", "第1天");
+
+        Assert.Equal("Fight", Top);
+        Assert.Equal("Venture1_1", GameLevelList.currentLevel);
+        Assert.Equal(GameplayType.Normal, GameLevelList.gameplayType);
+    }
+
+    [Theory]
+    // what the profile owned, its coins, the coins after the menu opens
+    [InlineData("", 120, 5000)]
+    [InlineData("SunFlower", 0, 5000)]
+    [InlineData("PeaShooter", 120, 120)]
+    public void OnlyAProfileWithoutThePeaShooterGetsTheStartingPlantsAndCoins(string owned, int coins, int after)
+    {
+        if (owned.Length > 0)
+            GeneralCache.AddPlant(owned);
+        GeneralCache.SetCoin(coins);
+
+        Open(HomeManager.SceneName);
+
+        Assert.Equal(after, GeneralCache.GetCoin());
+        Assert.Contains("PeaShooter", GeneralCache.GetPlantList());
+        Assert.Equal(owned == "PeaShooter" ? [] : ["Quincelet11"], GeneralCache.GetPlantLevelList());
+    }
+
+    [Fact]
+    public void ConfirmingNightmareFadesTheMenuIntoItsNightAndStoresIt()
+    {
+        Open(HomeManager.SceneName);
+        Click("难度", "噩梦", "确定");
+        Node mood = Game.Find("Mood")!;
+
+        Assert.Equal(1, GeneralCache.GetGameDifficulty());
+        Game.Run(0.6f);
+        Assert.Equal([0, 0, 1], new[] { "休闲", "标准", "噩梦" }.Select(name => mood.Children.Single(node => node.Name == name).Alpha));
+    }
+
+    [Fact]
+    public void TheModeListIsTheRoadToSurvivalWhileTheMenusSurvivalButtonOnlyPrompts()
+    {
+        Open(HomeManager.SceneName);
+        Click("生存模式");
+        Assert.Equal("生存模式暂未开放，敬请期待！", Only<PromptWindow>().Text);
+        Click("知道了", "更多模式", "SurvivalMode/生存模式");
+
+        Assert.Equal(SelectionScenes.LevelList, Top);
+        Assert.Equal("SurvivalMode", Only<ModelLevelListBox>().Model.name);
+    }
+
+    [Fact]
+    public void UnlockingEverythingClearsEveryStageAndWinsEveryMedal()
+    {
+        HomeManager.AAA();
+        Open(SelectionScenes.Modes);
+
+        Assert.All(All<Badge>(), badge => Assert.Equal(badge.Node.Parent!.Name == "UltimateDefense" ? null : "Gold", badge.Medal));
+        Assert.Equal(GameLevelList.StageKeys.Order(), GeneralCache.GetStageList().Order());
+    }
+
+    [Fact]
+    public void TheWebButtonOpensTheReadmeWhileTheBuildNamesNoPage()
+    {
+        Open(HomeManager.SceneName);
+        Click("主页");
+
+        string expected = BuildSettings.HomePage.Length > 0 ? BuildSettings.HomePage : Path.Combine(AppContext.BaseDirectory, "README.md");
+        Assert.Equal([expected], Game.Opened);
+    }
+}

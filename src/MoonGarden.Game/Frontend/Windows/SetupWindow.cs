@@ -99,13 +99,10 @@ public sealed partial class SetupWindow : Component
         if (Tool.IsOpenAlmanac || Tool.IsOpenHelp || Node.IsDoomed)
             return;
         FrontSound.Tap();
-        if (_isInGame)
-            ResumeBattle?.Invoke();
+        if (_isInGame && GameManager.Instance.Exists())
+            GameManager.Instance.Pause(false);
         Node.Destroy();
     }
-
-    /// <summary>How the battle is resumed when its pause menu closes; the battle sets it.</summary>
-    public static Action? ResumeBattle { get; set; }
 
     protected override void Start()
     {

@@ -56,10 +56,22 @@ public sealed partial class ZombieManager
             extraSessions--;
             Run(NextSession());
         }
-        else if (GameManager.Instance.Exists())
+        else
         {
-            GameManager.Instance.TrophyJump(where);
+            ThrowTrophy(where);
         }
+    }
+
+    /// <summary>Where the trophy of this battle was thrown from; none before the battle is won.</summary>
+    public Vector2? TrophyPoint { get; private set; }
+
+    private void ThrowTrophy(Vector2 where)
+    {
+        if (TrophyPoint is not null)
+            return;
+        TrophyPoint = where;
+        if (GameManager.Instance.Exists())
+            GameManager.Instance.TrophyJump(where);
     }
 
     private static IEnumerable<Wait> ChainLevel(string next)

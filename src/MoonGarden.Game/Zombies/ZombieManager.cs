@@ -61,7 +61,8 @@ public sealed partial class ZombieManager : Singleton<ZombieManager>
     {
         _roadList = [.. GameLevelList.Level.map.lawnListY.SkipLast(1)];
         InitWeightList();
-        GameManager.Instance.OnGameStateChange += OnGameStateChange;
+        if (GameManager.Instance.Exists())
+            GameManager.Instance.OnGameStateChange += OnGameStateChange;
         extraSessions = GameLevelList.Level.extraSessions;
     }
 
@@ -121,8 +122,8 @@ public sealed partial class ZombieManager : Singleton<ZombieManager>
     public void SmashingJarZombieCountChange(int changeAmount, BiologyBase? zombieBase)
     {
         smashingJarZombieCount += changeAmount;
-        if (smashingJarZombieCount <= 0 && zombieBase is not null && GameManager.Instance.Exists())
-            GameManager.Instance.TrophyJump(zombieBase.BiologyBody.Collider.Bounds.Center);
+        if (smashingJarZombieCount <= 0 && zombieBase is not null)
+            ThrowTrophy(zombieBase.BiologyBody.Collider.Bounds.Center);
     }
 
     public void DeathBossCountChange(int count) => deathBossCount += count;

@@ -17,7 +17,11 @@ public sealed class ZombiePreviewManager : Singleton<ZombiePreviewManager>
 
     public float CustomPositionMaxX { get; init; } = 15;
 
-    protected override void Start() => GameManager.Instance.OnGameStateChange += OnGameStateChange;
+    protected override void Start()
+    {
+        if (GameManager.Instance.Exists())
+            GameManager.Instance.OnGameStateChange += OnGameStateChange;
+    }
 
     protected override void OnDestroy()
     {

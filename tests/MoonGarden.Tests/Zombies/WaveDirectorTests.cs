@@ -50,7 +50,7 @@ public sealed class WaveDirectorTests() : ZombieTest("", GameplayType.Custom)
         Director.SetComing(true);
         Game.Run(40);
         Assert.False(Director.IsComing);
-        Assert.True(Battle.hasJumpedTrophy);
+        Assert.True(TrophyThrown);
     }
 
     [Theory]
@@ -58,17 +58,17 @@ public sealed class WaveDirectorTests() : ZombieTest("", GameplayType.Custom)
     [InlineData(true)]
     public void TheLastZombieWinsTheLevelUnlessTheBattleIsLost(bool lost)
     {
+        GameManager? battle = lost ? AddBattle() : null;
         CustomCache.SetData(CustomCache.GetData() with { zombieList = [], flagCount = 1, wavesPerFlag = 1 });
         Director.SetComing(true);
         ZombieBase straggler = Spawn(x: 9, registered: true);
         Game.Run(30);
         Assert.False(Director.IsComing);
-        Assert.False(Battle.hasJumpedTrophy);
+        Assert.False(TrophyThrown);
 
-        if (lost)
-            Battle.ChangeGameState(GameState.Death);
+        battle?.ChangeGameState(GameState.Death);
         straggler.Hit(new DamageData(-1, deathType: DeathType.Instant));
         Game.Tick();
-        Assert.Equal(!lost, Battle.hasJumpedTrophy);
+        Assert.Equal(!lost, TrophyThrown);
     }
 }

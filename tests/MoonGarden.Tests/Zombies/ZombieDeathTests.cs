@@ -17,12 +17,12 @@ public sealed class ZombieDeathTests() : ZombieTest("SmashingJar1", GameplayType
             first.Hit(new DamageData(400, deathType: deathType));
         Game.Tick();
         Assert.Equal(1, Director.ActiveZombiesCount);
-        Assert.False(Battle.hasJumpedTrophy);
+        Assert.False(TrophyThrown);
 
         second.Hit(new DamageData(-1, deathType: deathType));
         second.Hit(new DamageData(-1, deathType: deathType));
         Game.Tick();
-        Assert.True(Battle.hasJumpedTrophy);
+        Assert.True(TrophyThrown);
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class ZombieDeathTests() : ZombieTest("SmashingJar1", GameplayType
         Game.Run(1);
         Assert.False(walker.Exists());
         Assert.Equal(0, Director.ActiveZombiesCount);
-        Assert.True(Battle.hasJumpedTrophy);
+        Assert.True(TrophyThrown);
     }
 
     [Fact]

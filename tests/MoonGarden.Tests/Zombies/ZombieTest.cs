@@ -1,19 +1,23 @@
 namespace MoonGarden.Tests;
 
-/// <summary>A bare lawn with a wave director and a battle manager that only answers, and zombies put on it by hand.</summary>
+/// <summary>A bare lawn with a wave director, and zombies put on it by hand.</summary>
 public abstract class ZombieTest : EngineTest, IDisposable
 {
     protected ZombieTest(string level = "Venture1_1", GameplayType gameplay = GameplayType.Normal)
     {
         GameLevelList.SetCurrentLevel(level, gameplay);
-        // Switched off, the battle manager runs no states of its own and still answers the zombies.
-        Node battle = Root.Child("Battle");
-        battle.Active = false;
-        Battle = battle.Add(new GameManager());
         Director = Root.Child("Zombies").Add(new ZombieManager { WaveCooldown = 2, WaveTake = 0.5f });
     }
 
-    protected GameManager Battle { get; }
+    /// <summary>A battle manager that runs no states of its own, switched off, and still answers the zombies.</summary>
+    protected GameManager AddBattle()
+    {
+        Node battle = Root.Child("Battle");
+        battle.Active = false;
+        return battle.Add(new GameManager());
+    }
+
+    protected bool TrophyThrown => Director.TrophyPoint is not null;
 
     protected ZombieManager Director { get; }
 

@@ -107,15 +107,23 @@ def modes(partials, duration, strike=None):
             out += level * np.sin(2 * np.pi * frequency * t + frequency) * np.exp(-t / decay)
     if strike is not None:
         out[: len(strike)] += strike[: len(out)]
-    return out
+    return taper(out)
 
 
 # Envelopes.
 
+def taper(x, duration=0.01):
+    """Brings the last few milliseconds down to nothing, so that a sound cut off while it still rings does not click."""
+    n = min(len(x), int(duration * RATE))
+    out = np.array(x, dtype=float)
+    out[len(out) - n:] *= np.linspace(1, 0, n)
+    return out
+
+
 def decay(duration, time_constant, attack=0.002):
     t = seconds(duration)
     rise = np.clip(t / attack, 0, 1) if attack > 0 else 1
-    return rise * np.exp(-t / time_constant)
+    return taper(rise * np.exp(-t / time_constant))
 
 
 def adsr(duration, attack, hold, release, curve=2.0):
@@ -123,7 +131,7 @@ def adsr(duration, attack, hold, release, curve=2.0):
     t = seconds(duration)
     env = np.clip(t / max(attack, 1e-4), 0, 1) ** 0.7
     fall = np.clip((t - attack - hold) / max(release, 1e-4), 0, 1)
-    return env * (1 - fall) ** curve
+    return taper(env * (1 - fall) ** curve)
 
 
 def swell(duration, peak_at, curve=2.0):
@@ -166,15 +174,18 @@ def moving_filter(x, cutoff, q=0.7, kind="low"):
     f = np.broadcast_to(np.asarray(cutoff, dtype=float), (n,))
     g = 2 * np.sin(np.pi * np.clip(f, 20, RATE / 6) / RATE)
     damp = 1 / q
-    low = band = 0.0
-    out = np.empty(n)
     pick = {"low": 0, "band": 1, "high": 2}[kind]
-    for i in range(n):
-        high = x[i] - low - damp * band
-        band += g[i] * high
-        low += g[i] * band
-        out[i] = (low, band, high)[pick]
-    return out
+    # Two in a row: one alone leaves too much hiss on either side of a band.
+    for _ in range(2):
+        low = band = 0.0
+        out = np.empty(n)
+        for i in range(n):
+            high = x[i] - low - damp * band
+            band += g[i] * high
+            low += g[i] * band
+            out[i] = (low, band, high)[pick]
+        x = out * damp if kind == "band" else out
+    return x
 
 
 def formants(x, centres, q=6):

@@ -1,7 +1,48 @@
 namespace MoonGarden.Game;
 
-/// <summary>The centre texts; Ready is the ready-set-plant sequence.</summary>
-public sealed class RemindText : Singleton<RemindText>
+/// <summary>The big texts over the lawn: the three beats that open a fight, and the warnings of a huge and of the final wave.</summary>
+public sealed class RemindText(Label textComponent) : Singleton<RemindText>
 {
-    public void Create(RemindTextType type) { }
+    private readonly Label _textComponent = textComponent;
+
+    private readonly Dictionary<RemindTextType, TextProperties> _textDictionary = new()
+    {
+        [RemindTextType.Ready] = new("准备...", 0.8f, 1.1f, 0.65f, 0, Ease.OutQuad),
+        [RemindTextType.Place] = new("安放...", 0.8f, 1.1f, 0.65f, 0, Ease.OutQuad),
+        [RemindTextType.Plant] = new("植物！", 1.3f, 1.3f, 0.78f, 0, Ease.OutQuad),
+        [RemindTextType.BigWave] = new("一大波僵尸即将来袭！", 2, 0.8f, 1, 2, Ease.Linear),
+        [RemindTextType.BigEndWave] = new("一大波僵尸即将来袭！", 2, 0.8f, 1, 2, Ease.Linear),
+        [RemindTextType.EndWave] = new("最后一波攻势", 2, 0.8f, 1, 2, Ease.Linear),
+    };
+
+    public string Shown => _textComponent.Text;
+
+    /// <summary>In game time. A later text takes the label over; what earlier ones still have to do is done at its time.</summary>
+    public void Create(RemindTextType type)
+    {
+        TextProperties p = _textDictionary[type];
+        Node label = _textComponent.Node;
+        _textComponent.Text = p.content;
+        label.Scale = new Vector2(p.initialScale);
+        label.TweenScale(p.targetScale, p.duration).Eased(p.easeType).OnComplete(() =>
+        {
+            if (p.delayEmpty > 0)
+                this.After(p.delayEmpty, () => Empty(p.content));
+            else
+                Empty(p.content);
+
+            if (type == RemindTextType.BigEndWave)
+                this.After(4, () => Create(RemindTextType.EndWave));
+            else if (type == RemindTextType.Ready)
+                Create(RemindTextType.Place);
+            else if (type == RemindTextType.Place)
+                Create(RemindTextType.Plant);
+        });
+    }
+
+    private void Empty(string content)
+    {
+        if (_textComponent.Text == content)
+            _textComponent.Text = "";
+    }
 }

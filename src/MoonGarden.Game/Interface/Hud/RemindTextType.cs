@@ -1,6 +1,6 @@
 namespace MoonGarden.Game;
 
-/// <summary>The texts shown large in the middle of the screen.</summary>
+/// <summary>The big texts in the middle of the screen.</summary>
 public enum RemindTextType
 {
     Ready = 0,

@@ -1,6 +1,62 @@
 namespace MoonGarden.Game;
 
-/// <summary>The stage title in the corner of the battle.</summary>
-public sealed class StageName : Component
+/// <summary>The stage's title: large while the lawn is shown, then small beside the progress meter with the difficulty.</summary>
+public sealed class StageName(Label textUp, Label textDown, Label textUpSmall, Label textDownSmall) : Component
 {
+    private readonly Label _TextUp = textUp;
+    private readonly Label _TextDown = textDown;
+    private readonly Label _TextUpSmall = textUpSmall;
+    private readonly Label _TextDownSmall = textDownSmall;
+    private readonly Color _easyTextColor = Palette.DeepLeaf;
+    private readonly Color _normalTextColor = Palette.Ink;
+    private readonly Color _hardTextColor = Palette.Lacquer;
+    private string _stageName = "";
+
+    public string SmallTitle => _TextUpSmall.Text;
+
+    public static string Compose(GameplayType gameplay, string? stageName, int difficulty)
+    {
+        string prefix = gameplay switch { GameplayType.Custom => "自定义关卡", GameplayType.Free => "自由放置", _ => "" };
+        if (gameplay is GameplayType.Custom or GameplayType.Free && !string.IsNullOrEmpty(stageName))
+            prefix += "：";
+        string word = difficulty switch { -1 => "休闲", 1 => "噩梦", _ => "标准" };
+        return $"{prefix}{stageName}（{word}）";
+    }
+
+    public void OnGameStateChanged(GameState state)
+    {
+        switch (state)
+        {
+            case GameState.Preview:
+                _TextUp.Text = _TextDown.Text = _stageName;
+                break;
+            case GameState.Plant or GameState.Zombie when _TextUp.Node.IsLive && !_TextUp.Node.IsDoomed:
+                _TextUp.TweenAlpha(0, 1).Eased(Ease.Linear);
+                _TextDown.TweenAlpha(0, 1).Eased(Ease.Linear).OnComplete(() =>
+                {
+                    _TextUp.Node.Destroy();
+                    _TextDown.Node.Destroy();
+                });
+                break;
+            case GameState.Fight:
+                int difficulty = GameManager.Instance.Exists() ? GameManager.Instance.GameDifficulty : GeneralCache.GetGameDifficulty();
+                _TextUpSmall.Text = _TextDownSmall.Text = Compose(GameLevelList.gameplayType, _stageName, difficulty);
+                _TextUpSmall.Color = difficulty switch { -1 => _easyTextColor, 1 => _hardTextColor, _ => _normalTextColor };
+                _TextUpSmall.Node.Parent!.Active = true;
+                break;
+        }
+    }
+
+    protected override void Start()
+    {
+        _stageName = GameLevelList.GetGameLevel().title;
+        if (GameManager.Instance.Exists())
+            GameManager.Instance.OnGameStateChange += OnGameStateChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (GameManager.Instance.Exists())
+            GameManager.Instance.OnGameStateChange -= OnGameStateChanged;
+    }
 }

@@ -1,6 +1,56 @@
 namespace MoonGarden.Game;
 
-/// <summary>The house line behind the mowers: a zombie that crosses it ends the battle.</summary>
+/// <summary>
+/// The line in front of the house door. A live zombie that reaches it ends the battle: the door opens, the zombie goes
+/// in, and the brain is eaten. Only one defeat a battle, and none once the trophy has been collected.
+/// </summary>
 public sealed class Defense : Component
 {
+    /// <summary>Where the zombie stands in the doorway, in world units.</summary>
+    private static readonly Vector2 Doorway = new(-8.13f, -0.86f);
+
+    private bool _lost;
+
+    public bool Lost => _lost;
+
+    protected override void OnTriggerEnter(Area other)
+    {
+        if (GameLevelList.gameplayType is GameplayType.Zombie or GameplayType.Free)
+            return;
+        if (other.Node.Get<BiologyBody>() is not { } body || other.Layer != Layers.ZombieBody || body.Health <= 0 || body.IsCorpse)
+            return;
+        if (_lost || Trophy.Claimed || !GameManager.Instance.Exists() || GameManager.Instance.GameState == GameState.Death)
+            return;
+
+        _lost = true;
+        GameManager.Instance.ChangeGameState(GameState.Death);
+        if (Upgrade.Instance.Exists())
+            Upgrade.Instance.Close();
+        Tool.PauseMusic();
+        GameManager.Instance.Pause(true);
+
+        BiologyBase zombie = body.BiologyBase;
+        zombie.Node.KillTweens();
+        zombie.Node.Position = Doorway;
+        if (zombie.Animator is { } animator)
+            (animator.InRealTime, animator.Speed) = (true, 1);
+        zombie.SetNoPause(true);
+        if (zombie.SortingGroup is { } group)
+            (group.Layer, group.Order) = (SortingLayer.Default, 15);
+
+        Tool.PlaySound("Lose", pause: true);
+        Run(Eaten());
+    }
+
+    private IEnumerable<Wait> Eaten()
+    {
+        yield return Wait.RealSeconds(4);
+        Tool.PlaySound("Chomp1", pause: true);
+        yield return Wait.RealSeconds(0.5f);
+        Tool.PlaySound("Chomp2", pause: true);
+        yield return Wait.RealSeconds(1);
+        Tool.PlaySound("Scream", pause: true);
+        if (GameManager.Instance.Exists())
+            GameManager.Instance.EatBrain();
+    }
 }

@@ -1,6 +1,6 @@
 namespace MoonGarden.Game;
 
-/// <summary>How a sun comes onto the lawn.</summary>
+/// <summary>How a sun that a plant or a zombie gives comes into view.</summary>
 public enum SunAppearancesType
 {
     Jump = 0,

@@ -1,7 +1,14 @@
 namespace MoonGarden.Game;
 
-/// <summary>The row of skill buttons.</summary>
+/// <summary>Makes the round skill buttons that follow the plants whose upgrades gave them a skill.</summary>
 public sealed class SkillList : Singleton<SkillList>
 {
-    public Skill? CreateSkill(PlantBase plant) => null;
+    private readonly Template _skill = Skill.Template;
+
+    public Skill CreateSkill(PlantBase plantBase)
+    {
+        Skill skill = _skill.Create(Node).Require<Skill>();
+        skill.Init(plantBase);
+        return skill;
+    }
 }

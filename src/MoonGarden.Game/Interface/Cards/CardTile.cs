@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace MoonGarden.Game;
+
+/// <summary>The looks of a packet in the seed cabinet or in the chosen row: figure, packet and price, greyed when off.</summary>
+public sealed class CardTile(Image image, Image plantImage, Label sunText) : Component
+{
+    /// <summary>With the dimming of a button that is off, a packet that is off shows at half its brightness.</summary>
+    public const float DisabledGrey = 0.83f;
+
+    public static readonly Template Template = new("Interface/CardTile", Build);
+
+    public Image Image { get; } = image;
+
+    public Image PlantImage { get; } = plantImage;
+
+    public Label SunText { get; } = sunText;
+
+    public Button Button => Node.Require<Button>();
+
+    /// <summary>Packet, figure and price of a base card of that name.</summary>
+    public void Show(CardType cardType, string name)
+    {
+        IllustratedPlantData plant = IllustratedPlantDataList.GetIllustratedPlantData(name);
+        bool isPlant = cardType == CardType.Plant && plant.Exists;
+        Image.Picture = Assets.Picture(CardArt.Frame(isPlant && plant.isProp, plant.propType, isPlant && plant.isFlash, false, 0));
+        PlantImage.Picture = CardArt.Figure(cardType, name);
+        int sun = cardType == CardType.Zombie ? IllustratedZombieDataList.GetIllustratedZombieData(name).sun : plant.sun;
+        SunText.Text = sun.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void Tint(float grey)
+    {
+        Image.Color = Color.Grey(grey);
+        PlantImage.Color = Color.Grey(grey);
+    }
+
+    private static void Build(Node node)
+    {
+        Image packet = node.Image("Interface/Cards/Card#0", 0, 0, CardTemplate.Width, CardTemplate.Height);
+        Image figure = node.Figure(null, 0, 12, 76, 72);
+        Label cost = node.Text("", 26, 7, -41, 62, 26);
+        node.Add(new Button { Swell = 0.06f });
+        node.Add(new CardTile(packet, figure, cost));
+    }
+}

@@ -145,7 +145,8 @@ public sealed class PlantingTests : IDisposable
         var sunManager = _factory.Node.Parent!.Child("Sun").Add(new SunManager());
         _game.Tick();
         sunManager.ChangeSunCount(sun - sunManager.SunCount);
-        var card = _factory.Node.Parent.Child("Card").Add(new Card { _biologyName = "PeaShooter", _sun = 100 });
+        var card = CardTemplate.Template.Create<Card>(_factory.Node.Parent);
+        (card._biologyName, card._sun) = ("PeaShooter", 100);
 
         Assert.Equal(planted, _lawn.CardPlanting(card, 2, 2));
         Assert.Equal(planted ? sun - 100 : sun, sunManager.SunCount);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace MoonGarden.Game;
 
 /// <summary>The battle's sun: the count in the card bar, the sun that falls from the sky, and the suns that others give.</summary>
-public sealed class SunManager(Label sunText) : Singleton<SunManager>
+public sealed class SunManager(Label? sunText = null) : Singleton<SunManager>
 {
     /// <summary>Seconds between two suns from the sky, before the level's own change.</summary>
     public const float BasePeriod = 8.5f;
@@ -11,7 +11,7 @@ public sealed class SunManager(Label sunText) : Singleton<SunManager>
     /// <summary>The first sky sun comes sooner than the rest, so that an opening on little sun is possible.</summary>
     private const float FirstCountdown = 5f;
 
-    private readonly Label _sunText = sunText;
+    private readonly Label? _sunText = sunText;
     private int _sunCount;
     private bool _produce;
     private float _cooldown = BasePeriod;
@@ -29,7 +29,7 @@ public sealed class SunManager(Label sunText) : Singleton<SunManager>
     public void ChangeSunCount(int count)
     {
         _sunCount += count;
-        _sunText.Text = _sunCount.ToString(CultureInfo.InvariantCulture);
+        _sunText?.Text = _sunCount.ToString(CultureInfo.InvariantCulture);
         if (CardList.Instance.Exists())
             CardList.Instance.SetSunEnough();
         if (Upgrade.Instance.Exists())

@@ -1,0 +1,66 @@
+namespace MoonGarden.Tests;
+
+/// <summary>A pea shooter on a real lawn, shooting real peas at a still target in its row.</summary>
+public sealed class PeaShooterTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    public PeaShooterTests()
+    {
+        GameLevelList.SetCurrentLevel("Venture1_1", GameplayType.Normal);
+        Places.Open(_game.World, "Venture1_1");
+        _game.Tick();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(0, 4)]
+    public void ItHitsForTwentyEveryOneAndTwoThirdsSeconds(int column, int row)
+    {
+        var target = Target.Make(GameLevelList.GetZombiePosition(6, row), row);
+        PlantManager.Instance.Planting("PeaShooter", GameLevelList.GetPlantPosition(column, row), column, row, PlantType.Normal,
+            [0, 0, 0], "00", 0);
+        _game.Run(12);
+
+        Assert.True(target.Hits.Count >= 6, $"{target.Hits.Count} hits");
+        Assert.All(target.Hits, hit => Assert.Equal(20, hit.Damage));
+        List<double> periods = [.. target.Hits.Zip(target.Hits.Skip(1), (a, b) => b.At - a.At)];
+        Assert.All(periods, period => Assert.InRange(period, 1.666 - 0.02, 1.666 + 0.04));
+    }
+
+    [Fact]
+    public void ItHoldsItsFireWithNothingInItsRow()
+    {
+        var elsewhere = Target.Make(GameLevelList.GetZombiePosition(6, 3), 3);
+        PlantManager.Instance.Planting("PeaShooter", GameLevelList.GetPlantPosition(1, 1), 1, 1, PlantType.Normal, [0, 0, 0], "00", 0);
+        _game.Run(5);
+        Assert.Empty(elsewhere.Hits);
+    }
+
+    /// <summary>Stands still in its row, takes every blow and keeps count of them.</summary>
+    private sealed class Target : BiologyBase
+    {
+        public List<(double At, int Damage)> Hits { get; } = [];
+
+        public static Target Make(Vector2 feet, int row)
+        {
+            Node node = Scenes.Top.Root.Child("Target");
+            node.Position = feet;
+            var target = node.Add(new Target());
+            target._gridY = row;
+            target._health = 1_000_000;
+            Node body = node.Child("Body");
+            target._biologyBody = body.Add(new BiologyBody(target,
+                body.Add(new BoxArea(Layers.ZombieBody, 0.7f, 1.7f) { Offset = new(0, 0.85f) })));
+            return target;
+        }
+
+        public override bool Hit(DamageData damageData)
+        {
+            Hits.Add((Time.Now, damageData.damage));
+            return true;
+        }
+    }
+}

@@ -93,4 +93,25 @@ public sealed class HomeTests : FrontendTest
         string expected = BuildSettings.HomePage.Length > 0 ? BuildSettings.HomePage : Path.Combine(AppContext.BaseDirectory, "README.md");
         Assert.Equal([expected], Game.Opened);
     }
+
+    [Fact]
+    public void CoinsAndVolumesOutliveARestart()
+    {
+        string folder = Game.DataFolder;
+        Open(GameApp.FirstScene);
+        Game.Run(2.2f);
+        Click("进入花园", "设置");
+        Game.Find("Music")!.Require<VolumeSlider>().Value = 0.3f;
+        Game.Find("Sound")!.Require<VolumeSlider>().Value = 0.6f;
+        Click("确定");
+        Game.World.Dispose();
+
+        using var again = new HeadlessGame(dataFolder: folder);
+        again.World.Open(HomeManager.SceneName);
+        again.Tick(2);
+
+        Assert.Equal(HomeManager.StartingCoins, GeneralCache.GetCoin());
+        Assert.Equal((0.3f, 0.6f), (GeneralCache.GetBGMVolume(), GeneralCache.GetSoundVolume()));
+        Assert.Equal("5000", again.Find("Purse")!.Search("Label")!.Require<Label>().Text);
+    }
 }

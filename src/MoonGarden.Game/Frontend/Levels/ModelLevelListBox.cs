@@ -41,7 +41,7 @@ public sealed class ModelLevelListBox(Template levelPrefab, IReadOnlyDictionary<
         var cleared = new HashSet<string>(stageList);
         Level[] shown = [.. Model.level.Where(level => level.showCondition.Length == 0 || cleared.Contains(level.showCondition))];
         int rows = (shown.Length + Columns - 1) / Columns;
-        float scale = rows > 3 ? 0.82f : 1;
+        float scale = rows > 3 ? 0.82f : shown.Length <= 3 ? 1.3f : 1;
         float stepX = 330 * scale, stepY = 262 * scale;
         float top = (rows - 1) * stepY / 2 - 20;
         for (int i = 0; i < shown.Length; i++)

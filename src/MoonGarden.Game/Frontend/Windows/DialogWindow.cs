@@ -37,7 +37,7 @@ public sealed class DialogWindow(Label text, Button left, Button right) : Compon
     internal static void Build(Node node)
     {
         Node sheet = WindowFrame.Sheet(node, 860, 440);
-        Label message = sheet.Text("", 40, 0, 60, width: 720);
+        Label message = sheet.Text("", 44, 0, 60, width: 720);
         message.LeastFontSize = 26;
         DialogWindow? window = null;
         Button left = WindowFrame.Button(sheet, "确定", -170, -120, () => window!.OnClickConfirm(), look: "Green");

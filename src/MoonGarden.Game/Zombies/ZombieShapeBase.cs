@@ -4,19 +4,20 @@ namespace MoonGarden.Game;
 public class ZombieShapeBase : Component
 {
     private const float HitSeconds = 0.25f;
-    private const float HighlightExposure = 1.8f;
+    // Bright enough to see, not so bright that the ink lines vanish.
+    private const float HighlightExposure = 1.45f;
 
     // The status colours, mixed this far into each sprite: a full tint would drown the ink lines.
-    private const float TintStrength = 0.55f;
+    private const float TintStrength = 0.4f;
     private static readonly Color FrozenColour = new(0, 0.4628f, 1, 1);
     private static readonly Color PoisonColour = new(0.047f, 0.85f, 0.0196f, 1);
 
     // Paper ash drifting from the neck of a corpse.
     private static readonly ParticleStyle PaperAsh = new("Particle/Paper")
     {
-        Rate = 9, Life = (0.8f, 1.3f), Speed = (0.3f, 0.9f), Direction = (60, 120), Size = (0.1f, 0.2f), Gravity = -0.3f,
+        Rate = 8, Life = (0.9f, 1.5f), Speed = (0.3f, 0.9f), Direction = (60, 120), Size = (0.14f, 0.26f), Gravity = -0.3f,
         Spin = (-200, 200), Angle = (0, 360), Drag = 0.6f, Area = new Vector2(0.3f, 0.1f),
-        Colors = [new Color(0.96f, 0.93f, 0.84f, 1), new Color(0.85f, 0.8f, 0.7f, 1), new Color(0.35f, 0.3f, 0.32f, 1)],
+        Colors = [Color.Hex("#f6ecd6"), Color.Hex("#e8d9b8"), Color.Hex("#ffd95a"), Color.Hex("#8a7f86")],
         Fade = (0.1f, 0.5f),
     };
 

@@ -98,13 +98,15 @@ def fm(carrier, ratio, index, duration):
     return np.sin(2 * np.pi * p + np.asarray(index) * np.sin(2 * np.pi * ratio * p))
 
 
-def modes(partials, duration, strike=None):
-    """A struck body: partials of (frequency, level, decay seconds), each ringing down on its own."""
+def modes(partials, duration, strike=None, attack=0.0008):
+    """A struck body: partials of (frequency, level, decay seconds), each ringing down on its own. The strike takes
+    most of a millisecond, so that the first sample is no step."""
     t = seconds(duration)
     out = np.zeros_like(t)
     for frequency, level, decay in partials:
         if frequency < RATE / 2.2:
-            out += level * np.sin(2 * np.pi * frequency * t + frequency) * np.exp(-t / decay)
+            out += level * np.sin(2 * np.pi * frequency * t) * np.exp(-t / decay)
+    out *= np.clip(t / attack, 0, 1)
     if strike is not None:
         out[: len(strike)] += strike[: len(out)]
     return taper(out)

@@ -753,7 +753,7 @@ def seamless(x, overlap):
     return np.concatenate([head, x[n:-n]])
 
 
-@weather("Wind", loudness=-22)
+@weather("Wind", loudness=-26)
 def wind(noise):
     d = 24.0
     t = seconds(d + 3)
@@ -766,7 +766,7 @@ def wind(noise):
     return seamless(stereo(side(0.0), side(1.3)), 3.0)
 
 
-@weather("Rain", loudness=-22)
+@weather("Rain", loudness=-26)
 def rain(noise):
     d = 20.0 + 2
     hiss = highpass(noise.pink(d), 700) * 0.6

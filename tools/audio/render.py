@@ -31,11 +31,13 @@ ROOT = os.path.dirname(os.path.dirname(HERE))
 OUT = os.path.join(ROOT, "assets", "audio")
 SOUNDFONT = "/usr/share/sounds/sf2/FluidR3_GM.sf2"
 
-# In dBFS. Loudness is the mean power of the loudest tenth of a second, as the game's check measures it.
+# In dBFS. Loudness is the mean power of the loudest tenth of a second, as the game's check measures it. The music
+# stays well below the sounds, so that a sound over it does not drive the game's limiter.
 PEAK_LIMIT = -2.0
+MUSIC_PEAK = -7.0
 SAFE_PEAK = -1.3
-MUSIC_AVERAGE = -19.0
-SOUND_LOUDNESS = -11.0
+MUSIC_AVERAGE = -24.0
+SOUND_LOUDNESS = -12.0
 LIMIT_DEPTH = 6.0
 
 
@@ -151,23 +153,25 @@ def decode(path):
         return wavfile.read(wav)[1]
 
 
-def level_to(x, loudness=None, average=None):
+def level_to(x, loudness=None, average=None, ceiling=PEAK_LIMIT, loops=False):
     """Scales to a loudness (or mean power). Peaks that would pass the limit are held down by a limiter, by at most
     LIMIT_DEPTH; past that the whole sound is turned down instead."""
     peak, mean, loudest = levels(x)
     gain = (loudness - loudest) if loudness is not None else (average - mean)
-    gain = min(gain, PEAK_LIMIT - peak + LIMIT_DEPTH)
-    return limit(x * 10 ** (gain / 20), 10 ** (PEAK_LIMIT / 20))
+    gain = min(gain, ceiling - peak + LIMIT_DEPTH)
+    return limit(x * 10 ** (gain / 20), 10 ** (ceiling / 20), loops)
 
 
-def limit(x, ceiling, lookahead=0.004):
-    """A limiter that sees each peak coming: the gain starts to fall a few milliseconds early and recovers as fast."""
+def limit(x, ceiling, loops, lookahead=0.004):
+    """A limiter that sees each peak coming: the gain starts to fall a few milliseconds early and recovers as fast.
+    In a loop it sees across the seam, so that the gain there is the same on both sides."""
     frames = x.reshape(len(x), -1)
     need = np.minimum(1, ceiling / np.maximum(np.max(np.abs(frames), axis=1), 1e-9))
     reach = int(lookahead * dsp.RATE)
-    held = ndimage.minimum_filter1d(need, 2 * reach + 1)
+    edge = "wrap" if loops else "nearest"
+    held = ndimage.minimum_filter1d(need, 2 * reach + 1, mode=edge)
     # An average over half the reach never rises above the gain that the peak in its middle needs.
-    gain = ndimage.uniform_filter1d(held, reach)
+    gain = ndimage.uniform_filter1d(held, reach, mode=edge)
     gain = np.minimum(gain, need)
     return (frames * gain[:, None]).reshape(x.shape)
 
@@ -188,7 +192,8 @@ def render_music(name):
     abc = os.path.join(HERE, "scores", "music", name + ".abc")
     samples, length = synthesise(abc)
     pieces = loop(samples, length)
-    encode(level_to(pieces, average=MUSIC_AVERAGE), os.path.join(OUT, "Music", name + ".ogg"), quality=2)
+    encode(level_to(pieces, average=MUSIC_AVERAGE, ceiling=MUSIC_PEAK, loops=True), os.path.join(OUT, "Music", name + ".ogg"),
+           quality=3)
 
 
 def render_sound(name):
@@ -197,7 +202,7 @@ def render_sound(name):
     x = np.asarray(recipe.make(noise), dtype=float)
     if recipe.loop:
         # A weather loop keeps its seam, and is levelled by its mean power.
-        folder, x = "Music", level_to(x, average=recipe.loudness)
+        folder, x = "Music", level_to(x, average=recipe.loudness, loops=True)
     else:
         folder, x = "Sound", level_to(edges(x), loudness=SOUND_LOUDNESS + recipe.offset)
     encode(x, os.path.join(OUT, folder, name + ".ogg"), quality=recipe.quality)

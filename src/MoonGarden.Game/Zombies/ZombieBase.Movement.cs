@@ -158,12 +158,10 @@ public abstract partial class ZombieBase
 
     private void ReachPathEnd()
     {
+        // The battle has one outcome: a path's end after the trophy was taken, or during a defeat, is nothing.
         GameManager manager = GameManager.Instance;
-        manager.ChangeGameState(GameState.Death);
-        if (Upgrade.Instance.Exists())
-            Upgrade.Instance.Close();
-        Tool.PauseMusic();
-        manager.Pause(true);
+        if (!manager.Defeat())
+            return;
         Tool.PlaySound("Lose", true);
         manager.GameOver();
     }

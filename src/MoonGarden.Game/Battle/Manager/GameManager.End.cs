@@ -76,6 +76,8 @@ public sealed partial class GameManager
     /// <summary>Pauses and asks whether to go home or play the level again. Asked once.</summary>
     public void GameOver()
     {
+        if (_outcome == Outcome.Won)
+            return;
         Pause(true);
         if (_gameOverShown)
             return;
@@ -101,7 +103,8 @@ public sealed partial class GameManager
     /// <summary>Closes the shovel and the conveyor when the level goes straight on to another.</summary>
     public void NextStage()
     {
-        PlantingManager.Instance.OpenShovel(false);
+        if (PlantingManager.Instance.Exists())
+            PlantingManager.Instance.OpenShovel(false);
         if (Level.conveyor && Conveyor.Instance.Exists())
             Conveyor.Instance.Node.Active = false;
     }

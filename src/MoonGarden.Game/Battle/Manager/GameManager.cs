@@ -134,7 +134,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         Tool.PauseMusic();
         yield return Tool.waitForSecondsGet(1.3f);
-        if (!Level.noTrolley && !(ZombieManager.Instance.Exists() && ZombieManager.Instance.isExtraSessions))
+        if (!Level.noTrolley && !(ZombieManager.Instance.Exists() && ZombieManager.Instance.IsExtraSessions))
             CreateTrolleys();
 
         if (Level.noReadySetPlant)
@@ -154,24 +154,26 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     /// <summary>Starts everything the fight needs. It runs again in full after each pause between sessions.</summary>
+    /// <remarks>A part of the battle that the scene lacks is left out.</remarks>
     public void FightHandle()
     {
         GameLevel level = Level;
         GameplayType gameplay = Gameplay;
+        PlantingManager? planting = PlantingManager.Instance.Exists() ? PlantingManager.Instance : null;
         ShowMenuButton();
         if (!level.noChangeMusic)
             Tool.PlayMusic(level.map.music);
         if (CardListUp.Instance.Exists())
             CardListUp.Instance.AddToList();
-        if (!level.noSun && gameplay is not (GameplayType.Zombie or GameplayType.Jar) && !level.map.isNight)
+        if (!level.noSun && gameplay is not (GameplayType.Zombie or GameplayType.Jar) && !level.map.isNight && SunManager.Instance.Exists())
             SunManager.Instance.ChangeProduce(true);
-        if (gameplay is not (GameplayType.Free or GameplayType.Zombie or GameplayType.Jar))
+        if (gameplay is not (GameplayType.Free or GameplayType.Zombie or GameplayType.Jar) && ZombieManager.Instance.Exists())
             ZombieManager.Instance.SetComing(true);
         if (!level.noShovel && gameplay != GameplayType.Zombie)
-            PlantingManager.Instance.OpenShovel(true);
+            planting?.OpenShovel(true);
         if (!level.noGlove && gameplay is not (GameplayType.Zombie or GameplayType.Jar))
-            PlantingManager.Instance.OpenGlove(true);
-        if (level.conveyor)
+            planting?.OpenGlove(true);
+        if (level.conveyor && Conveyor.Instance.Exists())
         {
             Conveyor.Instance.Node.Active = true;
             Conveyor.Instance.StartConveyor();
@@ -182,11 +184,11 @@ public sealed partial class GameManager : Singleton<GameManager>
         _speedUpButtonActive = true;
         SpeedUpButton?.Active = true;
 
-        PlantingManager.Instance.PrePlanting();
+        planting?.PrePlanting();
         if (gameplay == GameplayType.Zombie)
-            PlantingManager.Instance.PlantingBrain();
+            planting?.PlantingBrain();
         if (gameplay == GameplayType.Jar)
-            PlantingManager.Instance.ArrangeJar();
+            planting?.ArrangeJar();
         if (level.tornado)
             (_canCreateTornado, _tornadoCooldown) = (true, Rng.Range(5f, 10f));
         if (level.thunderstorm)
@@ -198,14 +200,16 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void GameModeHandle()
     {
         GameLevel level = Level;
+        PlantingManager? planting = PlantingManager.Instance.Exists() ? PlantingManager.Instance : null;
         if (level.wallNut)
         {
-            PlantingManager.Instance.WallNutMode();
-            BulletManager.Instance.WallNutMode();
+            planting?.WallNutMode();
+            if (BulletManager.Instance.Exists())
+                BulletManager.Instance.WallNutMode();
         }
 
         if (level.single)
-            PlantingManager.Instance.Single();
+            planting?.Single();
     }
 
     /// <summary>One lawn mower a row, sliding in from the left.</summary>

@@ -105,6 +105,10 @@ public sealed partial class GameManager
             _setupWindow = Tool.PrefabGet(SetupWindowTemplate).Create(CanvasTransform ?? Node);
             _setupWindow.Get<SetupWindow>()?.SetInGame(true);
             Pause(true);
+
+            // The menu closes on these keys: those that went down with the one that opened it are spent on opening it.
+            Input.TakeKey(Key.Escape);
+            Input.TakeKey(Key.Space);
             return;
         }
 

@@ -126,14 +126,15 @@ def splat(noise, number):
 
 @sound("Chomp1", "Chomp2", "Chomp3", offset=-7)
 def chomp(noise, number):
-    # Two jaws meeting on something that gives: a crunch, a wet squeeze, and for the third a second snap.
-    bite = burst(noise, 0.09, 0.02, 900 + 250 * number, 4000, "pink") + wood(260 + 40 * number, 0.09, 0.02) * 0.6
+    # Jaws meeting on something that gives: a crisp nip, a low double gnaw, and a crunch that snaps.
+    low, high, jaw = [(1400, 5000, 340), (600, 2200, 210), (1000, 4000, 290)][number - 1]
+    bite = mix(burst(noise, 0.09, 0.02, low, high, "pink"), wood(jaw, 0.09, 0.02) * 0.6)
     squish = burst(noise, 0.18, 0.06, 300, 1200, "brown") * 0.8
     layers = [bite, at(squish, 0.03)]
     if number == 2:
-        layers.append(at(bite * 0.5, 0.11))
+        layers.append(at(bite * 0.6, 0.1))
     if number == 3:
-        layers.append(at(burst(noise, 0.06, 0.015, 2500, 7000) * 0.6, 0.08))
+        layers.append(at(crackle(noise, 0.1, 250, level=1, band=(1500, 6000)) * decay(0.1, 0.03), 0.05))
     return mix(*layers)
 
 
@@ -248,13 +249,19 @@ def limbs_pop(noise):
 
 @sound("ZombieFalling1", "ZombieFalling2")
 def zombie_falling(noise, number):
-    # A body folding over and hitting the lawn: cloth first, then the weight; the second falls in two parts.
+    # A body folding over and hitting the lawn: cloth first, then the weight. The first is light and bounces once;
+    # the second is heavy, lands knees then chest, and its rags settle after.
     cloth = whoosh(noise, 0.25, 300, 1200, peak_at=0.8, q=0.9) * 0.6
-    hits = [(0.22, 1.0)] if number == 1 else [(0.18, 0.7), (0.36, 1.0)]
+    if number == 1:
+        hits, body = [(0.2, 1.0), (0.38, 0.35)], (120, 60)
+    else:
+        hits, body = [(0.16, 0.6), (0.34, 1.0)], (80, 40)
     layers = [cloth]
     for when, level in hits:
-        layers.append(at(mix(thump(95, 50, 0.35, 0.08) * 1.3, burst(noise, 0.3, 0.07, 120, 900, "brown")) * level, when))
-    layers.append(at(crackle(noise, 0.3, 60, level=0.3, band=(1500, 5000)) * decay(0.3, 0.1), hits[-1][0] + 0.02))
+        fall = mix(thump(*body, 0.35, 0.08) * 1.3, burst(noise, 0.3, 0.07, 120, 900 if number == 1 else 600, "brown"))
+        layers.append(at(fall * level, when))
+    rags = crackle(noise, 0.4, 40 if number == 1 else 90, level=0.3, band=(1500, 5000)) * decay(0.4, 0.15)
+    layers.append(at(rags, hits[-1][0] + 0.02))
     return room(mix(*layers), 0.4, 0.15)
 
 

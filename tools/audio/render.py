@@ -138,7 +138,9 @@ def encode(samples, path, quality):
         with tempfile.TemporaryDirectory() as scratch:
             wav = os.path.join(scratch, "take.wav")
             wavfile.write(wav, dsp.RATE, samples.astype(np.float32))
-            run("oggenc", "-Q", "-q", str(quality), "-o", path, wav)
+            # A fixed stream number keeps an unchanged sound's file byte for byte the same.
+            serial = zlib.crc32(os.path.basename(path).encode()) & 0x7FFFFFFF
+            run("oggenc", "-Q", "-q", str(quality), "-s", str(serial), "-o", path, wav)
         over = levels(decode(path))[0] - SAFE_PEAK
         if over <= 0:
             return

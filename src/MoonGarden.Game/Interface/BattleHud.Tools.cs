@@ -25,6 +25,7 @@ public static partial class BattleHud
 
         Node bank = tools.Child("SeedBank");
         Button open = bank.Button("选卡", 684, 330, () => SeedBank.Instance.OnClickOpenSeedBank(), width: 150, height: 64, look: "Wood");
+        open.Node.Active = false;
         bank.Add(new SeedBank(open.Node));
     }
 

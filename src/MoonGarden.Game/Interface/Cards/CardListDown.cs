@@ -97,8 +97,9 @@ public sealed class CardListDown(CardType cardType, bool isProp) : Component
 
         (_moving, IsUnfolded) = (true, unfold);
         panel.KillTweens();
-        float to = panel.Y + (unfold ? _height : -_height) / Canvas.UnitsPerWorldUnit;
-        panel.TweenY(to, 0.2f).Eased(Ease.Linear).InRealTime().OnComplete(unfold ? Risen : Folded);
+        // Along the canvas, which follows the camera: the battle's camera may be sliding meanwhile.
+        float to = panel.LocalPosition.Y + (unfold ? _height : -_height);
+        panel.TweenLocalY(to, 0.2f).Eased(Ease.Linear).InRealTime().OnComplete(unfold ? Risen : Folded);
     }
 
     /// <summary>The start button. Only the first press of an opening counts: a second would begin the battle twice.</summary>

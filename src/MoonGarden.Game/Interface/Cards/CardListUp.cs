@@ -56,8 +56,9 @@ public sealed class CardListUp(Button startButton, Node cardNormal, Node cardSun
     {
         Node holder = Node.Parent!;
         holder.KillTweens();
-        float to = holder.Y + (unfold ? -_height : _height) / Canvas.UnitsPerWorldUnit;
-        holder.TweenY(to, moveTime).Eased(Ease.Linear).InRealTime().OnComplete(() =>
+        // Along the card bar, which follows the camera and is drawn smaller than the canvas.
+        float to = holder.LocalPosition.Y + (unfold ? -_height : _height) / BattleHud.BarScale;
+        holder.TweenLocalY(to, moveTime).Eased(Ease.Linear).InRealTime().OnComplete(() =>
         {
             if (unfold && GameLevelList.gameplayType == GameplayType.Free)
                 EnableAll();

@@ -16,7 +16,7 @@ public sealed class CardTile(Image image, Image plantImage, Label sunText) : Com
 
     public Label SunText { get; } = sunText;
 
-    public Button Button => Node.Require<Button>();
+    public Button Button => Image.Node.Require<Button>();
 
     /// <summary>Packet, figure and price of a base card of that name.</summary>
     public void Show(CardType cardType, string name)
@@ -37,10 +37,11 @@ public sealed class CardTile(Image image, Image plantImage, Label sunText) : Com
 
     private static void Build(Node node)
     {
+        // The figure and price ride on the packet, so that they swell with it under the pointer.
         Image packet = node.Image("Interface/Cards/Card#0", 0, 0, CardTemplate.Width, CardTemplate.Height);
-        Image figure = node.Figure(null, 0, 12, 76, 72);
-        Label cost = node.Text("", 26, 7, -41, 62, 26);
-        node.Add(new Button { Swell = 0.06f });
+        Image figure = packet.Node.Figure(null, 0, 12, 76, 72);
+        Label cost = packet.Node.Text("", 26, 7, -41, 62, 26);
+        packet.Node.Add(new Button { Swell = 0.06f });
         node.Add(new CardTile(packet, figure, cost));
     }
 }

@@ -6,9 +6,6 @@ namespace MoonGarden.Game;
 /// </summary>
 public sealed class Trophy(IReadOnlyDictionary<AwardType, Node> awards, Sprite plantImage, Animator animator) : Component, IPointerTarget
 {
-    /// <summary>Where a thrown trophy may land: always in view, never under the card bar. World units about the camera.</summary>
-    private static readonly Rect LandingArea = Rect.Between(new Vector2(-8.4f, -4.2f), new Vector2(8.6f, 3.4f));
-
     private static Trophy? s_current;
 
     private readonly IReadOnlyDictionary<AwardType, Node> _awards = awards;
@@ -32,8 +29,11 @@ public sealed class Trophy(IReadOnlyDictionary<AwardType, Node> awards, Sprite p
 
     public void Click()
     {
-        bool defeated = GameManager.Instance.Exists() && GameManager.Instance.GameState == GameState.Death;
-        if (alreadyClick || defeated || Input.IsOverInterface)
+        if (alreadyClick || Input.IsOverInterface)
+            return;
+
+        // A battle already lost stays lost: the trophy can no longer be taken.
+        if (GameManager.Instance.Exists() && !GameManager.Instance.CollectTrophy())
             return;
 
         alreadyClick = true;
@@ -79,27 +79,12 @@ public sealed class Trophy(IReadOnlyDictionary<AwardType, Node> awards, Sprite p
             shown.Active = true;
         if (Award == AwardType.Card)
             plantImage.Picture = CardArt.Figure(CardType.Plant, gameLevel.firstPlantName);
-        LandInView();
     }
 
     protected override void OnDestroy()
     {
         if (s_current == this)
             s_current = null;
-    }
-
-    /// <summary>The throw from a zombie at the lawn's edge could end off the screen, where no one can click it.</summary>
-    private void LandInView()
-    {
-        Vector2 from = Node.Position;
-        var landing = new Vector2(from.X > 0 ? from.X - 1.2f : from.X + 1.2f, from.Y > 0 ? from.Y - 0.8f : from.Y + 0.8f);
-        Vector2 camera = Node.Scene.Camera.Position;
-        Vector2 inView = Vector2.Clamp(landing - camera, LandingArea.Min, LandingArea.Max) + camera;
-        if (inView == landing)
-            return;
-
-        Node.KillTweens();
-        Node.TweenJump(inView, 1, 0.75f).Eased(Ease.Linear);
     }
 
     /// <summary>Writes the win to the profile and pays; returns the scene that comes next.</summary>

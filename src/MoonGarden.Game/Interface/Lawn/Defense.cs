@@ -19,15 +19,11 @@ public sealed class Defense : Component
             return;
         if (other.Node.Get<BiologyBody>() is not { } body || other.Layer != Layers.ZombieBody || body.Health <= 0 || body.IsCorpse)
             return;
-        if (_lost || Trophy.Claimed || !GameManager.Instance.Exists() || GameManager.Instance.GameState == GameState.Death)
+        // The battle settles once: a collected trophy, or an earlier defeat, leaves this zombie outside.
+        if (_lost || Trophy.Claimed || !GameManager.Instance.Exists() || !GameManager.Instance.Defeat())
             return;
 
         _lost = true;
-        GameManager.Instance.ChangeGameState(GameState.Death);
-        if (Upgrade.Instance.Exists())
-            Upgrade.Instance.Close();
-        Tool.PauseMusic();
-        GameManager.Instance.Pause(true);
 
         BiologyBase zombie = body.BiologyBase;
         zombie.Node.KillTweens();

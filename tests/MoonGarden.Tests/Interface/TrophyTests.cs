@@ -1,0 +1,59 @@
+namespace MoonGarden.Tests;
+
+/// <summary>The battle's first outcome stands: a taken trophy cannot be lost, and a lost battle's trophy cannot be taken.</summary>
+public sealed class TrophyTests : HudTest
+{
+    public TrophyTests() => Fight("PeaShooter");
+
+    private static Trophy Thrown => Scenes.Top.Root.GetAll<Trophy>().Single();
+
+    [Fact]
+    public void AZombieAtTheDoorAfterTheTrophyIsTakenLosesNothing()
+    {
+        Battle.TrophyJump(new Vector2(2, 0));
+        Game.Run(1);
+        Game.Click(Thrown.Node);
+        Assert.True(Trophy.Claimed);
+
+        AtTheDoor();
+        Game.Run(1);
+
+        Assert.NotEqual(GameState.Death, Battle.GameState);
+        Assert.True(GeneralCache.IsStageCleared("Venture1_1"));
+        Assert.Equal("Venture1_2", GameLevelList.currentLevel);
+        Game.Run(5);
+        Assert.Equal("Fight", Scenes.Top.Name);
+    }
+
+    [Fact]
+    public void ATrophyOfABattleAlreadyLostCannotBeTaken()
+    {
+        int coins = GeneralCache.GetCoin();
+        Battle.TrophyJump(new Vector2(2, 0));
+        Game.Run(1);
+        AtTheDoor();
+        Game.Run(1);
+        Assert.Equal(GameState.Death, Battle.GameState);
+
+        Game.Click(Thrown.Node);
+        Game.Run(1);
+
+        Assert.False(Thrown.AlreadyClick);
+        Assert.False(GeneralCache.IsStageCleared("Venture1_1"));
+        Assert.Equal(coins, GeneralCache.GetCoin());
+    }
+
+    [Fact]
+    public void OnlyTheFirstZombieThroughTheDoorEndsTheBattle()
+    {
+        int deaths = 0;
+        Battle.OnGameStateChange += state => deaths += state == GameState.Death ? 1 : 0;
+        AtTheDoor(row: 1);
+        AtTheDoor(row: 3);
+        Game.Run(1);
+        Assert.Equal(1, deaths);
+    }
+
+    private static void AtTheDoor(int row = 2) =>
+        ZombieManager.Instance.CreateZombie("Ordzom", new Vector2(-6.75f, GameLevelList.GetZombiePosition(row)), 0, row);
+}

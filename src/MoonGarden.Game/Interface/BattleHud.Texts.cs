@@ -25,7 +25,7 @@ public static partial class BattleHud
     {
         Node plate = hud.Child("TitlePlate", 540, -496);
         plate.Image("Interface/Hud/Plaque", 0, 0, 760, 92);
-        Label shadow = plate.Label("", 30, Palette.Ink.WithAlpha(0.55f), -158, -3, 400, 40);
+        Label shadow = plate.Label("", 30, Color.Hex("#120c1e").WithAlpha(0.7f), -157, -3, 400, 40);
         Label small = plate.Label("", 30, Palette.Paper, -160, 0, 400, 40).Outlined(Palette.Ink, 3);
         small.LeastFontSize = 22;
         shadow.LeastFontSize = 22;
@@ -52,11 +52,11 @@ public static partial class BattleHud
         centre.Node.Name = "CentreText";
         hud.Add(new RemindText(centre));
 
-        Node prompt = hud.Child("Prompt", 60, 300);
-        prompt.Image("Interface/Hud/Scroll", 0, 0, 1120, 112);
-        Label line = prompt.Text("", 32, 40, 0, 960, 90);
+        Node prompt = hud.Child("Prompt", 20, 300);
+        prompt.Image("Interface/Hud/Scroll", 0, 0, 1080, 112);
+        Label line = prompt.Text("", 32, -20, 0, 940, 90);
         line.LeastFontSize = 22;
-        Node teller = prompt.WorldInset("Narrator", -585, -60, 0.9f);
+        Node teller = prompt.WorldInset("Narrator", 585, -64, 0.9f);
         teller.AddRig("Interface/Hud/Narrator");
         teller.Animate(Telling);
 

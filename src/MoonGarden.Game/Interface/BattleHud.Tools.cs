@@ -1,6 +1,7 @@
 namespace MoonGarden.Game;
 
-// The glove and the shovel hang on racks right of the card bar; in the Free gameplay the seed-bank button joins them.
+// The glove and the shovel hang on racks left of the card bar, clear of the battle's buttons on the right; in the Free
+// gameplay the seed-bank button hangs below them.
 public static partial class BattleHud
 {
     private static void BuildTools(Node hud)
@@ -10,7 +11,7 @@ public static partial class BattleHud
         Node tools = hud.Child("Tools");
         tools.Add(new CardPool(spare));
 
-        Node glove = Rack(tools, "GloveRack", 640, out Image gloveRack);
+        Node glove = Rack(tools, "GloveRack", -900, out Image gloveRack);
         Image gloveImage = glove.Image("Interface/Glove", 0, 5, 66, 66);
         Image mask = glove.Image("Interface/Cards/Cooldown", 0, 0, 60, 76);
         mask.FillMode = FillMode.FromTop;
@@ -18,13 +19,13 @@ public static partial class BattleHud
         gloveRack.OnClick(gloveButton.OnClick);
         glove.Active = false;
 
-        Node shovel = Rack(tools, "ShovelRack", 728, out Image shovelRack);
+        Node shovel = Rack(tools, "ShovelRack", -810, out Image shovelRack);
         var shovelButton = shovel.Add(new Shovel(shovel.Image("Interface/Shovel", 0, 5, 66, 66)));
         shovelRack.OnClick(shovelButton.OnClick);
         shovel.Active = false;
 
         Node bank = tools.Child("SeedBank");
-        Button open = bank.Button("选卡", 684, 330, () => SeedBank.Instance.OnClickOpenSeedBank(), width: 150, height: 64, look: "Wood");
+        Button open = bank.Button("选卡", -855, 370, () => SeedBank.Instance.OnClickOpenSeedBank(), width: 150, height: 64, look: "Wood");
         open.Node.Active = false;
         bank.Add(new SeedBank(open.Node));
     }
@@ -32,7 +33,7 @@ public static partial class BattleHud
     /// <summary>A rack hanging from the top edge, whose dark well holds a tool.</summary>
     private static Node Rack(Node tools, string name, float x, out Image rack)
     {
-        rack = tools.Image("Interface/Hud/ToolRack", x, 478, 86, 124).Named(name);
+        rack = tools.Image("Interface/Hud/ToolRack", x, 480, 82, 118).Named(name);
         rack.Node.Child("Well", 0, 0);
         return rack.Node;
     }

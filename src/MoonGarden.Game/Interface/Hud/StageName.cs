@@ -7,9 +7,10 @@ public sealed class StageName(Label textUp, Label textDown, Label textUpSmall, L
     private readonly Label _TextDown = textDown;
     private readonly Label _TextUpSmall = textUpSmall;
     private readonly Label _TextDownSmall = textDownSmall;
-    private readonly Color _easyTextColor = Palette.DeepLeaf;
-    private readonly Color _normalTextColor = Palette.Ink;
-    private readonly Color _hardTextColor = Palette.Lacquer;
+    // On the plaque's night-blue: spring green, paper, and ember.
+    private readonly Color _easyTextColor = Color.Hex("#c9ec74");
+    private readonly Color _normalTextColor = Palette.Paper;
+    private readonly Color _hardTextColor = Color.Hex("#ff9a7a");
     private string _stageName = "";
 
     public string SmallTitle => _TextUpSmall.Text;

@@ -5,6 +5,9 @@ internal sealed class TrophyTemplate : IContent
 {
     public const string Name = "Prop/Trophy";
 
+    /// <summary>Above every part of the rays behind it.</summary>
+    private const int AwardOrder = 10;
+
     // The award hops twice a second and squashes as it lands; the rays turn the two ways.
     private static readonly Clip Waiting = Clip.Looping(2.4f)
         .Move("Award", (0, 0, 0), (0.3f, 0, 34), (0.6f, 0, 0), (1.2f, 0, 0), (1.5f, 0, 20), (1.8f, 0, 0), (2.4f, 0, 0))
@@ -45,7 +48,7 @@ internal sealed class TrophyTemplate : IContent
             [AwardType.Quincelet] = Award(award, "Quincelet", "Interface/Award/Crate"),
             [AwardType.UnlockTianwaiVisitor] = Award(award, "UnlockTianwaiVisitor", "Interface/Award/Key"),
         };
-        Sprite plant = shown[AwardType.Card].Child("Plant", 0, 0.1f).Scaled(0.62f).Add(new Sprite { Order = 1 });
+        Sprite plant = shown[AwardType.Card].Child("Plant", 0, 0.1f).Scaled(0.62f).Add(new Sprite { Order = AwardOrder + 1 });
         Animator animator = node.Animate(Moves);
         node.Add(new Trophy(shown, plant, animator));
     }
@@ -53,7 +56,7 @@ internal sealed class TrophyTemplate : IContent
     private static Node Award(Node parent, string name, string picture)
     {
         Node node = parent.Child(name);
-        node.AddSprite(picture);
+        node.AddSprite(picture, order: AwardOrder);
         node.Active = false;
         return node;
     }

@@ -114,4 +114,37 @@ public sealed class HomeTests : FrontendTest
         Assert.Equal((0.3f, 0.6f), (GeneralCache.GetBGMVolume(), GeneralCache.GetSoundVolume()));
         Assert.Equal("5000", again.Find("Purse")!.Search("Label")!.Require<Label>().Text);
     }
+
+    [Fact]
+    public void AFallingFlowerIgnoresPressesUntilItStandsAgain()
+    {
+        Open(HomeManager.SceneName);
+        VaseFlower flower = All<VaseFlower>().First();
+        Animator animator = flower.Node.Part("Flower").Require<Animator>();
+
+        Game.Click(flower.Node);
+        Game.Run(0.5f);
+        Assert.True(flower.IsFalling);
+        Game.Click(flower.Node);
+        Assert.Equal("Fall", animator.State);
+
+        Game.Run(2);
+        Assert.False(flower.IsFalling);
+        Assert.Equal("Stand", animator.State);
+    }
+
+    [Fact]
+    public void ARoundChoiceTakesNoTapOnItsBareCorner()
+    {
+        Open(SelectionScenes.Chapter);
+        Widget picture = Game.Find("兔屋花园")!.Require<Widget>();
+
+        Game.Click(picture.WorldRect.Min + new Vector2(0.05f));
+        Game.Tick();
+        Assert.Equal(SelectionScenes.Chapter, Top);
+
+        Game.Click(picture.WorldRect.Center);
+        Game.Tick();
+        Assert.Equal(SelectionScenes.LevelList, Top);
+    }
 }

@@ -60,7 +60,7 @@ public sealed partial class ModelLevelItem
             Image button = panel.Image(look, (tier - 1) * 120, 10, 76).Named(TierNames[tier]);
             button.OnClick(() => item!.OnDifficultyClick(digit));
             button.Node.Add(new ButtonSound());
-            button.Node.Caption(TierNames[tier], 26, 0, -50);
+            button.Node.Caption(TierNames[tier], 28, 0, -50);
         }
 
         panel.Alpha = 0;

@@ -33,6 +33,7 @@ internal sealed class ChapterScene : IContent
         Image board = place.Image("Frontend/Board", 0, -230, boardWidth, 100);
         board.Node.Caption(title, 36, 0, 2);
         Image face = place.Image(picture, 0, 0, 380, 380).Named(title);
+        face.HitAlpha = 0.1f;
         face.Node.Add(new ButtonSound());
         return (face.OnClick(onClick), board);
     }

@@ -13,6 +13,7 @@ public static class Plaque
         Node node = parent.Child(name, x, y);
         node.Scale = new Vector2(scale);
         Image face = node.Image("Frontend/Plaque", 0, 0, Width, Height).Named(title);
+        face.HitAlpha = 0.1f;
         face.Node.Figure(picture, 0, -1, 118, 118);
         Label caption = face.Node.Caption(title, 32, 0, -102, width: 172);
         caption.LeastFontSize = 22;

@@ -70,6 +70,7 @@ public static class Screen
     public static Button Medallion(Node parent, string caption, string emblem, float x, float y, Action onClick, float size = 120)
     {
         Image disc = parent.Image("Frontend/Disc", x, y, size, size * 124 / 120).Named(caption);
+        disc.HitAlpha = 0.1f;
         disc.Node.Figure("Frontend/Emblem/" + emblem, 0, 4, size * 0.74f, size * 0.74f);
         disc.Node.Caption(caption, 28, 0, -size * 0.5f - 26);
         disc.Node.Add(new ButtonSound());

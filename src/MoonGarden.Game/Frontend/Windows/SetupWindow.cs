@@ -18,9 +18,6 @@ public sealed partial class SetupWindow : Component
 
     private SetupWindow(Parts parts) => _parts = parts;
 
-    /// <summary>The battle's overlays follow these switches: what, and whether it is now shown.</summary>
-    public static event Action<Overlay, bool>? OverlayToggled;
-
     public bool IsInGame => _isInGame;
 
     /// <summary>Opens the window in its home form on the canvas drawn last.</summary>
@@ -161,16 +158,19 @@ public sealed partial class SetupWindow : Component
     {
         FrontSound.Tap();
         bool show = !IsShown(overlay);
-        OverlayToggled?.Invoke(overlay, show);
+        NumericBarList? bars = NumericBarList.Instance.Exists() ? NumericBarList.Instance : null;
         switch (overlay)
         {
             case Overlay.PlantHealth:
+                bars?.TogglePlantHealth(show);
                 GeneralCache.SetShowPlantHP(show);
                 break;
             case Overlay.ZombieHealth:
+                bars?.ToggleZombieHealth(show);
                 GeneralCache.SetShowZombieHP(show);
                 break;
             default:
+                bars?.ToggleZombieAbnormal(show);
                 GeneralCache.SetShowZombieAbnormal(show);
                 break;
         }

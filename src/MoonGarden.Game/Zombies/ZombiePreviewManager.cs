@@ -9,13 +9,13 @@ public sealed class ZombiePreviewManager : Singleton<ZombiePreviewManager>
     /// <summary>The places of the line-up, in world units: a loose crowd on the road beyond the lawn.</summary>
     public IReadOnlyList<Vector2> InitPosition { get; init; } =
     [
-        new(11.2f, 1.6f), new(12.6f, 1.9f), new(13.9f, 1.5f), new(11.7f, 0.2f), new(13.1f, 0.5f), new(14.4f, 0.1f),
-        new(11.1f, -1.3f), new(12.5f, -1.0f), new(13.8f, -1.4f), new(11.8f, -2.7f), new(13.2f, -2.5f), new(14.5f, -2.9f),
+        new(10.6f, 1.7f), new(12.0f, 1.9f), new(13.3f, 1.5f), new(10.9f, 0.3f), new(12.3f, 0.6f), new(13.6f, 0.2f),
+        new(10.5f, -1.1f), new(11.9f, -0.8f), new(13.2f, -1.2f), new(10.8f, -2.5f), new(12.2f, -2.3f), new(13.5f, -2.7f),
     ];
 
-    public float CustomPositionMinX { get; init; } = 11;
+    public float CustomPositionMinX { get; init; } = 10.5f;
 
-    public float CustomPositionMaxX { get; init; } = 15;
+    public float CustomPositionMaxX { get; init; } = 14;
 
     protected override void Start()
     {

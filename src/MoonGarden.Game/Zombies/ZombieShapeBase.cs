@@ -39,7 +39,7 @@ public class ZombieShapeBase : Component
     public string? BiologyTwoPart { get; init; }
 
     /// <summary>Where a corpse sheds its ash, in the shape's units.</summary>
-    public Vector2 Neck { get; init; } = new(-0.05f, 1.3f);
+    public Vector2 Neck { get; init; } = new(-0.05f, 1.18f);
 
     public IReadOnlyList<Sprite> SpriteRendererList => _spriteRendererList;
 

@@ -31,13 +31,15 @@ public sealed class PlantManager : Singleton<PlantManager>
 
     /// <summary>Plants on the lawn: made, set up, registered in its cell, announced and heard.</summary>
     /// <param name="health">0 for full health, or the health that a revived plant keeps.</param>
-    public PlantBase Planting(string plantName, Vector2 position, int gridX, int gridY, PlantType plantType, List<int> ability,
+    /// <returns>None when the game has no such plant, and then nothing happened.</returns>
+    public PlantBase? Planting(string plantName, Vector2 position, int gridX, int gridY, PlantType plantType, List<int> ability,
         string abilityShape, int health)
     {
         if (GameLevelList.Level.randomUpgrade && abilityShape != "00" && health == 0 && !IllustratedPlantDataList.GetPlantIsSpecial(plantName))
             plantName = RandomKindWithStages(plantName, ability);
 
-        PlantBase plant = Make(plantName, position, gridX, gridY, plantType, ability, abilityShape, health);
+        if (Make(plantName, position, gridX, gridY, plantType, ability, abilityShape, health) is not { } plant)
+            return null;
         PlantingManager.Instance.AddPlant(plant);
         OnPlanting?.Invoke(plantName);
         Tool.PlaySound("Plant");
@@ -45,7 +47,7 @@ public sealed class PlantManager : Singleton<PlantManager>
     }
 
     /// <summary>A plant that belongs to another plant: not registered, not announced, silent.</summary>
-    public PlantBase Add(string plantName, Vector2 position, int gridX, int gridY, PlantType plantType, List<int> ability,
+    public PlantBase? Add(string plantName, Vector2 position, int gridX, int gridY, PlantType plantType, List<int> ability,
         string abilityShape) => Make(plantName, position, gridX, gridY, plantType, ability, abilityShape, 0);
 
     public void AddDelay(string plantName, Vector2 position, int gridX, int gridY, PlantType plantType, List<int> ability,
@@ -57,10 +59,16 @@ public sealed class PlantManager : Singleton<PlantManager>
         _hitPlantCoolings = _hitPlantCooling;
     }
 
-    private PlantBase Make(string plantName, Vector2 position, int gridX, int gridY, PlantType plantType, List<int> ability,
+    private PlantBase? Make(string plantName, Vector2 position, int gridX, int gridY, PlantType plantType, List<int> ability,
         string abilityShape, int health)
     {
-        PlantBase plant = Tool.PrefabGet($"Plant/{plantName}/{abilityShape}").Create(Node, position).Require<PlantBase>();
+        Node made = Tool.PrefabGet($"Plant/{plantName}/{abilityShape}").Create(Node, position);
+        if (made.Get<PlantBase>() is not { } plant)
+        {
+            made.Destroy();
+            return null;
+        }
+
         plant.Init(position, gridX, gridY, plantName, plantType, ability, abilityShape,
             SubjectLayer.GetPlantLayer(gridX, gridY, plantType), false, health);
         return plant;

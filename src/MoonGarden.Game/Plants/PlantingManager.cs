@@ -103,16 +103,12 @@ public sealed partial class PlantingManager : Singleton<PlantingManager>
     }
 
     /// <summary>Pays for a card dropped on a cell and plants what it holds.</summary>
-    /// <returns>False, and nothing is paid or planted, when the sun no longer covers the card.</returns>
+    /// <returns>False, and nothing is paid or planted, when the sun no longer covers the card or it holds nothing plantable.</returns>
     public bool CardPlanting(Card card, int gridX, int gridY)
     {
-        if (!card._freeSun)
-        {
-            // The card was affordable when it was picked up, but sun may have been spent since.
-            if (SunManager.Instance.Exists() && SunManager.Instance.SunCount < card._sun)
-                return false;
-            SunManager.Instance.ChangeSunCount(-card._sun);
-        }
+        // The card was affordable when it was picked up, but sun may have been spent since.
+        if (!card._freeSun && SunManager.Instance.Exists() && SunManager.Instance.SunCount < card._sun)
+            return false;
 
         if (card._cardType == CardType.Zombie)
         {
@@ -123,10 +119,13 @@ public sealed partial class PlantingManager : Singleton<PlantingManager>
             Vector2 position = GameLevelList.GetPlantPosition(gridX, gridY);
             if (card._isProp && LawnGridList.Instance.Exists())
                 position.X = LawnGridList.Instance.GetCursorPosition().X;
-            PlantManager.Instance.Planting(card._biologyName, position, gridX, gridY, card._plantType, card._ability,
-                card._abilityShape, 0);
+            if (PlantManager.Instance.Planting(card._biologyName, position, gridX, gridY, card._plantType, card._ability,
+                    card._abilityShape, 0) is null)
+                return false;
         }
 
+        if (!card._freeSun)
+            SunManager.Instance.ChangeSunCount(-card._sun);
         card.StartCooldown(card._cooldown);
         card.OnCardPlanted();
         if (card._plantingDestory)

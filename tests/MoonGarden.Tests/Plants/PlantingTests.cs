@@ -173,7 +173,7 @@ public sealed class PlantingTests : IDisposable
     }
 
     private PlantBase Plant(int gridX, int gridY, PlantType type) =>
-        _factory.Planting("PeaShooter", GameLevelList.GetPlantPosition(gridX, gridY), gridX, gridY, type, [0, 0, 0], "00", 0);
+        _factory.Planting("PeaShooter", GameLevelList.GetPlantPosition(gridX, gridY), gridX, gridY, type, [0, 0, 0], "00", 0)!;
 
     /// <summary>A pea shooter that counts its deaths: each one would drop its suns and cards again.</summary>
     private sealed class DyingPlant : PeaShooter

@@ -10,10 +10,10 @@ public static class Profiles
         GeneralCache.SetData(GeneralCache.GetData() with { Coin = 99_999, IsFullScreen = false });
     }
 
-    /// <summary>A player who owns every plant and stage of upgrade but has won nothing yet, so that a win is recorded.</summary>
+    /// <summary>A player who has everything and has been everywhere, so that no first-time guide holds the waves back.</summary>
     public static void ForPlaying(int difficulty)
     {
         UnlockEverything();
-        GeneralCache.SetData(GeneralCache.GetData() with { StageList = [], GameDifficulty = difficulty });
+        GeneralCache.SetGameDifficulty(difficulty);
     }
 }

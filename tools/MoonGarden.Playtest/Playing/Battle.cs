@@ -1,10 +1,96 @@
 namespace MoonGarden.Playtest;
 
-/// <summary>What a player sees of a battle and the few gestures that every player shares.</summary>
+/// <summary>What a player sees of a battle, and the gestures with which it plays one.</summary>
 internal static class Battle
 {
-    /// <summary>Clicks the seed chooser's start button, if the chooser is up.</summary>
-    public static void StartFromChooser(HeadlessGame game)
+    private const string StartButton = "开始";
+
+    public static GameState? State => GameManager.Instance.Exists() ? GameManager.Instance.GameState : null;
+
+    public static int Sun => SunManager.Instance.Exists() ? SunManager.Instance.SunCount : 0;
+
+    public static int Rows => GameLevelList.Level.map.Rows;
+
+    /// <summary>The seed cabinet is up and waits for a choice.</summary>
+    public static bool ChooserIsOpen =>
+        State == GameState.Plant && CardListDown.Instance.Exists() && CardListDown.Instance.IsUnfolded && CardListUp.Instance.Exists();
+
+    /// <summary>The cards that the cabinet offers, in its order.</summary>
+    public static IEnumerable<string> Offered =>
+        CardListDown.Instance.Tiles.Where(tile => !tile.IsDisabled).Select(tile => tile.GetPlantName());
+
+    /// <summary>Takes the named cards that the cabinet offers and has not given yet, one a look, then starts the battle.</summary>
+    public static void Choose(HeadlessGame game, IEnumerable<string> cards)
     {
+        HashSet<string> chosen = [.. CardListUp.Instance.Tiles.Select(tile => tile.GetPlantName())];
+        foreach (string card in cards.Where(card => !chosen.Contains(card)))
+        {
+            if (CardListDown.Instance.Tiles.FirstOrDefault(tile => tile.GetPlantName() == card && !tile.IsDisabled) is { } tile)
+            {
+                game.Click(tile.Node.Part("Tile"));
+                return;
+            }
+        }
+
+        StartFromChooser(game);
+    }
+
+    /// <summary>Clicks the cabinet's start button, if the cabinet is up.</summary>
+    private static void StartFromChooser(HeadlessGame game)
+    {
+        if (ChooserIsOpen && game.Find(StartButton) is { } start)
+            game.Click(start);
+    }
+
+    /// <summary>The card of the card bar with that plant, ready to be taken.</summary>
+    public static Card? ReadyCard(string plant) => CardList.Instance.Exists()
+        ? CardList.Instance.Cards.FirstOrDefault(card => card.BiologyName == plant && card.IsCooldownComplete)
+        : null;
+
+    public static bool IsReady(string plant) => ReadyCard(plant) is not null;
+
+    /// <summary>The sun that a base card of the kind costs.</summary>
+    public static int Cost(string card) => IllustratedPlantDataList.GetIllustratedPlantData(card).sun;
+
+    /// <summary>Living zombies on the lawn, counted by the row they walk in.</summary>
+    public static int[] ZombiesByRow()
+    {
+        int[] rows = new int[Rows];
+        foreach (ZombieBase zombie in Scenes.Top.Root.GetAll<ZombieBase>())
+        {
+            if (zombie.IsRunning && zombie.Health > 0 && !zombie.IsCorpse && zombie.GridY >= 0 && zombie.GridY < rows.Length
+                && zombie.Position.X < LawnReach.LawnEdgeX + 1)
+                rows[zombie.GridY]++;
+        }
+        return rows;
+    }
+
+    public static int[] PlantsByRow(string kind)
+    {
+        int[] rows = new int[Rows];
+        PlantingManager lawn = PlantingManager.Instance;
+        for (int x = 0; x < lawn.CountX; x++)
+        {
+            for (int y = 0; y < rows.Length; y++)
+                rows[y] += lawn.GetPlants(x, y).Count(plant => plant.PlantName == kind);
+        }
+        return rows;
+    }
+
+    public static bool IsFree(int x, int y) => PlantingManager.Instance.PlantTypePlanting(PlantType.Normal, x, y);
+
+    /// <summary>Takes the card into the hand and puts it down in the middle of the cell.</summary>
+    public static void Plant(HeadlessGame game, string plant, int x, int y)
+    {
+        if (ReadyCard(plant) is not { } card)
+            return;
+        game.Click(card.Node);
+        game.Click(CellCenter(x, y));
+    }
+
+    public static Vector2 CellCenter(int x, int y)
+    {
+        Map map = GameLevelList.Level.map;
+        return new Vector2((map.lawnListX[x] + map.lawnListX[x + 1]) / 2, (map.lawnListY[y] + map.lawnListY[y + 1]) / 2);
     }
 }

@@ -1,12 +1,94 @@
 namespace MoonGarden.Playtest;
 
-/// <summary>Plays as well as it knows: sunflowers behind, pea shooters where zombies come, every sun picked up.</summary>
+/// <summary>
+/// Plays as well as it knows: picks sunflowers and pea shooters, answers each row that zombies walk in
+/// with a shooter before anything else, fills the back with sunflowers, then stacks shooters where the most zombies come.
+/// </summary>
 public sealed class BestPlayer : Player
 {
+    private const string Flower = "SunFlower", Shooter = "PeaShooter";
+
+    /// <summary>What it takes into battle, by preference.</summary>
+    private static readonly string[] Choice = [Flower, Shooter];
+
+    /// <summary>The columns for sunflowers, then for shooters, nearest the house first.</summary>
+    private static readonly int[] FlowerColumns = [0, 1], ShooterColumns = [2, 3, 4, 5, 1, 0];
+
+    /// <summary>Shooters in a row before another row's second one, and how many a row may ever have.</summary>
+    private const int MostShootersInARow = 4;
+
+    /// <summary>Rows filled first when no zombie has shown where it will come: the middle, then outwards.</summary>
+    private static readonly int[] RowsByReach = [2, 1, 3, 0, 4];
+
     public override void Act(HeadlessGame game)
     {
         if (CollectTrophy(game))
             return;
-        Battle.StartFromChooser(game);
+        if (Battle.ChooserIsOpen)
+        {
+            Battle.Choose(game, Choice);
+            return;
+        }
+
+        if (Battle.State != GameState.Fight)
+            return;
+        if (NextPlanting() is { } planting)
+            Battle.Plant(game, planting.Card, planting.X, planting.Y);
+    }
+
+    private static (string Card, int X, int Y)? NextPlanting()
+    {
+        int sun = Battle.Sun;
+        bool CanPlant(string card) => Battle.IsReady(card) && Battle.Cost(card) <= sun;
+
+        int[] coming = Battle.ZombiesByRow();
+        int[] shooters = Battle.PlantsByRow(Shooter);
+        int flowers = Battle.PlantsByRow(Flower).Sum();
+
+        // A row with a zombie and no shooter is the one danger that cannot wait: save for it, and spend on nothing else.
+        List<int> open = [.. RowsByReach.Where(row => coming[row] > 0 && shooters[row] == 0).OrderByDescending(row => coming[row])];
+        if (open.Count > 0)
+        {
+            if (!CanPlant(Shooter))
+                return null;
+            foreach (int row in open)
+            {
+                if (FreeCell(row, ShooterColumns) is { } column)
+                    return (Shooter, column, row);
+            }
+        }
+
+        // Sun first, while the lawn is calm; later a flower is only worth its keep with a shooter covering its row.
+        int wantedFlowers = coming.Sum() == 0 ? 2 * Battle.Rows : Battle.Rows;
+        if (flowers < wantedFlowers && CanPlant(Flower))
+        {
+            foreach (int column in FlowerColumns)
+            {
+                foreach (int row in RowsByReach)
+                {
+                    if (Battle.IsFree(column, row))
+                        return (Flower, column, row);
+                }
+            }
+        }
+
+        if (!CanPlant(Shooter))
+            return null;
+        foreach (int row in RowsByReach.OrderByDescending(row => coming[row] - shooters[row]).ThenBy(row => shooters[row]))
+        {
+            if (shooters[row] < MostShootersInARow && FreeCell(row, ShooterColumns) is { } column)
+                return (Shooter, column, row);
+        }
+        return null;
+    }
+
+    private static int? FreeCell(int row, int[] columns)
+    {
+        foreach (int column in columns)
+        {
+            if (Battle.IsFree(column, row))
+                return column;
+        }
+        return null;
     }
 }

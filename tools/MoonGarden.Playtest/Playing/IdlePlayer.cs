@@ -7,6 +7,9 @@ public sealed class IdlePlayer : Player
     {
         if (CollectTrophy(game))
             return;
-        Battle.StartFromChooser(game);
+
+        // The cabinet starts nothing with an empty hand, so it takes whatever card comes first.
+        if (Battle.ChooserIsOpen)
+            Battle.Choose(game, Battle.Offered.Take(1));
     }
 }

@@ -46,7 +46,7 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
 
         while (true)
         {
-            if (GeneralCache.IsStageCleared(stage))
+            if (Trophy.Claimed)
                 return "won";
             if (GameManager.Instance.Exists() && GameManager.Instance.GameState == GameState.Death)
                 return "lost";

@@ -39,6 +39,10 @@ public static class Widgets
 
     public static Button OnClick(this Widget widget, Action action) => widget.Node.Add(new Button(action));
 
+    /// <summary>Lets the player type into the label; <paramref name="maxLength"/> 0 allows any length.</summary>
+    public static TextField Editable(this Label label, int maxLength = 0) =>
+        label.Node.Add(new TextField(label) { MaxLength = maxLength });
+
     public static T Named<T>(this T component, string name) where T : Component
     {
         component.Node.Name = name;

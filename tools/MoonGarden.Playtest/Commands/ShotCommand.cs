@@ -1,17 +1,23 @@
 namespace MoonGarden.Playtest;
 
-/// <summary>Takes a picture of a screen or a stage.</summary>
+/// <summary>Takes a picture of a screen, or of a stage as a player has it, the best one unless another is named.</summary>
 internal static class ShotCommand
 {
     public static int Run(Arguments arguments)
     {
         string output = arguments.Output;
-        using var game = new HeadlessGame(arguments.Number("--seed", 1));
+        int seed = arguments.Number("--seed", 1);
+        using var game = new HeadlessGame(seed);
         if (arguments["--new"] is null)
             Profiles.UnlockEverything();
 
         Places.Open(game.World, arguments.Subject);
-        game.Run(arguments.Number("--at", 1.5f));
+        float at = arguments.Number("--at", 1.5f);
+        bool played = GameLevelList.StageKeys.Contains(arguments.Subject) && arguments["--click"] is null;
+        if (played)
+            PlayUntil(game, Player.Named(arguments["--player"] ?? "best", seed), at);
+        else
+            game.Run(at);
         foreach (string name in arguments["--click"]?.Split(',') ?? [])
         {
             game.Click(name);
@@ -22,5 +28,14 @@ internal static class ShotCommand
         if (arguments["--expect"] is { } expected && Scenes.Top.Name != expected)
             throw new InvalidOperationException($"The clicks led to {Scenes.Top.Name}, not to {expected}.");
         return 0;
+    }
+
+    private static void PlayUntil(HeadlessGame game, Player player, float realSeconds)
+    {
+        while (Time.RealNow < realSeconds)
+        {
+            player.Act(game);
+            game.Run(MathF.Min(player.Pause, realSeconds - (float)Time.RealNow));
+        }
     }
 }

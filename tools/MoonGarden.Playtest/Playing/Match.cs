@@ -40,7 +40,7 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
     {
         Profiles.ForPlaying(difficulty);
         Places.Open(game.World, stage);
-        Player player = Player.ByName[playerName](seed);
+        Player player = Player.Named(playerName, seed);
         double nextShot = 0;
         int shotCount = 0;
 

@@ -14,6 +14,9 @@ public abstract class Player
         ["monkey"] = seed => new MonkeyPlayer(seed),
     };
 
+    public static Player Named(string name, int seed) =>
+        ByName.TryGetValue(name, out Func<int, Player>? make) ? make(seed) : throw new UsageException($"no player is called {name}");
+
     /// <summary>Real seconds between two looks at the game; a person does not act every frame.</summary>
     public virtual float Pause => 0.25f;
 

@@ -87,9 +87,15 @@ internal sealed class HomeScene : IContent
 
         Node warm = Tint("Noon", Color.Hex("#ffd88a40"));
         Node night = Tint("Night", Color.Hex("#2a1f5c70"));
-        Node moon = canvas.Image("Frontend/Disc", -860, 300, 120).Node;
-        moon.Alpha = 0;
-        moon.Get<Image>()!.Color = Color.Hex("#fff3c8");
+
+        // On nightmare nights sky lanterns rise over the garden.
+        Node lanterns = canvas.Child("SkyLanterns");
+        lanterns.Alpha = 0;
+        foreach ((float x, float y, float size, float rise) in new[] { (-80f, 200f, 90f, 40f), (160f, 300f, 70f, 30f), (-300f, 380f, 60f, 24f) })
+        {
+            Node lantern = lanterns.Image("Scenery/SkyLantern", x, y, size).Node;
+            lantern.TweenLocalY(y + rise, 3.2f + size / 60).Eased(Ease.InOutSine).Looped(-1, yoyo: true).InRealTime();
+        }
 
         Node badge = canvas.Child("Mood", -810, 30);
         badge.Image("Frontend/Board", 0, -150, 300, 90);
@@ -102,7 +108,7 @@ internal sealed class HomeScene : IContent
             return portrait;
         }
 
-        return ([warm, Portrait(-1)], [Portrait(0)], [night, moon, Portrait(1)]);
+        return ([warm, Portrait(-1)], [Portrait(0)], [night, lanterns, Portrait(1)]);
     }
 
     /// <summary>The adventure's sign on its rope, with a vase of flowers on either side.</summary>

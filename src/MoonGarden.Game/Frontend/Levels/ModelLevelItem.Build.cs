@@ -32,8 +32,9 @@ public sealed partial class ModelLevelItem
         frame.OnClick(() => item!.OnClick());
         frame.Node.Add(new ButtonSound());
         frame.Node.Add(new ModelLevelButtonArea(() => item!));
+        // Tiles are drawn at 0.82 in a crowded list, and no text may fall below 22 there.
         Label title = node.Text("", 30, 0, -86, width: 262);
-        title.LeastFontSize = 22;
+        title.LeastFontSize = 27;
 
         Node goldCup = node.Image("ModelLevel/Cup", 118, 80, 62).Node;
         var smallCups = new Dictionary<string, Node>
@@ -60,6 +61,7 @@ public sealed partial class ModelLevelItem
             Image button = panel.Image(look, (tier - 1) * 120, 10, 76).Named(TierNames[tier]);
             button.OnClick(() => item!.OnDifficultyClick(digit));
             button.Node.Add(new ButtonSound());
+            button.Node.Image(tier == 2 ? "ModelLevel/Cup" : "ModelLevel/Cup#" + TierLooks[tier], 0, 2, 44);
             button.Node.Caption(TierNames[tier], 28, 0, -50);
         }
 

@@ -47,7 +47,7 @@ internal sealed class ModelLevelScene : IContent
             backs[scene] = back;
         }
 
-        Node list = canvas.Child("Levels", 0, -40);
+        Node list = canvas.Child("Levels", 0, 10);
         list.Add(new ModelLevelListBox(Tool.PrefabGet(ModelLevelItem.TemplateName), backs));
         Badge.Pin(canvas.Child(model.name, 720, 455), 0, 0, 84);
     }

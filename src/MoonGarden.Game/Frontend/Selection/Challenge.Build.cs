@@ -31,6 +31,7 @@ public sealed partial class Challenge
         var tiers = new Node[3];
         string[] looks = ["Frontend/Tier#Bronze", "Frontend/Tier#Silver", "Frontend/Tier"];
         string[] names = ["其一", "其二", "其三"];
+        string[] cups = ["ModelLevel/Cup#Bronze", "ModelLevel/Cup#Silver", "ModelLevel/Cup"];
         for (int i = 0; i < 3; i++)
         {
             int difficulty = i + 1;
@@ -38,6 +39,7 @@ public sealed partial class Challenge
             Image button = slot.Image(looks[i], 0, 14, 64).Named(names[i]);
             button.OnClick(() => tile!.OnClickDifficulty(difficulty));
             button.Node.Add(new ButtonSound());
+            button.Node.Image(cups[i], 0, 2, 36);
             slot.Caption(names[i], 24, 0, -40);
             tiers[i] = slot;
         }

@@ -192,12 +192,12 @@ def button_click(noise):
     return mix(wood(900, 0.08, 0.02), at(wood(1500, 0.06, 0.012) * 0.6, 0.018), burst(noise, 0.01, 0.002, 3000, 9000) * 0.3)
 
 
-@sound("Bleep", offset=-3)
+@sound("Bleep", offset=-10)
 def bleep(noise):
-    # A soft two-step chirp with a ring of its own, for a small notice.
-    first = fm(988, 3, line(1.2, 0.2, 0.09), 0.09) * adsr(0.09, 0.004, 0.03, 0.05)
-    second = fm(1319, 3, line(1.2, 0.2, 0.14), 0.14) * adsr(0.14, 0.004, 0.03, 0.1)
-    return room(mix(first, at(second, 0.08)), 0.2, 0.15)
+    # The pointer coming over a control, heard all the time in the menus: one small rounded blip that falls a little.
+    d = 0.07
+    blip = fm(sweep(1500, 1150, d), 2, line(0.9, 0.1, d), d) * adsr(d, 0.003, 0.01, 0.055)
+    return mix(blip, burst(noise, 0.015, 0.004, 3000, 8000) * 0.08)
 
 
 @sound("Buzzer")
@@ -318,9 +318,11 @@ def siren(noise):
 
 @sound("Scream")
 def scream(noise):
+    # The brain is eaten: a cry that leaps up, shakes and breaks off.
     d = 1.0
-    voice = growl(noise, 380, d, [(900, 1500), (1100, 1800), (800, 1300)], roughness=0.9)
-    voice *= points(d, (0, 0), (0.08, 1), (0.7, 0.8), (d, 0))
+    pitch = np.interp(seconds(d), [0, 0.12, 0.6, d], [480, 760, 700, 560])
+    voice = growl(noise, pitch, d, [(850, 1400), (1000, 1700), (900, 1500), (750, 1250)], roughness=0.6)
+    voice *= points(d, (0, 0), (0.06, 1), (0.7, 0.8), (d, 0))
     return room(voice, 0.5, 0.2)
 
 

@@ -39,6 +39,14 @@ public static class Widgets
 
     public static Button OnClick(this Widget widget, Action action) => widget.Node.Add(new Button(action));
 
+    /// <summary>A window onto a long list: fill <see cref="ScrollView.Content"/>, then <see cref="ScrollView.Arrange"/> it.</summary>
+    public static ScrollView Scroll(
+        this Node parent, string name, float x, float y, float width, float height, bool horizontal = false)
+    {
+        Node node = parent.Child(name, x, y);
+        return node.Add(new ScrollView(node, width, height, horizontal));
+    }
+
     /// <summary>Lets the player type into the label; <paramref name="maxLength"/> 0 allows any length.</summary>
     public static TextField Editable(this Label label, int maxLength = 0) =>
         label.Node.Add(new TextField(label) { MaxLength = maxLength });

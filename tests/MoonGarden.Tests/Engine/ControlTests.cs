@@ -29,4 +29,32 @@ public sealed class ControlTests : EngineTest
         Assert.Equal(["selected", "月宫玉兔", "月玉兔", "月中秋玉兔", "ended 月中秋玉兔"], heard);
         Assert.Equal(("月中秋玉兔", false), (field.Text, Game.TextInput));
     }
+
+    [Fact]
+    public void A_scroll_view_glides_to_the_wheel_follows_a_drag_within_its_ends_and_a_drag_is_no_click()
+    {
+        ScrollView view = Root.Canvas("canvas").Scroll("list", 0, 0, 400, 300);
+        int clicks = 0;
+        for (int row = 0; row < 10; row++)
+            view.Content.Child($"row{row}").Add(new Widget(380, 90) { Blocks = true }).OnClick(() => clicks++);
+        view.Arrange(1, new Vector2(400, 100));
+        Assert.Equal((1000f, 700f), (view.Extent, view.Travel));
+
+        Game.Point(Vector2.Zero);
+        Game.Post(new InputEvent.WheelTurned(-2));
+        Game.Run(1);
+        Assert.Equal(240, view.Offset, 0.5f);
+        Game.Click(Vector2.Zero);
+        Assert.Equal(1, clicks);
+
+        Game.Post(new InputEvent.PointerPressed(Vector2.Zero));
+        Game.Post(new InputEvent.PointerMoved(new Vector2(0, 300)));
+        Game.Post(new InputEvent.PointerMoved(new Vector2(0, 600)));
+        Game.Post(new InputEvent.PointerReleased(new Vector2(0, 600)));
+        Assert.Equal((700f, 1), (view.Offset, clicks));
+        Assert.Equal(new Vector2(10, 90), view.Node.Find("Bar")!.Get<Block>()!.Size);
+
+        view.Reveal(300, 400);
+        Assert.Equal(300, view.Offset);
+    }
 }

@@ -1,13 +1,12 @@
-#!/usr/bin/python3
 """Renders the game's music and sounds into assets/audio, and prints their lengths and levels.
 
-    tools/audio/render.py                 everything
-    tools/audio/render.py Coin GrassDay   only these
-    tools/audio/render.py --report        measure what is there
+    tools/audio/render                 everything
+    tools/audio/render Coin GrassDay   only these
+    tools/audio/render --report        measure what is there
 
 Music: scores/music/*.abc through abc2midi and fluidsynth, folded into a seamless loop. Sounds: the recipes in
-recipes.py, some of them built on scores/sound/*.abc. Needs Debian's abcmidi, fluidsynth, fluid-soundfont-gm,
-vorbis-tools, python3-numpy and python3-scipy; the game itself needs none of them.
+recipes.py, some of them built on scores/sound/*.abc. The render script installs what this needs (Debian's abcmidi,
+fluidsynth, fluid-soundfont-gm, vorbis-tools, sox, python3-numpy and python3-scipy); the game itself needs none of them.
 """
 
 import multiprocessing

@@ -147,4 +147,23 @@ public sealed class HomeTests : FrontendTest
         Game.Tick();
         Assert.Equal(SelectionScenes.LevelList, Top);
     }
+
+    [Theory]
+    [InlineData("PeaShooter", "Fight")]
+    [InlineData("SunFlower", "Fight")]
+    [InlineData("StarfruitGod", "ModelLevel")]
+    public void TheNewPlantScreenShowsThePlantItselfAndLeadsOn(string plant, string next)
+    {
+        IllustratedPlantDataList.OverviewPlant = plant;
+        ModelList.currentModel = "TianwaiVisitor";
+        Open(OverviewManager.SceneName);
+        OverviewManager overview = Only<OverviewManager>();
+        Game.Run(0.5f);
+
+        Assert.Equal(Assets.HasTemplate($"Plant/{plant}/00"), overview.Live);
+        Assert.Equal(IllustratedPlantDataList.GetIllustratedPlantData(plant).plantNickName, Game.Find("Stand")!.Search("Label")!.Require<Label>().Text);
+        Click("下一关");
+        Assert.Equal(next, Top);
+        IllustratedPlantDataList.OverviewPlant = "PeaShooter";
+    }
 }

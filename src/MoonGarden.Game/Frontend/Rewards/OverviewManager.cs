@@ -15,6 +15,9 @@ public sealed class OverviewManager(OverviewManager.Parts parts) : Component
 
     public string PlantPathLevel { get; private set; } = "00";
 
+    /// <summary>The plant shown is the plant itself, in its display form, not only its drawing.</summary>
+    public bool Live { get; private set; }
+
     /// <summary>The figure that the shown plant is drawn with, or null while its drawing is not made yet.</summary>
     public string? Figure { get; private set; }
 
@@ -28,15 +31,49 @@ public sealed class OverviewManager(OverviewManager.Parts parts) : Component
     {
         IllustratedPlantData record = IllustratedPlantDataList.GetIllustratedPlantData(PlantName, PlantPathLevel);
         parts.Title.Text = record.plantNickName ?? "";
-        parts.Description.Text = record.description ?? "";
+        parts.Description.Text = Describe(record);
         Tool.ClearChild(parts.Container);
         Figure = FigureOf(PlantName, PlantPathLevel);
-        Node plant = parts.Container.Child("Plant");
-        if (Figure is not null)
+        Node plant = LivePlant(record) ?? parts.Container.Child("Plant");
+        if (plant.Get<PlantBase>() is not null)
+            Live = true;
+        else if (Figure is not null)
             plant.AddRig(Figure).Animate(Idle).InRealTime = true;
         else
             plant.AddSprite("Frontend/Emblem/PlantTrials", SortingLayer.Interface);
         plant.TweenScale(1, 0.3f).From(new Vector2(0.7f)).Eased(Ease.OutBack).InRealTime();
+    }
+
+    /// <summary>The plant's own object, made for display: it stands, breathes and never fights. Null while the plant or
+    /// that stage of it is not made yet.</summary>
+    private Node? LivePlant(IllustratedPlantData record)
+    {
+        string template = $"Plant/{PlantName}/{PlantPathLevel}";
+        if (!Assets.HasTemplate(template))
+            return null;
+        Node node = Tool.PrefabGet(template).Create(parts.Container);
+        if (node.Get<PlantBase>() is not { } plant)
+            return node;
+        List<int> ability = [0, 0, 0];
+        if (PlantPathLevel != "00")
+            ability[PlantPathLevel[0] - '1'] = PlantPathLevel[1] - '0';
+        plant.Init(parts.Container.Position, -1, -1, PlantName, record.plantType, ability, PlantPathLevel, 0, true);
+        return node;
+    }
+
+    /// <summary>The plant's story; while it has none, what the almanac knows of its numbers.</summary>
+    public static string Describe(IllustratedPlantData record)
+    {
+        if (!string.IsNullOrEmpty(record.description))
+            return record.description;
+        IEnumerable<string> facts = new[]
+            {
+                ("花费", record.sun > 0 ? $"{record.sun}阳光" : ""), ("伤害", record.damage), ("产出", record.output),
+                ("技能", record.skill), ("特点", record.characteristics),
+            }
+            .Where(fact => !string.IsNullOrEmpty(fact.Item2))
+            .Select(fact => $"{fact.Item1}：{fact.Item2}");
+        return string.Join('\n', facts);
     }
 
     /// <param name="plantPathLevel">Path digit and level digit; "00" for the plant without upgrades.</param>

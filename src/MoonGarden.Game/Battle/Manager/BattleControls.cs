@@ -3,19 +3,22 @@ namespace MoonGarden.Game;
 /// <summary>The battle controller's own buttons and its defeat overlay, on the interface canvases.</summary>
 internal static class BattleControls
 {
-    // Canvas units, from the centre of the 1920 x 1080 view: a row of three buttons in the upper right corner.
-    private const float ButtonY = 482;
-    private const float ButtonWidth = 190;
-    private const float ButtonHeight = 80;
-    private static readonly float[] ButtonX = [840, 636, 432];
+    // Canvas units, from the centre of the 1920 x 1080 view. The menu sits in the upper right corner, right of the card bar
+    // and the tool racks; the two clock buttons sit below the lawn, left of the wave meter and clear of the purse.
+    private static readonly Vector2 MenuAt = new(872, 486);
+    private static readonly Vector2 TimeStopAt = new(-116, -496);
+    private static readonly Vector2 SpeedUpAt = new(44, -496);
+    private static readonly Vector2 ButtonSize = new(150, 70);
 
     public static GameManager Build(Node hud, Node windows)
     {
         Node controls = hud.Child("BattleControls");
         GameManager manager = null!;
-        Button menu = controls.Button("菜单", ButtonX[0], ButtonY, () => manager.ClickMenu(), ButtonWidth, ButtonHeight);
-        Button speedUp = controls.Button("加速", ButtonX[1], ButtonY, () => manager.ClickSpeedUp(), ButtonWidth, ButtonHeight);
-        Button timeStop = controls.Button("时停", ButtonX[2], ButtonY, () => manager.ClickTimeStop(), ButtonWidth, ButtonHeight);
+        Button menu = controls.Button("菜单", MenuAt.X, MenuAt.Y, () => manager.ClickMenu(), ButtonSize.X, ButtonSize.Y);
+        Button timeStop = controls.Button(
+            "时停", TimeStopAt.X, TimeStopAt.Y, () => manager.ClickTimeStop(), ButtonSize.X, ButtonSize.Y, look: "Wood");
+        Button speedUp = controls.Button(
+            "加速", SpeedUpAt.X, SpeedUpAt.Y, () => manager.ClickSpeedUp(), ButtonSize.X, ButtonSize.Y, look: "Wood");
         foreach (Button button in new[] { menu, speedUp, timeStop })
             button.Node.Active = false;
 

@@ -153,7 +153,7 @@ public class PlantShapeBase : Component
         Node.Add(new SortingGroup(layer, order));
         Node.SetParent(lawn);
         Node.TweenScale(new Vector2(1.25f, 0.05f), WiltSeconds).Eased(Ease.InBack);
-        Node.TweenAlpha(0, WiltSeconds).Eased(Ease.InQuad).OnComplete(Node.Destroy);
+        Node.TweenAlpha(0, WiltSeconds).Eased(Ease.InCubic).OnComplete(Node.Destroy);
 
         Node litter = lawn.Child("Litter");
         litter.Position = Node.Position + new Vector2(0, 0.5f);

@@ -166,4 +166,17 @@ public sealed class HomeTests : FrontendTest
         Assert.Equal(next, Top);
         IllustratedPlantDataList.OverviewPlant = "PeaShooter";
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWindowTakesTheStoredFullScreenAtStartUp(bool fullScreen)
+    {
+        GeneralCache.SetFullScreen(fullScreen);
+        Game.FullScreen = !fullScreen;
+
+        Open(GameApp.FirstScene);
+
+        Assert.Equal(fullScreen, Game.FullScreen);
+    }
 }

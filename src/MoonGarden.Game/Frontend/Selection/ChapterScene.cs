@@ -11,13 +11,11 @@ internal sealed class ChapterScene : IContent
         Screen.Back(canvas, () => ButtonJump.ToSceneButtonClick(HomeManager.SceneName));
         ChapterManager? manager = null;
 
-        (Button v1, Image v1Board) = Choice(canvas, "兔屋花园", "Chapter/Venture1", -660, 40, () => manager!.Venture1());
+        Choice(canvas, "兔屋花园", "Chapter/Venture1", -660, 40, () => manager!.Venture1());
         (Button interlude, Image interludeBoard) =
             Choice(canvas, "间章：天外来客", "Chapter/Interlude", -220, -60, () => manager!.UnlockTianwaiVisitor(), 300);
         (Button v2, Image v2Board) = Choice(canvas, "暮色稻田", "Chapter/Venture2", 220, 40, () => manager!.Venture2());
         (Button wait, Image waitBoard) = Choice(canvas, "敬请期待", "Chapter/Wait", 660, -60, () => manager!.Wait());
-        _ = v1;
-        _ = v1Board;
 
         manager = root.Add(new ChapterManager(
             [interlude.Node.Require<Image>(), interludeBoard], interlude,

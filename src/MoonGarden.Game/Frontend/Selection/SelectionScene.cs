@@ -10,9 +10,8 @@ internal sealed class SelectionScene : IContent
             Node canvas = Place(root, "Scenery/Arena", "挑战模式");
             ChallengeManager manager = root.Add(new ChallengeManager());
             Hang(canvas, ChallengeManager.Modes, manager.GoToLevelList, columns: 5);
-            Button grid = Screen.Sign(canvas, "挑战列表", "BOSSChallenge", 700, -440,
+            Screen.Sign(canvas, "挑战列表", "BOSSChallenge", 700, -440,
                 () => ButtonJump.ToSceneTap(SelectionScenes.ChallengeGrid), look: "Red", width: 360);
-            _ = grid;
         });
 
         content.Scene(SelectionScenes.Puzzle, root =>

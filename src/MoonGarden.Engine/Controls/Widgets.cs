@@ -47,6 +47,10 @@ public static class Widgets
         return node.Add(new ScrollView(node, width, height, horizontal));
     }
 
+    /// <summary>Lets the player choose what the label shows from a list that unfolds below it.</summary>
+    public static DropDown Choices(this Label caption, IReadOnlyList<string> options) =>
+        caption.Node.Add(new DropDown(caption, options));
+
     /// <summary>Lets the player type into the label; <paramref name="maxLength"/> 0 allows any length.</summary>
     public static TextField Editable(this Label label, int maxLength = 0) =>
         label.Node.Add(new TextField(label) { MaxLength = maxLength });

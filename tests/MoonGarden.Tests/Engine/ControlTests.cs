@@ -57,4 +57,25 @@ public sealed class ControlTests : EngineTest
         view.Reveal(300, 400);
         Assert.Equal(300, view.Offset);
     }
+
+    [Fact]
+    public void A_drop_down_unfolds_over_everything_and_only_the_player_s_new_choice_is_heard()
+    {
+        Node canvas = Root.Canvas("canvas");
+        DropDown maps = canvas.Label("", 36, Color.White, width: 300, height: 60).Choices(["白天草坪", "黑夜草坪", "黄昏草坪"]);
+        canvas.Child("below", 0, -1.2f * 100).Add(new Widget(300, 60) { Blocks = true }).OnClick(() => Assert.Fail("covered"));
+        List<int> heard = [];
+        maps.Changed += heard.Add;
+
+        Assert.True(maps.Select("黄昏草坪"));
+        Game.Click(maps.Node);
+        Game.Click(maps.Node.Find("Options/Option1")!);
+        Game.Click(maps.Node);
+        Game.Click(maps.Node.Find("Options/Option1")!);
+        Game.Click(maps.Node);
+        Game.Click(new Vector2(5, 3));
+
+        Assert.Equal([1], heard);
+        Assert.Equal(("黑夜草坪", false), (maps.Label.Text, maps.IsOpen));
+    }
 }

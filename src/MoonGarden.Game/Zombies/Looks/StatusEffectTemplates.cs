@@ -43,9 +43,10 @@ internal sealed class StatusEffectTemplates : IContent
         content.Template("Effect/IceTrap", node =>
         {
             node.AddGroup(SortingLayer.Subject);
-            Node block = node.Child("Block", 0, 0.3f);
-            block.AddSprite("Effect/IceTrap").Color = Color.White.WithAlpha(0.9f);
-            block.Scale = new Vector2(1.15f, 1.3f);
+            // The block holds the zombie from its feet to its chin.
+            Node block = node.Child("Block", 0, 0.05f);
+            block.AddSprite("Effect/IceTrap").Color = Color.White.WithAlpha(0.82f);
+            block.Scale = new Vector2(1.35f, 1.9f);
             node.Add(new PopIn(block));
         });
 

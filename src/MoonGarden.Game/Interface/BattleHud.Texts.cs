@@ -63,7 +63,7 @@ public static partial class BattleHud
         Node arrows = hud.Child("GuideArrows");
         Vector2 firstCard = BarCentre + FirstSlot * BarScale;
         arrows.Image("Interface/Hud/Arrow", firstCard.X, firstCard.Y - 130, 70, 84).Named("Card");
-        Image down = arrows.Image("Interface/Hud/Arrow", MascotBox.X, MascotBox.Y + 170, 70, 84).Named("Quincelet");
+        Image down = arrows.Image("Interface/Hud/Arrow", MascotBox.X, MascotBox.Y + 120, 70, 84).Named("Quincelet");
         down.Node.Rotation = 180;
         hud.Add(new PromptText(prompt, line, arrows.Animate(Arrows)));
     }

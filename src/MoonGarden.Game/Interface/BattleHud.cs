@@ -46,6 +46,7 @@ public static partial class BattleHud
         sun.Image("Interface/Sun", 0, 0, 92, 92);
         sun.Animate(Clip.Looping(12).Spin("Sun", -1).Pulse("Sun", 0.04f, cycles: 4));
         Label count = bar.Caption("0", 40, SunWell.X, SunWell.Y - 40, 124, 44);
+        count.LeastFontSize = 26;
 
         Node cards = bar.Child("Cards", FirstSlot.X, FirstSlot.Y);
         cards.Add(new CardList((MascotBox - BarCentre) / BarScale - FirstSlot));

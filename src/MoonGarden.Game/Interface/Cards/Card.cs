@@ -12,7 +12,7 @@ public sealed partial class Card(Image image, Image biologyImage, Label sunText,
     public const string Mascot = "Quincelet";
 
     /// <summary>How big the mascot's figure stands in its box.</summary>
-    private const float MascotScale = 1;
+    private const float MascotScale = 1.3f;
 
     private readonly Image _image = image;
     private readonly Image _biologyImage = biologyImage;

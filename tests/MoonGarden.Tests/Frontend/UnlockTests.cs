@@ -117,4 +117,26 @@ public sealed class UnlockTests : FrontendTest
         else
             Assert.Equal(outcome, Only<PromptWindow>().Text);
     }
+
+    [Theory]
+    [InlineData("Ordzom", "Zombie/Ordzom")]
+    [InlineData("OrdzomRed", "Zombie/Ordzom#Red")]
+    [InlineData("Roadblock", "Zombie/Ordzom#Roadblock")]
+    [InlineData("RoadblockRed", "Zombie/Ordzom#Roadblock+Red")]
+    [InlineData("Skeleton", "Zombie/Skeleton")]
+    [InlineData("NoSuchKind", null)]
+    [InlineData("NoSuchKindRed", null)]
+    public void ATilesZombiesAreDrawnFromTheirOwnFilesOrTheLooksTheyAreDressedIn(string kind, string? figure)
+    {
+        Assert.Equal(figure, LevelPortrait.ZombieFigure(kind));
+    }
+
+    [Fact]
+    public void ATileShowsTheZombiesItsLevelSends()
+    {
+        GameLevel day = GameLevelList.GetLevelFromIndividualFile("Venture1_2");
+
+        Assert.Contains("Roadblock", LevelPortrait.Cast(day));
+        Assert.Contains("Ordzom", LevelPortrait.Cast(day));
+    }
 }

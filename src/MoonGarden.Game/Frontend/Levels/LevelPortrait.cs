@@ -7,6 +7,7 @@ namespace MoonGarden.Game;
 public static class LevelPortrait
 {
     private const int MostFigures = 3;
+    private const int MostPlants = 2;
 
     /// <summary>Fills a window of that size, centred on the node, and cuts what would stick out.</summary>
     public static void Compose(Node window, string stageKey, float width, float height)
@@ -15,6 +16,12 @@ public static class LevelPortrait
         cut.Add(new ClipRect(width, height));
         GameLevel level = Stages.Build(stageKey);
         cut.Image(Scenery(level.map), 0, 0, width, height).Mode = ImageMode.Cover;
+
+        // The lawn's defenders at the left, when the level sets them out itself; the zombies come from the right.
+        List<string> plants = [.. Defenders(level).Select(PlantFigure).OfType<string>().Distinct().Take(MostPlants)];
+        float plantHeight = height * 0.62f;
+        for (int i = 0; i < plants.Count; i++)
+            cut.Figure(plants[i], -width * (0.36f - 0.2f * i), -height / 2 + plantHeight / 2 - 4, plantHeight, plantHeight);
 
         List<string> figures = [.. Cast(level).Select(ZombieFigure).OfType<string>().Distinct().Take(MostFigures)];
         float figureHeight = height * 0.86f;
@@ -40,9 +47,17 @@ public static class LevelPortrait
         .Concat(level.zombieWeightList.Select(weight => weight.name))
         .Concat(level.customRoundList.Select(zombie => zombie.name))
         .Concat(level.jarArrangeList.Select(jar => jar.biologyName))
+        .Concat(level.bringOwnCardList.Where(card => card.cardType == CardType.Zombie).Select(card => card.biologyName))
         .Where(name => !string.IsNullOrEmpty(name))
         .Distinct()
         .Reverse();
+
+    /// <summary>The plants that a level plants before the fight.</summary>
+    public static IEnumerable<string> Defenders(GameLevel level) => level.prePlantingList.Select(plant => plant.plantName)
+        .Concat(level.preRandomPlantingList.Select(plant => plant.plantName))
+        .Where(name => !string.IsNullOrEmpty(name));
+
+    public static string? PlantFigure(string plant) => Assets.HasPicture("Plant/" + plant) ? $"Plant/{plant}#00" : null;
 
     /// <summary>The drawing of a zombie kind: a file of its own, or a look of the kind it is dressed from.</summary>
     public static string? ZombieFigure(string kind)

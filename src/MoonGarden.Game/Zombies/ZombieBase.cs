@@ -226,7 +226,13 @@ public abstract partial class ZombieBase : BiologyBase
 
     public override void SetNeedUpdateGridY(bool needUpdate) => _needUpdateGridY = needUpdate;
 
-    public override void SetNoPause(bool noPause) => _noPause = noPause;
+    /// <summary>The zombie that reaches the house walks on, and is seen walking, while the game is paused.</summary>
+    public override void SetNoPause(bool noPause)
+    {
+        _noPause = noPause;
+        if (_animator is not null)
+            _animator.InRealTime = noPause;
+    }
 
     /// <summary>The sorting order of the whole zombie; effects on it are drawn one above.</summary>
     public int SortingOrder => _sortingGroup?.Order ?? 0;

@@ -24,7 +24,10 @@ internal static class BattleControls
 
         Node overlay = windows.Child("EatBrainOverlay");
         overlay.Shade(Palette.Shade with { A = 1 }).Named("Mask");
-        overlay.Image("Interface/Defeat", 0, 60).Named("EatBrain");
+        Image brain = overlay.Image("Interface/Defeat", 0, 60).Named("EatBrain");
+
+        // On the picture's ribbon, so that it grows with it.
+        brain.Node.Caption("僵尸吃掉了你的脑子！", 26, 0, -107, 330, 44);
         overlay.Active = false;
 
         manager = new GameManager

@@ -50,4 +50,19 @@ public sealed class OutcomeTests : BattleTest
         Game.Run(6);
         Assert.Single(Root.GetAll<DialogWindow>());
     }
+
+    [Theory]
+    [InlineData(0, 0, 1.2f, 0.8f)]
+    [InlineData(3, 2, 1.8f, 1.2f)]
+    [InlineData(10.5f, 4.6f, 8.4f, 3.8f)]
+    [InlineData(-10.5f, -5.9f, -8.4f, -4.6f)]
+    public void OneTrophyIsThrownTowardTheMiddleAndLandsInView(float x, float y, float landX, float landY)
+    {
+        Battle.TrophyJump(new Vector2(x, y));
+        Battle.TrophyJump(Vector2.Zero);
+        Game.Run(1);
+        Trophy trophy = Assert.Single(Root.GetAll<Trophy>());
+        Assert.Equal(landX, trophy.Node.Position.X, 0.01f);
+        Assert.Equal(landY, trophy.Node.Position.Y, 0.01f);
+    }
 }

@@ -11,6 +11,7 @@ fluidsynth, fluid-soundfont-gm, vorbis-tools, sox, python3-numpy and python3-sci
 
 import multiprocessing
 import os
+import re
 import struct
 import subprocess
 import sys
@@ -197,6 +198,20 @@ def render_music(name):
            quality=3)
 
 
+def factors():
+    """The game plays some sounds softer than their files (AudioManager.Factors.cs); their files are made louder by as
+    much, as far as their peaks allow, so that every sound is heard at the loudness its recipe asks for."""
+    source = open(os.path.join(ROOT, "src", "MoonGarden.Game", "Foundation", "Audio", "AudioManager.Factors.cs")).read()
+    table = {}
+    for factor, names in re.findall(r"\(([0-9.]+)f, \[([^\]]*)\]\)", source):
+        for name in re.findall(r'"([^"]+)"', names):
+            table[name] = float(factor)
+    return table
+
+
+FACTORS = factors()
+
+
 def render_sound(name):
     recipe = recipes.SOUNDS[name]
     noise = dsp.Noise(zlib.crc32(name.encode()))
@@ -205,7 +220,8 @@ def render_sound(name):
         # A weather loop keeps its seam, and is levelled by its mean power.
         folder, x = "Music", level_to(x, average=recipe.loudness, loops=True)
     else:
-        folder, x = "Sound", level_to(edges(x), loudness=SOUND_LOUDNESS + recipe.offset)
+        heard = SOUND_LOUDNESS + recipe.offset - 20 * np.log10(FACTORS.get(name, 1))
+        folder, x = "Sound", level_to(edges(x), loudness=heard)
     encode(x, os.path.join(OUT, folder, name + ".ogg"), quality=recipe.quality)
 
 
@@ -223,11 +239,14 @@ def report():
             ends = max(np.max(np.abs(samples[:32])), np.max(np.abs(samples[-32:])))
             seam = np.max(np.abs(samples[0] - samples[-1]))
             step = np.percentile(np.abs(np.diff(samples, axis=0)), 99.9)
-            rows.append((f"{folder}/{file[:-4]}", len(samples) / dsp.RATE, peak, mean, loudest, ends, seam, step,
+            heard = loudest + 20 * np.log10(FACTORS.get(file[:-4], 1)) if folder == "Sound" else loudest
+            rows.append((f"{folder}/{file[:-4]}", len(samples) / dsp.RATE, peak, mean, loudest, heard, ends, seam, step,
                          os.path.getsize(path)))
-    print(f"{'name':32} {'seconds':>8} {'peak':>6} {'mean':>6} {'loud':>6} {'ends':>6} {'seam':>6} {'step':>6} {'kB':>6}")
-    for name, length, peak, mean, loudest, ends, seam, step, size in rows:
-        print(f"{name:32} {length:8.2f} {peak:6.1f} {mean:6.1f} {loudest:6.1f} {ends:6.3f} {seam:6.3f} {step:6.3f} "
+    # loud: the loudest tenth of a second; heard: the same at the game's factor for the sound.
+    print(f"{'name':32} {'seconds':>8} {'peak':>6} {'mean':>6} {'loud':>6} {'heard':>6} {'ends':>6} {'seam':>6} {'step':>6} "
+          f"{'kB':>6}")
+    for name, length, peak, mean, loudest, heard, ends, seam, step, size in rows:
+        print(f"{name:32} {length:8.2f} {peak:6.1f} {mean:6.1f} {loudest:6.1f} {heard:6.1f} {ends:6.3f} {seam:6.3f} {step:6.3f} "
               f"{size / 1024:6.0f}")
     print(f"{len(rows)} files, {sum(row[-1] for row in rows) / 2 ** 20:.1f} MB")
 

@@ -206,6 +206,8 @@ def factors():
     for factor, names in re.findall(r"\(([0-9.]+)f, \[([^\]]*)\]\)", source):
         for name in re.findall(r'"([^"]+)"', names):
             table[name] = float(factor)
+    if not table:
+        sys.exit("Found no sound factors in AudioManager.Factors.cs: has its table changed form?")
     return table
 
 

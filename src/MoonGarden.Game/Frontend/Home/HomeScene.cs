@@ -21,13 +21,34 @@ internal sealed class HomeScene : IContent
         InRealTime = true,
     };
 
+    private static readonly ParticleStyle PinkPetals = new("Particle/Petal")
+    {
+        Burst = 14,
+        Life = (1.1f, 1.8f),
+        Speed = (0.8f, 2.2f),
+        Direction = (150, 390),
+        Gravity = 3,
+        Size = (0.3f, 0.5f),
+        Spin = (-200, 200),
+        Fade = (0, 0.6f),
+        InRealTime = true,
+        Colors = [Color.Hex("#f7a8bc"), Color.Hex("#f48aa8"), Color.Hex("#ffd0dc")],
+    };
+
+    private static readonly ParticleStyle VioletPetals = PinkPetals with
+    {
+        Colors = [Color.Hex("#b89ae8"), Color.Hex("#9d7ad8"), Color.Hex("#dccbf6")],
+    };
+
     private static readonly Clip Standing = Clip.Looping(3.4f).Sway("bloom", 3).Sway("stem", 1.5f);
 
-    private static readonly Clip Falling = Clip.Lasting(1.8f)
-        .Turn("bloom", (0, 0), (0.25f, 16), (0.55f, -38), (1.2f, -30), (1.8f, 0))
-        .Move("bloom", (0, 0, 0), (0.55f, -0.1f, -0.18f), (1.2f, -0.08f, -0.14f), (1.8f, 0, 0))
-        .Turn("stem", (0, 0), (0.25f, 6), (0.55f, -14), (1.2f, -10), (1.8f, 0))
-        .At(0.5f, animator => animator.Node.Part("bloom").Add(new Particles(Petals) { Layer = SortingLayer.Interface }))
+    // The bloom nods, droops and sheds its petals, then lifts its head again.
+    private static readonly Clip Falling = Clip.Lasting(2.2f)
+        .Turn("bloom", (0, 0), (0.2f, 14), (0.5f, -62), (1.4f, -55), (2.2f, 0))
+        .Move("bloom", (0, 0, 0), (0.2f, -0.09f, -0.01f), (0.5f, 0.36f, -0.12f), (1.4f, 0.31f, -0.09f), (2.2f, 0, 0))
+        .Turn("stem", (0, 0), (0.2f, 6), (0.5f, -24), (1.4f, -20), (2.2f, 0))
+        .Turn("vase", (0, 0), (0.2f, 2), (0.5f, -4), (0.8f, 1.5f), (1.1f, 0))
+        .At<VaseFlowerLink>(0.45f, link => link.Shed())
         .AtEnd<VaseFlowerLink>(link => link.Finish());
 
     private static readonly AnimationGraph FlowerMoves = new AnimationGraph()
@@ -131,7 +152,7 @@ internal sealed class HomeScene : IContent
             Animator animator = figure.Animate(FlowerMoves);
             animator.InRealTime = true;
             flowers[i] = pot.Add(new VaseFlower(animator, VaseFlower.FallTrigger));
-            figure.Add(new VaseFlowerLink(() => sign!.FlowersFinished(index)));
+            figure.Add(new VaseFlowerLink(() => sign!.FlowersFinished(index), i == 0 ? PinkPetals : VioletPetals));
         }
 
         sign = new HomeElementUp(flowers, chapter, level);

@@ -12,7 +12,7 @@ public sealed class PartFall(ZombiePart part) : Component
     {
         // The piece starts where it was on the zombie, and lands behind its feet.
         float drop = part.Offset.Y - part.Rest;
-        Vector2 landing = Node.Position + new Vector2(0.3f * MathF.Sign(Node.WorldScale.X), -drop);
+        Vector2 landing = Node.Position + new Vector2(part.Landing * MathF.Sign(Node.WorldScale.X), -drop);
         Node.TweenJump(landing, BounceHeight, FallSeconds);
         Node.TweenRotation(part.Roll, FallSeconds).Eased(Ease.OutQuad);
         Node.Sequence().Pause(FallSeconds).Then(Node.TweenPunchPosition(new Vector2(0, 0.06f), 0.25f, 2)).Pause(LieSeconds)

@@ -8,6 +8,9 @@ namespace MoonGarden.Game;
 /// <param name="Roll">Degrees it turns on its way down.</param>
 public sealed record ZombiePart(string Effect, string Look, string Part, Vector2 Offset, float Rest, float Roll)
 {
+    /// <summary>How far behind the zombie it lands, in world units.</summary>
+    public float Landing { get; init; } = 0.7f;
+
     /// <summary>Parts that stay behind, such as a cone that fell earlier.</summary>
     public string[] Without { get; init; } = [];
 }

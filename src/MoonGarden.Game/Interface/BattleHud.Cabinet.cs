@@ -11,12 +11,38 @@ public static partial class BattleHud
 
     private static void BuildCabinet(Node hud)
     {
+        // Its own canvas keeps it over the battle's buttons when it opens during a fight of the Free gameplay.
         Node panel = hud.Child("SeedCabinet", CabinetOpen.X, CabinetOpen.Y - CardListDown.Rise);
+        panel.Add(new Canvas(SortingLayer.Interface2));
         panel.Image("Interface/Cards/Cabinet", 0, 0, 1220, 930).Blocks = true;
         panel.Caption("选择你的植物", 36, -90, 410, 520, 44);
 
-        Node library = panel.Child("Library", FirstDrawer.X, FirstDrawer.Y);
-        var plants = library.Add(new CardListDown(CardType.Plant, isProp: false));
+        // Only the libraries of the gameplay are switched on, so that the one made last among them is the cabinet's.
+        bool free = SeedChooser.IsFree;
+        Node Library(string name, CardType type, bool isProp, bool on)
+        {
+            Node library = panel.Child(name, FirstDrawer.X, FirstDrawer.Y);
+            library.Add(new CardListDown(type, isProp));
+            library.Active = on;
+            return library;
+        }
+
+        Node normal = Library("Library", CardType.Plant, false, !free);
+        Node plantLibrary = Library("PlantLibrary", CardType.Plant, false, free);
+        Node zombieLibrary = Library("ZombieLibrary", CardType.Zombie, false, free);
+        Node propLibrary = Library("PropLibrary", CardType.Plant, true, free);
+        var plants = (free ? plantLibrary : normal).Require<CardListDown>();
+
+        Image[] tabs = new Image[3];
+        for (int i = 0; i < tabs.Length; i++)
+        {
+            int library = i + 1;
+            tabs[i] = panel.Image("Interface/Cards/Tab#Plant", SeedChooser.TabX, 300 - i * 104, 128, 92);
+            tabs[i].Node.SiblingIndex = 0;
+            tabs[i].OnClick(() => SeedChooser.Instance.OnClickChangeLibrary(library));
+        }
+
+        panel.Add(new SeedChooser(normal, plantLibrary, zombieLibrary, propLibrary, tabs));
 
         Button repeat = panel.Button("上次的选择", -330, -407, plants.ReselectLastPlants, width: 260, height: 76, look: "Wood");
         panel.Button("图鉴", -50, -407, plants.OnClickIllustrated, width: 180, height: 76, look: "Gold");

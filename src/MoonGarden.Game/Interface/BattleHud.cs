@@ -54,6 +54,7 @@ public static partial class BattleHud
         // The chosen row waits above the screen and comes down over the bar's slots; its packets sit where the cards will.
         float lift = CardListUp.Drop / BarScale;
         Node holder = bar.Child("ChosenRowHolder", FirstSlot.X, FirstSlot.Y + lift);
+        holder.Add(new Canvas(SortingLayer.Interface2, 1));
         holder.Child("ChosenRow");
         return count;
     }

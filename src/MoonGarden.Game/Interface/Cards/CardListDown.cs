@@ -142,6 +142,9 @@ public sealed class CardListDown(CardType cardType, bool isProp) : Component
 
     protected override void Start()
     {
+        // A library of the Free gameplay may wake only when its tab is first chosen, long after the fight began.
+        if (GameLevelList.gameplayType == GameplayType.Free && Node.Children.Count == 0)
+            CreateCardDown();
         if (GameManager.Instance.Exists())
             GameManager.Instance.OnGameStateChange += GameStateChange;
     }

@@ -1,8 +1,9 @@
 namespace MoonGarden.Playtest;
 
 /// <summary>
-/// Plays as well as it knows: picks sunflowers and pea shooters, answers each row that zombies walk in
-/// with a shooter before anything else, fills the back with sunflowers, then stacks shooters where the most zombies come.
+/// Plays as well as it knows: picks sunflowers and pea shooters, answers each row that zombies walk in with a shooter
+/// before anything else, keeps a column of sunflowers, matches every zombie of a row with a shooter, and then grows a
+/// second column of sunflowers and more shooters.
 /// </summary>
 public sealed class BestPlayer : Player
 {
@@ -12,10 +13,10 @@ public sealed class BestPlayer : Player
     private static readonly string[] Choice = [Flower, Shooter];
 
     /// <summary>The columns for sunflowers, then for shooters, nearest the house first.</summary>
-    private static readonly int[] FlowerColumns = [0, 1], ShooterColumns = [2, 3, 4, 5, 1, 0];
+    private static readonly int[] FlowerColumns = [0, 1], ShooterColumns = [2, 3, 4, 5, 6, 7, 1, 0];
 
-    /// <summary>Shooters in a row before another row's second one, and how many a row may ever have.</summary>
-    private const int MostShootersInARow = 4;
+    /// <summary>How many shooters a row may ever have.</summary>
+    private const int MostShootersInARow = 6;
 
     /// <summary>Rows filled first when no zombie has shown where it will come: the middle, then outwards.</summary>
     private static readonly int[] RowsByReach = [2, 1, 3, 0, 4];
@@ -58,26 +59,39 @@ public sealed class BestPlayer : Player
             }
         }
 
-        // Sun first, while the lawn is calm; later a flower is only worth its keep with a shooter covering its row.
-        int wantedFlowers = coming.Sum() == 0 ? 2 * Battle.Rows : Battle.Rows;
-        if (flowers < wantedFlowers && CanPlant(Flower))
-        {
-            foreach (int column in FlowerColumns)
-            {
-                foreach (int row in RowsByReach)
-                {
-                    if (Battle.IsFree(column, row))
-                        return (Flower, column, row);
-                }
-            }
-        }
+        // A first column of sunflowers; then shooters wherever zombies outnumber them; then a second column of sunflowers.
+        if (flowers < Battle.Rows && CanPlant(Flower) && FlowerCell() is { } first)
+            return (Flower, first.X, first.Y);
 
-        if (!CanPlant(Shooter))
-            return null;
-        foreach (int row in RowsByReach.OrderByDescending(row => coming[row] - shooters[row]).ThenBy(row => shooters[row]))
+        IEnumerable<int> pressed = RowsByReach.Where(row => coming[row] > shooters[row]).OrderByDescending(row => coming[row] - shooters[row]);
+        if (ShooterIn(pressed, shooters) is { } needed)
+            return CanPlant(Shooter) ? needed : null;
+
+        if (flowers < FlowerColumns.Length * Battle.Rows && CanPlant(Flower) && FlowerCell() is { } second)
+            return (Flower, second.X, second.Y);
+
+        return CanPlant(Shooter) ? ShooterIn(RowsByReach.OrderBy(row => shooters[row]).ThenByDescending(row => coming[row]), shooters) : null;
+    }
+
+    private static (string, int, int)? ShooterIn(IEnumerable<int> rows, int[] shooters)
+    {
+        foreach (int row in rows)
         {
             if (shooters[row] < MostShootersInARow && FreeCell(row, ShooterColumns) is { } column)
                 return (Shooter, column, row);
+        }
+        return null;
+    }
+
+    private static (int X, int Y)? FlowerCell()
+    {
+        foreach (int column in FlowerColumns)
+        {
+            foreach (int row in RowsByReach)
+            {
+                if (Battle.IsFree(column, row))
+                    return (column, row);
+            }
         }
         return null;
     }

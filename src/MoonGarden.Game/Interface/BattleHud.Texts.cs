@@ -48,9 +48,11 @@ public static partial class BattleHud
 
     private static void BuildTexts(Node hud)
     {
+        Image brush = hud.Image("Interface/Hud/Brush", 0, 66, 600, 190);
+        brush.Node.Active = false;
         Label centre = hud.Label("", 84, Palette.Lacquer, 0, 70, 1800, 140).Outlined(Palette.Paper, 8);
         centre.Node.Name = "CentreText";
-        hud.Add(new RemindText(centre));
+        hud.Add(new RemindText(centre, brush));
 
         Node prompt = hud.Child("Prompt", 20, 300);
         prompt.Image("Interface/Hud/Scroll", 0, 0, 1080, 112);

@@ -1,9 +1,12 @@
 namespace MoonGarden.Game;
 
 /// <summary>The big texts over the lawn: the three beats that open a fight, and the warnings of a huge and of the final wave.</summary>
-public sealed class RemindText(Label textComponent) : Singleton<RemindText>
+public sealed class RemindText(Label textComponent, Image? brush = null) : Singleton<RemindText>
 {
     private readonly Label _textComponent = textComponent;
+
+    /// <summary>An ink stroke behind the text, as wide as the text and growing with it.</summary>
+    private readonly Image? _brush = brush;
 
     private readonly Dictionary<RemindTextType, TextProperties> _textDictionary = new()
     {
@@ -38,6 +41,19 @@ public sealed class RemindText(Label textComponent) : Singleton<RemindText>
             else if (type == RemindTextType.Place)
                 Create(RemindTextType.Plant);
         });
+    }
+
+    protected override void Update()
+    {
+        if (_brush is null)
+            return;
+
+        bool shown = _textComponent.Text.Length > 0;
+        _brush.Node.Active = shown;
+        if (!shown)
+            return;
+        _brush.Node.Scale = _textComponent.Node.Scale;
+        _brush.Size = new Vector2(_textComponent.TextSize.X * 1.2f + 140, 190);
     }
 
     private void Empty(string content)

@@ -14,11 +14,17 @@ public sealed class PeaShooterTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <param name="buff">A battle buff that is on; the sunflowers' own one leaves shooters alone.</param>
+    /// <param name="period">The 1 s cooldown, counted faster under a speed buff, and the 0.666 s clip.</param>
     [Theory]
-    [InlineData(1, 2)]
-    [InlineData(0, 4)]
-    public void ItHitsForTwentyEveryOneAndTwoThirdsSeconds(int column, int row)
+    [InlineData(1, 2, "", 1.666)]
+    [InlineData(0, 4, "", 1.666)]
+    [InlineData(1, 2, "ProduceSpeed", 1.666)]
+    [InlineData(1, 2, "AttackSpeed", 1 / 1.35 + 0.666)]
+    public void ItHitsForTwentyEveryPeriod(int column, int row, string buff, double period)
     {
+        if (buff != "")
+            GameManager.Instance.BuffAdd(buff, buffSource: 1);
         var target = Target.Make(GameLevelList.GetZombiePosition(6, row), row);
         PlantManager.Instance.Planting("PeaShooter", GameLevelList.GetPlantPosition(column, row), column, row, PlantType.Normal,
             [0, 0, 0], "00", 0);
@@ -27,7 +33,7 @@ public sealed class PeaShooterTests : IDisposable
         Assert.True(target.Hits.Count >= 6, $"{target.Hits.Count} hits");
         Assert.All(target.Hits, hit => Assert.Equal(20, hit.Damage));
         List<double> periods = [.. target.Hits.Zip(target.Hits.Skip(1), (a, b) => b.At - a.At)];
-        Assert.All(periods, period => Assert.InRange(period, 1.666 - 0.02, 1.666 + 0.04));
+        Assert.All(periods, between => Assert.InRange(between, period - 0.02, period + 0.04));
     }
 
     [Fact]

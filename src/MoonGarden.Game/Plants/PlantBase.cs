@@ -58,6 +58,7 @@ public abstract partial class PlantBase : BiologyBase
     /// <summary>Seconds of silence left; above 0 while silenced.</summary>
     public float SilentRemainingTime => _silentRemainingTime;
 
+    /// <summary>The same as <see cref="SilentRemainingTime"/>.</summary>
     public float SilentTime => _silentRemainingTime;
 
     public bool IsInvalid => _plantInvalid;
@@ -129,11 +130,6 @@ public abstract partial class PlantBase : BiologyBase
         InitCallback();
         _isInit = true;
     }
-
-    /// <summary>A battle plant standing in its cell, as the factory places it.</summary>
-    public void Init(string plantName, int gridX, int gridY, PlantType plantType, List<int> ability, string abilityShape, int health) =>
-        Init(GameLevelList.GetPlantPosition(gridX, gridY), gridX, gridY, plantName, plantType, ability, abilityShape,
-            SubjectLayer.GetPlantLayer(gridX, gridY, plantType), false, health);
 
     protected override void Start()
     {

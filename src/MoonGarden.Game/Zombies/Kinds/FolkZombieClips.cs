@@ -24,7 +24,7 @@ internal static class FolkZombieClips
         .State("Idle", "Idle", [Idle(0), Idle(1)])
         .State("Walk", "Walk", [Walk(0), Walk(1)])
         .State("Attack", Chew())
-        .State("Death", "Death", [Fall()])
+        .State("Death", "Death", [Fall(backward: true), Fall(backward: false)])
         .When("State", (int)ZombieState.Death, "Death")
         .When("State", (int)ZombieState.Attack, "Attack")
         .When("State", (int)ZombieState.Walk, "Walk")
@@ -132,16 +132,20 @@ internal static class FolkZombieClips
         .Sway("queue", 8, phase: 0.3f)
         .At<ZombieShapeBase>(BiteAt, shape => shape.AttackRealize());
 
-    private static Clip Fall() => Clip.Lasting(FallSeconds)
-        // A stagger, a topple onto the back, a bounce, and it fades into the grass.
-        .Turn("", (0, 0), (0.25f, 6), (0.45f, 0), (0.85f, -84), (1.0f, -76), (1.15f, -84), (FallSeconds, -84))
-        .Move("", (0, 0, 0), (0.45f, 0, 0), (0.85f, 40, -4), (FallSeconds, 40, -4))
-        .Turn("arm-front arm-back", (0, 0), (0.4f, 30), (0.85f, 50), (1.0f, 20), (FallSeconds, 25))
-        .Turn("leg-front", (0, 0), (0.5f, 10), (0.85f, 30), (1.0f, 20), (FallSeconds, 20))
-        .Turn("leg-back", (0, 0), (0.5f, -8), (0.85f, 18), (1.0f, 8), (FallSeconds, 8))
-        .Fade("shadow", (0, 1), (0.6f, 0))
-        .Fade("", (0, 1), (1.35f, 1), (FallSeconds, 0))
-        .At<ZombieShapeBase>(0.85f, shape => shape.PlayDeathSound())
-        .At<ZombieShapeBase>(0.9f, shape => shape.StopAsh())
-        .AtEnd<ZombieShapeBase>(shape => shape.DeathRealize());
+    /// <summary>A stagger, a topple onto the back or the face, a bounce, and the body fades into the grass.</summary>
+    private static Clip Fall(bool backward)
+    {
+        float way = backward ? -1 : 1;
+        return Clip.Lasting(FallSeconds)
+            .Turn("", (0, 0), (0.25f, -6 * way), (0.45f, 0), (0.85f, 84 * way), (1.0f, 76 * way), (1.15f, 84 * way), (FallSeconds, 84 * way))
+            .Move("", (0, 0, 0), (0.45f, 0, 0), (0.85f, -40 * way, -4), (FallSeconds, -40 * way, -4))
+            .Turn("arm-front arm-back", (0, 0), (0.4f, 30 * -way), (0.85f, 50 * -way), (1.0f, 20 * -way), (FallSeconds, 25 * -way))
+            .Turn("leg-front", (0, 0), (0.5f, 10), (0.85f, 30), (1.0f, 20), (FallSeconds, 20))
+            .Turn("leg-back", (0, 0), (0.5f, -8), (0.85f, 18), (1.0f, 8), (FallSeconds, 8))
+            .Fade("shadow", (0, 1), (0.6f, 0))
+            .Fade("", (0, 1), (1.35f, 1), (FallSeconds, 0))
+            .At<ZombieShapeBase>(0.85f, shape => shape.PlayDeathSound())
+            .At<ZombieShapeBase>(0.9f, shape => shape.StopAsh())
+            .AtEnd<ZombieShapeBase>(shape => shape.DeathRealize());
+    }
 }

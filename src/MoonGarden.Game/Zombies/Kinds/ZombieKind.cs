@@ -8,6 +8,11 @@ public sealed record ZombieKind(string Name, string Look, ZombieData Stats, Func
 {
     public AnimationGraph Moves { get; init; } = FolkZombieClips.Moves;
 
+    /// <summary>Whether it idles in one of two ways, and in how many ways it falls.</summary>
+    public bool IdleVariants { get; init; } = true;
+
+    public int DeathVariants { get; init; } = 1;
+
     /// <summary>The head that falls at the corpse threshold, and the arm that falls at half health.</summary>
     public ZombiePart Head { get; init; } = ZombieParts.Head;
 

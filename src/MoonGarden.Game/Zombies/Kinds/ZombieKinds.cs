@@ -45,7 +45,7 @@ public static class ZombieKinds
         },
         new("RoadblockRed", "Zombie/Ordzom#Roadblock+Red", Rampant with { healthOne = ConeHealth * 2 }, () => new Roadblock())
         {
-            Head = ZombieParts.HeadBareRed, Arm = ZombieParts.ArmRed, Armour = ZombieParts.ConeRed,
+            Head = ZombieParts.HeadBareRed, Arm = ZombieParts.ArmRed, Armour = ZombieParts.ConeRed, IdleVariants = false, DeathVariants = 2,
         },
         new("Drums", "Zombie/Ordzom#Drums", Plain with { healthOne = BucketHealth }, () => new Drums())
         {

@@ -11,9 +11,10 @@ public class Ordzom : ZombieBase
 
     protected override void StartCallback()
     {
-        _animator?.SetFloat("Idle", Rng.Range(0, 2));
+        if (Kind.IdleVariants)
+            _animator?.SetFloat("Idle", Rng.Range(0, 2));
         _animator?.SetFloat("Walk", Rng.Range(0, 2));
-        _animator?.SetFloat("Death", 0);
+        _animator?.SetFloat("Death", Rng.Range(0, Kind.DeathVariants));
     }
 
     protected sealed override void HealthChangeCallback()

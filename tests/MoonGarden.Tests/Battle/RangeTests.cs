@@ -57,4 +57,29 @@ public sealed class RangeTests : EngineTest, IDisposable
         range.Init(row);
         return range;
     }
+
+    /// <param name="gridY">Only that row, unless -1.</param>
+    /// <param name="radius">No farther, unless -1.</param>
+    [Theory]
+    [InlineData(-1, -1f, "near")]
+    [InlineData(3, -1f, "far")]
+    [InlineData(2, 1.5f, "near")]
+    [InlineData(2, 0.5f, "nothing")]
+    [InlineData(0, -1f, "nothing")]
+    public void TheNearestZombieByRowAndReach(int gridY, float radius, string found)
+    {
+        Node sensor = Root.Child("Sensor");
+        sensor.Add(new BoxArea(Layers.PlantRange, 30, 30));
+        GlobalZombie registry = Root.Child("Zombies").Add(new GlobalZombie(sensor.Add(new RangeBiology(CampType.Plant, RangeType.NoLimit))));
+        Dummy.Stand(Root, 1, 2, Layers.ZombieBody).Node.Name = "near";
+        Dummy.Stand(Root, 1, 2, Layers.ZombieBody).Node.Name = "tie";
+        Dummy.Stand(Root, 5, 3, Layers.ZombieBody).Node.Name = "far";
+        Game.Tick();
+        Game.Tick();
+
+        // Of two at the same distance, the one that came first.
+        Vector2 from = new(0, GameLevelList.GetZombiePosition(2) + 0.85f);
+        Assert.Equal(found, registry.GetNearestTarget(from, null, gridY, radius)?.Node.Name ?? "nothing");
+        Assert.Equal(3, registry.TargetCount);
+    }
 }

@@ -56,6 +56,19 @@ public sealed class CardTests : HudTest
         Assert.Equal([true, true], [BarCard("PeaShooter").IsSunEnough, BarCard("SunFlower").IsSunEnough]);
     }
 
+    [Fact]
+    public void TheNoticeBetweenSessionsEmptiesTheHand()
+    {
+        Card card = BarCard("SunFlower");
+        Game.Click(card.Node);
+        Assert.Same(card, HandheldManager.Instance.Card);
+
+        Battle.ChangeGameState(GameState.Notice);
+
+        Assert.Null(HandheldManager.Instance.Card);
+        Assert.False(card.IsHeld);
+    }
+
     [Theory]
     // sun spent elsewhere while the 100-sun card is in the hand, whether it is planted, the sun left
     [InlineData(0, true, 100)]

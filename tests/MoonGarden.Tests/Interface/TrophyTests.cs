@@ -54,6 +54,20 @@ public sealed class TrophyTests : HudTest
         Assert.Equal(1, deaths);
     }
 
+    [Fact]
+    public void LeavingBeforeTheTrophyTakesUsOnLeavesForGood()
+    {
+        Battle.TrophyJump(new Vector2(2, 0));
+        Game.Run(1);
+        Game.Click(Thrown.Node);
+        Game.Run(1);
+
+        Tool.SceneChange("Home");
+        Game.Run(6);
+
+        Assert.Equal("Home", Scenes.Top.Name);
+    }
+
     private static void AtTheDoor(int row = 2) =>
         ZombieManager.Instance.CreateZombie("Ordzom", new Vector2(-6.75f, GameLevelList.GetZombiePosition(row)), 0, row);
 }

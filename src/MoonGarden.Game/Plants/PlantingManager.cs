@@ -108,7 +108,10 @@ public sealed partial class PlantingManager : Singleton<PlantingManager>
     {
         // The card was affordable when it was picked up, but sun may have been spent since.
         if (!card._freeSun && SunManager.Instance.Exists() && SunManager.Instance.SunCount < card._sun)
+        {
+            Tool.PlaySound("Buzzer");
             return false;
+        }
 
         if (card._cardType == CardType.Zombie)
         {

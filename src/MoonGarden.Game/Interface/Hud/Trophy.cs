@@ -6,6 +6,9 @@ namespace MoonGarden.Game;
 /// </summary>
 public sealed class Trophy(IReadOnlyDictionary<AwardType, Node> awards, Sprite plantImage, Animator animator) : Component, IPointerTarget
 {
+    private const float HoverExposure = 1.25f;
+    private const float PressedScale = 0.94f;
+
     private static Trophy? s_current;
 
     private readonly IReadOnlyDictionary<AwardType, Node> _awards = awards;
@@ -26,6 +29,15 @@ public sealed class Trophy(IReadOnlyDictionary<AwardType, Node> awards, Sprite p
     public string NextScene { get; private set; } = "";
 
     void IPointerTarget.OnClick(PointerButton button) => Click();
+
+    // It brightens under the pointer and gives a little when pressed, like every button.
+    void IPointerTarget.OnPointerEnter() => Light(HoverExposure);
+
+    void IPointerTarget.OnPointerExit() => Light(1);
+
+    void IPointerTarget.OnPointerDown(PointerButton button) => Node.Scale = new Vector2(PressedScale);
+
+    void IPointerTarget.OnPointerUp(PointerButton button) => Node.Scale = Vector2.One;
 
     public void Click()
     {
@@ -85,6 +97,12 @@ public sealed class Trophy(IReadOnlyDictionary<AwardType, Node> awards, Sprite p
     {
         if (s_current == this)
             s_current = null;
+    }
+
+    private void Light(float exposure)
+    {
+        foreach (Drawable drawable in Node.GetAll<Drawable>())
+            drawable.Exposure = exposure;
     }
 
     /// <summary>Writes the win to the profile and pays; returns the scene that comes next.</summary>

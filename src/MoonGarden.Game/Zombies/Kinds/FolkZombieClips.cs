@@ -3,16 +3,13 @@ namespace MoonGarden.Game;
 /// <summary>How the robed zombies move: a drowsy idle, a shuffling walk, a greedy bite and a fall on the back.</summary>
 /// <remarks>
 /// The walk's stride matches <see cref="ZombieKinds.WalkSpeed"/>: in one cycle of <see cref="WalkCycle"/> seconds the
-/// zombie goes WalkSpeed x WalkCycle world units, so each foot, planted for half a cycle, sweeps back that far under the
+/// zombie goes WalkSpeed x WalkCycle world units, so each foot, planted for half a cycle, slides back that far under the
 /// hip and stays put on the ground. The animator runs at the zombie's own speed factor, and so does its walk.
 /// </remarks>
 internal static class FolkZombieClips
 {
     private const float WalkCycle = 2.4f;
     private const float Half = WalkCycle / 2;
-
-    // From the hip to the sole, in canvas units.
-    private const float LegLength = 60;
 
     // The bite lands at this moment of the chewing loop; two a second at speed 1.
     private const float ChewLoop = 0.5f;
@@ -52,17 +49,16 @@ internal static class FolkZombieClips
 
     private static Clip Walk(int variant)
     {
-        // The sole sweeps this far under the hip while it is planted.
+        // The sole sweeps this far either side of the hip while it is planted.
         float reach = ZombieKinds.WalkSpeed * 100 * Half / 2;
-        float swing = MathF.Asin(reach / LegLength) * 180 / MathF.PI;
 
         Clip walk = Clip.Looping(WalkCycle)
-            .Turn("leg-front", Stride(swing, 0))
-            .Turn("leg-back", Stride(swing, Half))
+            // Under the robe the legs slide rather than swing, so a planted sole stays flat on the ground.
+            .Slide("leg-front", Stride(reach, 0))
+            .Slide("leg-back", Stride(reach, Half))
             .Move("leg-front", Lift(0))
             .Move("leg-back", Lift(Half))
-            // The hip dips as both feet touch, so that the planted sole stays on the ground line.
-            .Bob("body leg-front leg-back", 0, 1, cycles: 2, phase: 0.75f)
+            .Bob("body", 0, 1.5f, cycles: 2, phase: 0.75f)
             .Turn("body", (0, 5), (WalkCycle, 5))
             .Sway("body", 2, phase: 0.25f)
             .Sway("head", 3, cycles: 2, phase: 0.1f)
@@ -78,19 +74,9 @@ internal static class FolkZombieClips
         return walk.Turn("head", (0, -7), (WalkCycle, -7)).Turn("arm-front arm-back", (0, 6), (WalkCycle, 6));
     }
 
-    /// <summary>A leg's angle over the cycle: planted from <paramref name="start"/> for half a cycle, then swung forward.</summary>
-    private static (float, float)[] Stride(float swing, float start)
-    {
-        // Keys close to either end of the stance keep the sweep even all the way through it.
-        const float Edge = 0.04f;
-        (float, float)[] stance =
-        [
-            (0, -swing), (Edge, -swing * (1 - 2 * Edge / Half)), (Half / 2, 0),
-            (Half - Edge, swing * (1 - 2 * Edge / Half)), (Half, swing),
-        ];
-        (float, float)[] swingBack = [(Half * 1.5f, 0), (WalkCycle, -swing)];
-        return Shift([.. stance, .. swingBack], start);
-    }
+    /// <summary>A sole's place under the hip: planted from <paramref name="start"/> for half a cycle, then carried forward.</summary>
+    private static (float, float, float)[] Stride(float reach, float start) =>
+        [.. Shift([(0f, -reach), (Half, reach), (WalkCycle, -reach)], start).Select(key => (key.Item1, key.Item2, 0f))];
 
     /// <summary>The foot rises while it swings forward.</summary>
     private static (float, float, float)[] Lift(float start) =>

@@ -317,6 +317,8 @@ public partial class BulletBase : Component
             return;
         int row = _gridY >= 0 ? _gridY : RowAt(Node.Position.Y);
         _shapeSortingGroup.Order = SubjectLayer.GetBulletLayer(row);
+        if (_trail is not null)
+            _trail.Order = _shapeSortingGroup.Order - 1;
     }
 
     /// <summary>The row whose band holds the height; the nearest one outside the lawn.</summary>

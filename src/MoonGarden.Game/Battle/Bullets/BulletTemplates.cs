@@ -6,6 +6,17 @@ internal sealed class BulletTemplates : IContent
     // A shot's striking radius, in world units, before the record's size.
     private const float ShotRadius = 0.15f;
 
+    // What a shot leaves behind it in the air, when its record names a trail; the record names the picture.
+    private static readonly ParticleStyle Trail = new("Particle/Dot")
+    {
+        Rate = 40,
+        Life = (0.2f, 0.35f),
+        Size = (0.5f, 0.8f),
+        Growth = 0.3f,
+        Speed = (0, 0.3f),
+        Fade = (0, 0.6f),
+    };
+
     private static readonly (string Name, Color Tint)[] Splats =
     [
         ("PeaSplat", Color.Hex("#8fd14f")),
@@ -32,6 +43,13 @@ internal sealed class BulletTemplates : IContent
         if (picture is not null)
             shape.Child("Pea").AddSprite(picture, SortingLayer.Subject);
         node.Child("Shadow").AddSprite("Bullet/Shadow", SortingLayer.Subject);
+        if (picture is not null)
+        {
+            Node trail = node.Child("Trail");
+            trail.Add(new Particles(Trail) { Layer = SortingLayer.Subject });
+            trail.Active = false;
+        }
+
         node.Add(bullet);
     }
 }

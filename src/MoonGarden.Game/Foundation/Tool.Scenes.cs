@@ -23,7 +23,12 @@ public static partial class Tool
     public static void SceneAdd(string sceneName)
     {
         if (sceneName == AlmanacScene)
+        {
+            // A second press before the first almanac is up would stack another over it.
+            if (IsOpenAlmanac)
+                return;
             IsOpenAlmanac = true;
+        }
         Scenes.LoadOnTop(sceneName);
     }
 

@@ -1,0 +1,88 @@
+namespace MoonGarden.Game;
+
+/// <summary>
+/// The almanac, a scholar's study laid over whatever scene opened it. It keeps the pointer from what lies beneath and
+/// moves only in real time, so a paused battle stays as it was.
+/// </summary>
+internal sealed class AlmanacScene : IContent
+{
+    private const float LeftX = -470, PageX = 470;
+
+    public void Declare(Content content) => content.Scene(Almanac.Scene, Build);
+
+    private static void Build(Node root)
+    {
+        Node canvas = root.ScreenCanvas("Almanac", SortingLayer.Interface3, 50);
+        canvas.Add(new Block(Screen.Width, Screen.Height) { Color = Palette.Ink, Blocks = true });
+        canvas.Image("Almanac/Study", 0, 0, Screen.Width, Screen.Height).Mode = ImageMode.Cover;
+        Screen.Lantern(canvas, -900, 545, 0.3f);
+        Screen.Lantern(canvas, 900, 545, 0.3f);
+
+        Node index = IndexPage(canvas.Child("首页"));
+        Node plants = PlantPage(canvas.Child("植物"));
+        Node zombies = ZombiePage(canvas.Child("僵尸"));
+
+        List<Button> tabs = [];
+        IllustratedIndex? book = null;
+        for (int i = 0; i < IllustratedIndex.PageNames.Length; i++)
+        {
+            int page = i;
+            Button tab = canvas.Button(IllustratedIndex.PageNames[i], -220 + i * 220, 475, () => book!.OnClickPage(page), width: 200, height: 80, look: "Wood");
+            tab.Node.Name = "Tab" + IllustratedIndex.PageNames[i];
+            tab.Node.Add(new ButtonSound());
+            tabs.Add(tab);
+        }
+        Button close = canvas.Button("关闭", 800, 475, IllustratedIndex.Close, width: 200, height: 80);
+        close.Node.Add(new ButtonSound());
+        Node windows = canvas.Child("Windows");
+        book = canvas.Add(new IllustratedIndex([index, plants, zombies], tabs, windows));
+        book.ShowPage(0);
+
+        index.Search("MechanismButton")!.Require<Button>().Clicked += book.OnClickMechanism;
+        index.Search("PlantsButton")!.Require<Button>().Clicked += () => book.OnClickPage(1);
+        index.Search("ZombiesButton")!.Require<Button>().Clicked += () => book.OnClickPage(2);
+    }
+
+    private static Node IndexPage(Node page)
+    {
+        Screen.Heading(page, "月下图鉴", 340);
+        Node left = page.Paper(-400, -80, 620, 600).Node;
+        left.Image("Interface/Kit/Slot", 0, 60, 520, 380).Color = Color.Hex("#d9f0b8");
+        AlmanacFigures.Plant(left, "SunFlower", 0, 0, 0, -90, 2.4f);
+        left.Button("植物", 0, -220, () => { }, width: 300, height: 90, look: "Green").Named("PlantsButton").Node.Add(new ButtonSound());
+
+        Node right = page.Paper(400, -80, 620, 600).Node;
+        right.Image("Interface/Kit/Slot", 0, 60, 520, 380).Color = Color.Hex("#c9c3e6");
+        AlmanacFigures.Zombie(right, "Ordzom", 0, -110, 1.9f);
+        right.Button("僵尸", 0, -220, () => { }, width: 300, height: 90).Named("ZombiesButton").Node.Add(new ButtonSound());
+
+        page.Button("游戏机制", 0, -450, () => { }, width: 280, height: 84, look: "Wood").Named("MechanismButton").Node.Add(new ButtonSound());
+        return page;
+    }
+
+    private static Node PlantPage(Node page)
+    {
+        AlmanacPage sheet = AlmanacPage.Create(page, PageX, -20);
+        IllustratedPlant plant = page.Add(new IllustratedPlant(sheet));
+        page.Panel(LeftX, 110, 920, 600);
+        ScrollView grid = page.Scroll("PlantGrid", LeftX, 110, 880, 560);
+        UpgradePathFrame frame = UpgradePathFrame.Create(page, plant, LeftX, -345);
+        new IllustratedPlantList(grid, plant, frame).Fill();
+        return page;
+    }
+
+    private static Node ZombiePage(Node page)
+    {
+        AlmanacPage sheet = AlmanacPage.Create(page, PageX, -20);
+        IllustratedZombie zombie = page.Add(new IllustratedZombie(sheet));
+        page.Panel(LeftX, -20, 920, 900);
+        ScrollView grid = page.Scroll("ZombieGrid", LeftX, -20, 880, 860);
+        List<string> met = GeneralCache.GetZombieList();
+        foreach (IllustratedZombieData record in IllustratedZombieDataList.list)
+            IllustratedCardZombie.Create(grid.Content, record, !met.Contains(record.zombieName), zombie);
+        grid.Arrange(6, new Vector2(IllustratedCardZombie.Width, IllustratedCardZombie.Height), new Vector2(16, 14));
+        foreach (Node card in grid.Content.Children)
+            card.LocalPosition += new Vector2(12, -12);
+        return page;
+    }
+}

@@ -1,0 +1,27 @@
+namespace MoonGarden.Game;
+
+/// <summary>A plant's seed card in the almanac's grid: it opens the plant's page and its upgrade paths.</summary>
+public sealed class IllustratedCard(IllustratedPlant page, UpgradePathFrame frame) : Component
+{
+    public const float Width = 96, Height = 128;
+
+    public IllustratedPlantData Plant { get; private set; }
+
+    public static IllustratedCard Create(Node parent, IllustratedPlantData plant, IllustratedPlant page, UpgradePathFrame frame)
+    {
+        Image face = parent.Image("Interface/Cards/Card", 0, 0, Width, Height).Named(plant.plantName);
+        face.Node.Figure(AlmanacFigures.PlantPicture(plant.plantName), 0, 12, 80, 80);
+        face.Node.Text(plant.plantName == "Quincelet" ? "" : plant.sun.ToString(), 24, 0, -46, 80);
+        IllustratedCard card = face.Node.Add(new IllustratedCard(page, frame) { Plant = plant });
+        face.OnClick(card.OnClick);
+        face.Node.Add(new ButtonSound());
+        return card;
+    }
+
+    public void OnClick()
+    {
+        page.CreatePlant(Plant);
+        frame.ShowElementObject(this);
+        Tool.PlaySound("Tap");
+    }
+}

@@ -1,0 +1,37 @@
+namespace MoonGarden.Game;
+
+/// <summary>The almanac's front page and the tabs between it, the plants and the zombies.</summary>
+public sealed class IllustratedIndex(IReadOnlyList<Node> pages, IReadOnlyList<Button> tabs, Node dialogParent) : Component
+{
+    public static readonly string[] PageNames = ["首页", "植物", "僵尸"];
+
+    public int Page { get; private set; }
+
+    public void ShowPage(int index)
+    {
+        Page = index;
+        for (int i = 0; i < pages.Count; i++)
+        {
+            pages[i].Active = i == index;
+            tabs[i].Node.Require<Image>().Color = i == index ? Palette.Gold : Color.White;
+        }
+    }
+
+    public void OnClickPage(int index)
+    {
+        ShowPage(index);
+        Tool.PlaySound("Tap");
+    }
+
+    public void OnClickMechanism()
+    {
+        Tool.PlaySound("Tap");
+        Tool.PrefabGet(MechanismWindow.TemplateName).Create(dialogParent);
+    }
+
+    public static void Close()
+    {
+        Tool.PlaySound("ButtonClick");
+        Tool.SceneUnload(Almanac.Scene);
+    }
+}

@@ -1,0 +1,25 @@
+namespace MoonGarden.Game;
+
+/// <summary>Lays the owned plants' cards out in the almanac's grid, each at its own place; a plant not owned leaves a gap.</summary>
+public sealed class IllustratedPlantList(ScrollView grid, IllustratedPlant page, UpgradePathFrame frame)
+{
+    public static readonly Vector2 Spacing = new(86, 136);
+
+    public void Fill()
+    {
+        List<string> owned = GeneralCache.GetPlantList();
+        List<IllustratedPlantData> records = IllustratedPlantDataList.GetFirstLevelPlants();
+        if (owned.Contains("Quincelet") && records.All(record => record.plantName != "Quincelet"))
+            records.Add(IllustratedPlantDataList.GetIllustratedPlantData("Quincelet"));
+
+        // Rows that no owned plant uses are closed up, so the grid has no empty bands.
+        List<int> rows = [.. records.Where(record => owned.Contains(record.plantName)).Select(record => (int)record.coordinate.Y).Distinct().Order()];
+        foreach (IllustratedPlantData record in records.Where(record => owned.Contains(record.plantName)))
+        {
+            IllustratedCard card = IllustratedCard.Create(grid.Content, record, page, frame);
+            int row = rows.IndexOf((int)record.coordinate.Y);
+            card.Node.LocalPosition = new Vector2(14 + Spacing.X * (record.coordinate.X - 0.5f), -(12 + Spacing.Y * (row + 0.5f)));
+        }
+        grid.Extent = rows.Count * Spacing.Y + 24;
+    }
+}

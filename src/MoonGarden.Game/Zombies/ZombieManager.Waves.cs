@@ -22,7 +22,12 @@ public sealed partial class ZombieManager
             return;
 
         if (!_respite && !NextWave())
+        {
+            // A level without a single wave has sent all it had.
+            SetComing(false);
+            TryEndLevel(LawnMiddle);
             return;
+        }
 
         GameLevel level = GameLevelList.Level;
         bool lastOfRound = _currentWave == _round[_currentRound].Count - 1;

@@ -43,10 +43,12 @@ public sealed class WaveDirectorTests() : ZombieTest("", GameplayType.Custom)
         Assert.Equal(7340, kinds[0].weight);
     }
 
-    [Fact]
-    public void ALevelWithNoZombieKindsEndsOnceItsLastWaveIsSent()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void ALevelWithNoZombieKindsEndsOnceItsLastWaveIsSent(int rounds)
     {
-        CustomCache.SetData(CustomCache.GetData() with { zombieList = [], flagCount = 1, wavesPerFlag = 3 });
+        CustomCache.SetData(CustomCache.GetData() with { zombieList = [], flagCount = rounds, wavesPerFlag = 3 });
         Director.SetComing(true);
         Game.Run(40);
         Assert.False(Director.IsComing);

@@ -9,7 +9,8 @@ internal static class HudInBattle
     {
         battle.Child("CardSupport").Add(new CardSupportList());
         hud.Child("Conveyor").Add(new Conveyor());
-        hud.Child("Upgrade").Add(new Upgrade());
+        UpgradeLayout.Build(hud);
+        battle.Child("PlantPreview").Add(new PlantPreviewManager());
         BattleHud.Build(battle, hud);
     }
 }

@@ -1,0 +1,101 @@
+namespace MoonGarden.Game;
+
+/// <summary>
+/// The upgrade panel's board, laid out once on the battle's screen canvas: the pavilion with the stage's title, the close,
+/// lock and reset tokens, the skill-mode line and the row list. Positions are the panel's own canvas units about its middle.
+/// </summary>
+public sealed class UpgradeLayout
+{
+    /// <summary>The board's scale on the screen: its 890 units reach from under the card bar to over the purse.</summary>
+    public const float Scale = 0.86f;
+
+    /// <summary>Screen x of the panel's middle when open, and when tucked away left of the view.</summary>
+    public const float UnfoldX = -765, CloseX = -1190;
+
+    public const float SlideSeconds = 0.2f;
+
+    private const float Width = 440, Height = 890;
+    private const float PavilionY = 313, LineY = 160;
+
+    /// <summary>The top of the first row: the rows hang below the mode line.</summary>
+    private const float RowsTop = 128;
+
+    private readonly Label _title;
+    private readonly List<Node> _frames = [];
+
+    private UpgradeLayout(Node panel)
+    {
+        Panel = panel;
+        Image board = panel.Image("Interface/Upgrades/Board", 0, 0, Width, Height);
+        board.Blocks = true;
+        for (int count = 0; count <= 3; count++)
+            _frames.Add(board.Node.Child("Paths" + count));
+
+        panel.Image("Interface/Upgrades/Pavilion", 0, PavilionY, 430, 244);
+        PreviewFeet = panel.Child("PreviewFeet", 0, PavilionY - 116);
+        _title = panel.Caption("", 30, 0, PavilionY + 100, 150, 34);
+        _title.LeastFontSize = 18;
+
+        Close = panel.Image("Interface/Upgrades/Token#Close", Width / 2 - 22, Height / 2 - 22, 62, 62).Named("UpgradeClose");
+        Lock = panel.Image("Interface/Upgrades/Token#Unlocked", -120, LineY, 58, 58).Named("UpgradeLock");
+        Lock.Node.Caption("R", 20, 30, -22);
+        Reset = panel.Image("Interface/Upgrades/Token#Reset", 120, LineY, 58, 58).Named("UpgradeReset");
+        Reset.Node.Caption("T", 20, 30, -22);
+
+        SkillMode = panel.Child("SkillMode", 0, LineY);
+        SkillMode.Image("Interface/Upgrades/Seal", 0, 0, 270, 56);
+        ModeShade = SkillMode.Label("", 24, Palette.Ink, 2, -2, 190, 30);
+        ModeText = SkillMode.Label("", 24, Palette.Paper, 0, 0, 190, 30);
+        ModeText.LeastFontSize = ModeShade.LeastFontSize = 16;
+        Left = SkillMode.Image("Interface/Upgrades/Token#Left", -168, 0, 54, 54).Named("SkillModeLeft");
+        Left.Node.Caption("A", 18, -24, -20);
+        Right = SkillMode.Image("Interface/Upgrades/Token#Right", 168, 0, 54, 54).Named("SkillModeRight");
+        Right.Node.Caption("D", 18, 24, -20);
+        SkillMode.Active = false;
+        Lock.Node.Active = Reset.Node.Active = false;
+
+        Rows = panel.Child("Rows", 0, RowsTop - UpgradePath.Height / 2).Add(new UpgradePathList());
+    }
+
+    public Node Panel { get; }
+
+    /// <summary>Where the preview plant's feet stand, in the pavilion.</summary>
+    public Node PreviewFeet { get; }
+
+    public Image Close { get; }
+
+    public Image Lock { get; }
+
+    public Image Reset { get; }
+
+    public Node SkillMode { get; }
+
+    public Label ModeText { get; }
+
+    public Label ModeShade { get; }
+
+    public Image Left { get; }
+
+    public Image Right { get; }
+
+    public UpgradePathList Rows { get; }
+
+    /// <summary>Builds the panel, tucked away, and its manager on the canvas.</summary>
+    public static Upgrade Build(Node hud)
+    {
+        Node panel = hud.Child("Upgrade", CloseX, 0).Scaled(Scale);
+        var layout = new UpgradeLayout(panel);
+        return panel.Add(new Upgrade(layout));
+    }
+
+    /// <summary>The pavilion's plaque tells the stage shown.</summary>
+    public void ShowStage(string plantName, string abilityShape) =>
+        _title.Text = IllustratedPlantDataList.GetIllustratedPlantData(plantName, abilityShape).plantNickName;
+
+    /// <summary>One frame a path count; only the one for this plant is shown.</summary>
+    public void SetPathCount(int count)
+    {
+        for (int i = 0; i < _frames.Count; i++)
+            _frames[i].Active = i == count;
+    }
+}

@@ -1,10 +1,18 @@
 namespace MoonGarden.Game;
 
 /// <summary>The pea shooter's figure, clips and ranges, one template a stage.</summary>
+/// <remarks>
+/// Every attack clip lasts 0.666 s and holds as many shots as the stage's volley: one at the base stage, two for "11" and the
+/// cannon and rubber stages raised on path 1, four for "12", and two fans for "13".
+/// </remarks>
 internal sealed class PeaShooterTemplate : IContent
 {
     /// <summary>The mouth of the bamboo tube, from the feet, in world units.</summary>
     private static readonly Vector2 Muzzle = new(0.76f, 0.63f);
+
+    public static readonly string[] Stages = ["00", "11", "12", "13", "21", "22", "23", "31", "32", "33"];
+
+    private const float ShotLength = 0.666f;
 
     private static readonly Clip Idle = Clip.Looping(2.4f)
         .Breathe("body", 0.03f)
@@ -18,29 +26,101 @@ internal sealed class PeaShooterTemplate : IContent
         .Pulse("shadow", 0.03f, phase: 0.25f)
         .Blink("eyes", at: 1.6f);
 
-    // Wind-up with puffed cheeks, the pea leaves at 0.3 s with a flash, the tube kicks back, and all settles by the end.
-    private static readonly Clip Shoot = Clip.Lasting(0.666f)
-        .Turn("body", (0, 0), (0.22f, 7), (0.3f, -6), (0.42f, -2), (0.666f, 0))
-        .Scale("body", (0, 1, 1), (0.22f, 1.05f, 0.94f), (0.3f, 0.95f, 1.06f), (0.45f, 1.01f, 0.99f), (0.666f, 1, 1))
-        .Move("weapon", (0, 0, 0), (0.22f, -10, 2), (0.3f, 7, 0), (0.4f, -5, 0), (0.666f, 0, 0))
-        .Turn("weapon", (0, 0), (0.22f, 6), (0.3f, -3), (0.45f, 0))
-        .Show("cheek", 0.08f, 0.3f)
-        .Grow("cheek", (0.08f, 0.6f), (0.24f, 1.15f), (0.3f, 1.2f))
-        .Show("flash", 0.3f, 0.4f)
-        .Grow("flash", (0.3f, 0.5f), (0.34f, 1.3f), (0.4f, 0.8f))
-        .Scale("eyes", (0.26f, 1, 1), (0.3f, 1, 0.45f), (0.38f, 1, 1))
-        .Turn("leaf-front", (0.3f, 0), (0.36f, -6), (0.5f, 0))
-        .Turn("tendril", (0.22f, -6), (0.34f, 14), (0.6f, 0))
-        .At<PlantShapeBase>(0.3f, shape => shape.AttackRealize())
-        .AtEnd<PlantShapeBase>(shape => shape.AttackEnd());
+    // The rubber stages bounce on their spring and spin their propeller; the plume nods.
+    private static readonly Clip IdleRubber = Idle
+        .Bob("body", 0, 4, cycles: 2)
+        .Bob("spring", 0, 2, cycles: 2)
+        .Spin("propeller", 3)
+        .Sway("plume", 10, cycles: 2, phase: 0.2f)
+        .Spin("orbit", 1);
 
-    // Variants by stage: the upgrade stages add theirs after the base stage's.
+    // The commander's flags and cape stir in the wind.
+    private static readonly Clip IdleCommander = Idle
+        .Sway("flags", 6, cycles: 2)
+        .Sway("cape", 4, phase: 0.3f);
+
+    // The gunner's cart wheel rocks and the plume sways as the barrel swings.
+    private static readonly Clip IdleGunner = Idle
+        .Turn("wheel", (0, 0), (1.2f, 12), (2.4f, 0))
+        .Sway("plume", 8, phase: 0.4f)
+        .Sway("cape", 3, phase: 0.3f);
+
+    // Variants of "AttackType": 0 one shot, 1 two, 2 four, 3 the commander's two fans, 4 the gunner's one, 5 its two.
+    private static readonly Clip[] Attacks =
+    [
+        Shoot(0.3f),
+        Shoot(0.2f, 0.42f),
+        Shoot(0.14f, 0.26f, 0.38f, 0.5f),
+        Shoot(0.22f, 0.44f).Sway("flags", 8, cycles: 2).Sway("cape", 6),
+        Shoot(0.32f).Turn("wheel", (0.3f, 0), (0.4f, -14), (ShotLength, 0)),
+        Shoot(0.2f, 0.42f).Turn("wheel", (0.2f, 0), (0.3f, -10), (0.42f, 0), (0.52f, -10), (ShotLength, 0)),
+    ];
+
+    // The big cannonball: a long wind-up with the tube raised, a heavy kick, and a slow settle.
+    private static readonly Clip Skill = Clip.Lasting(1.3f)
+        .Turn("body", (0, 0), (0.5f, 10), (0.62f, -12), (0.8f, -4), (1.3f, 0))
+        .Scale("body", (0, 1, 1), (0.5f, 1.08f, 0.9f), (0.62f, 0.9f, 1.1f), (0.85f, 1.02f, 0.98f), (1.3f, 1, 1))
+        .Move("weapon", (0, 0, 0), (0.5f, -16, 6), (0.62f, 12, -2), (0.8f, -8, 0), (1.3f, 0, 0))
+        .Turn("weapon", (0, 0), (0.5f, 14), (0.62f, -6), (0.9f, 0))
+        .Show("flash", 0.62f, 0.78f)
+        .Grow("flash", (0.62f, 0.8f), (0.68f, 2), (0.78f, 1.2f))
+        .Turn("wheel", (0.6f, 0), (0.75f, -30), (1.3f, 0))
+        .Scale("eyes", (0.4f, 1, 1), (0.5f, 1, 0.4f), (0.7f, 1, 0.4f), (0.8f, 1, 1))
+        .At<PlantShapeBase>(0.62f, shape => shape.SkillRealize())
+        .AtEnd<PlantShapeBase>(shape => shape.SkillEnd());
+
     private static readonly AnimationGraph Moves = new AnimationGraph()
-        .State("Idle", "IdleType", [Idle])
-        .State("Attack", "AttackType", [Shoot], then: "Idle")
-        .On("Attack", to: "Attack", from: "Idle");
+        .State("Idle", "IdleType", [Idle, IdleRubber, IdleCommander, IdleGunner])
+        .State("Attack", "AttackType", Attacks, then: "Idle")
+        .State("Skill", "SkillType", [Skill, Skill, Skill, Skill], then: "Idle")
+        .On("Attack", to: "Attack", from: "Idle")
+        .On("Skill", to: "Skill");
 
-    public void Declare(Content content) => content.Template("Plant/PeaShooter/00", node => PlantRecipe.Build(
-        node, "PeaShooter", "Plant/PeaShooter#00", Moves, range => new PeaShooter { AttackRange = range, AttackAnchors = [Muzzle] },
-        new PeaShooterShape(), reachHeight: Muzzle.Y));
+    public void Declare(Content content)
+    {
+        foreach (string stage in Stages)
+        {
+            content.Template("Plant/PeaShooter/" + stage, node => PlantRecipe.Build(
+                node, "PeaShooter", "Plant/PeaShooter#" + stage, Moves,
+                range => new PeaShooter { AttackRange = range, AttackAnchors = [Muzzle] }, new PeaShooterShape(), reachHeight: Muzzle.Y));
+        }
+    }
+
+    /// <summary>
+    /// One volley: a wind-up with puffed cheeks, then a pea at each time with a flash and a kick of the tube, and all settles
+    /// by the end, which frees the next volley.
+    /// </summary>
+    private static Clip Shoot(params float[] shots)
+    {
+        float first = shots[0], last = shots[^1];
+        Clip clip = Clip.Lasting(ShotLength)
+            .Show("cheek", first * 0.3f, first)
+            .Grow("cheek", (first * 0.3f, 0.6f), (first * 0.8f, 1.15f), (first, 1.2f))
+            .Turn("leaf-front", (first, 0), (first + 0.06f, -6), (last + 0.2f, 0))
+            .Turn("tendril", (first * 0.7f, -6), (first + 0.04f, 14), (ShotLength * 0.9f, 0));
+
+        var bodyTurn = new List<(float, float)> { (0, 0), (first * 0.75f, 7) };
+        var weapon = new List<(float, float, float)> { (0, 0, 0), (first * 0.75f, -10, 2) };
+        var eyes = new List<(float, float, float)> { (0, 1, 1) };
+        foreach (float at in shots)
+        {
+            bodyTurn.Add((at, -6));
+            bodyTurn.Add((at + 0.06f, -1));
+            weapon.Add((at, 7, 0));
+            weapon.Add((at + 0.06f, -4, 0));
+            eyes.Add((at - 0.02f, 1, 1));
+            eyes.Add((at, 1, 0.5f));
+            eyes.Add((at + 0.06f, 1, 1));
+            clip = clip.Show("flash", at, at + 0.08f).At<PlantShapeBase>(at, shape => shape.AttackRealize());
+        }
+
+        bodyTurn.Add((ShotLength, 0));
+        weapon.Add((ShotLength, 0, 0));
+        return clip
+            .Turn("body", [.. bodyTurn])
+            .Move("weapon", [.. weapon])
+            .Scale("eyes", [.. eyes])
+            .Scale("body", (0, 1, 1), (first * 0.75f, 1.05f, 0.94f), (first, 0.95f, 1.06f), (last + 0.12f, 1.01f, 0.99f), (ShotLength, 1, 1))
+            .AtEnd<PlantShapeBase>(shape => shape.AttackEnd());
+    }
 }

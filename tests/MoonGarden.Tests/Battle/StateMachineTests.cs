@@ -56,6 +56,19 @@ public sealed class StateMachineTests : BattleTest
     }
 
     [Fact]
+    public void BeforeTheFightSpaceDoesNothingAndEscapeLeavesAtOnce()
+    {
+        RunTo(GameState.Zombie);
+        Game.Press(Key.Space);
+        Game.Tick();
+        Assert.Equal((GameState.Zombie, false, "Test"), (Battle.GameState, Battle.IsPause, Scenes.Main.Name));
+
+        Game.Press(Key.Escape);
+        Game.Tick();
+        Assert.Equal("Home", Scenes.Main.Name);
+    }
+
+    [Fact]
     public void ALateListenerHearsNoReplay()
     {
         Game.Tick();

@@ -120,8 +120,12 @@ public class ZombieShapeBase : Component
             material.Exposure = exposure;
     }
 
+    /// <summary>The status tint on the sprites now; white when none.</summary>
+    public Color Tint { get; private set; } = Color.White;
+
     public void SetMaterialColor(Color color)
     {
+        Tint = color;
         foreach (Material material in _spriteMaterialList)
             material.Tint = color;
     }

@@ -96,7 +96,10 @@ public sealed partial class ZombieManager : Singleton<ZombieManager>
             IllustratedZombieData record = IllustratedZombieDataList.GetIllustratedZombieData(kind.name);
             return kind with
             {
-                weightInit = record.weightInit, weightAdd = record.weightAdd, weightMultiply = record.weightMultiply, power = record.power,
+                weightInit = record.weightInit,
+                weightAdd = record.weightAdd,
+                weightMultiply = record.weightMultiply,
+                power = record.power,
             };
         });
         if (coming)

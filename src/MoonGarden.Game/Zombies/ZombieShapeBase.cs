@@ -15,8 +15,16 @@ public class ZombieShapeBase : Component
     // Paper ash drifting from the neck of a corpse.
     private static readonly ParticleStyle PaperAsh = new("Particle/Paper")
     {
-        Rate = 8, Life = (0.9f, 1.5f), Speed = (0.3f, 0.9f), Direction = (60, 120), Size = (0.14f, 0.26f), Gravity = -0.3f,
-        Spin = (-200, 200), Angle = (0, 360), Drag = 0.6f, Area = new Vector2(0.3f, 0.1f),
+        Rate = 8,
+        Life = (0.9f, 1.5f),
+        Speed = (0.3f, 0.9f),
+        Direction = (60, 120),
+        Size = (0.14f, 0.26f),
+        Gravity = -0.3f,
+        Spin = (-200, 200),
+        Angle = (0, 360),
+        Drag = 0.6f,
+        Area = new Vector2(0.3f, 0.1f),
         Colors = [Color.Hex("#f6ecd6"), Color.Hex("#e8d9b8"), Color.Hex("#ffd95a"), Color.Hex("#8a7f86")],
         Fade = (0.1f, 0.5f),
     };

@@ -23,13 +23,18 @@ public static class ZombieKinds
 
     private static readonly ZombieData Plain = new()
     {
-        health = PlainHealth, healthThreshold = PlainThreshold, damage = PlainBite, speed = WalkSpeed,
+        health = PlainHealth,
+        healthThreshold = PlainThreshold,
+        damage = PlainBite,
+        speed = WalkSpeed,
     };
 
     private static readonly ZombieData Rampant = Plain with
     {
-        health = (int)(PlainHealth * RampantHealth), healthThreshold = (int)(PlainThreshold * RampantHealth),
-        damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
+        health = (int)(PlainHealth * RampantHealth),
+        healthThreshold = (int)(PlainThreshold * RampantHealth),
+        damage = (int)(PlainBite * RampantBite),
+        speedOffset = RampantSpeed,
     };
 
     public static IReadOnlyList<ZombieKind> All { get; } =

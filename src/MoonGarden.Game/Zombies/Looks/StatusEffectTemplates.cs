@@ -7,34 +7,76 @@ internal sealed class StatusEffectTemplates : IContent
 
     private static readonly ParticleStyle Shards = new("Particle/Shard")
     {
-        Burst = 14, Duration = 0, Life = (0.5f, 0.8f), Speed = (1.5f, 3.5f), Direction = (20, 160), Size = (0.12f, 0.26f),
-        Gravity = 9, Spin = (-400, 400), Angle = (0, 360), Colors = [Ice, DeepIce, Color.White], Area = new Vector2(0.6f, 0.8f),
+        Burst = 14,
+        Duration = 0,
+        Life = (0.5f, 0.8f),
+        Speed = (1.5f, 3.5f),
+        Direction = (20, 160),
+        Size = (0.12f, 0.26f),
+        Gravity = 9,
+        Spin = (-400, 400),
+        Angle = (0, 360),
+        Colors = [Ice, DeepIce, Color.White],
+        Area = new Vector2(0.6f, 0.8f),
     };
 
     private static readonly ParticleStyle Frost = new("Particle/Flake")
     {
-        Burst = 18, Duration = 0, Life = (0.5f, 0.9f), Speed = (1, 3), Size = (0.15f, 0.3f), Drag = 2, Spin = (-180, 180),
-        Colors = [Ice, Color.White], Fade = (0, 0.5f),
+        Burst = 18,
+        Duration = 0,
+        Life = (0.5f, 0.9f),
+        Speed = (1, 3),
+        Size = (0.15f, 0.3f),
+        Drag = 2,
+        Spin = (-180, 180),
+        Colors = [Ice, Color.White],
+        Fade = (0, 0.5f),
     };
 
     private static readonly ParticleStyle Smoke = new("Particle/Smoke")
     {
-        Burst = 12, Duration = 0, Life = (0.7f, 1.1f), Speed = (0.4f, 1.2f), Direction = (40, 140), Size = (0.4f, 0.8f),
-        Growth = 1.8f, Gravity = -0.8f, Drag = 1.5f, Spin = (-60, 60), Area = new Vector2(0.6f, 1),
-        Colors = [Color.Grey(0.85f), Color.Grey(0.7f), Color.Hex("#b9c4c9")], Fade = (0.05f, 0.6f),
+        Burst = 12,
+        Duration = 0,
+        Life = (0.7f, 1.1f),
+        Speed = (0.4f, 1.2f),
+        Direction = (40, 140),
+        Size = (0.4f, 0.8f),
+        Growth = 1.8f,
+        Gravity = -0.8f,
+        Drag = 1.5f,
+        Spin = (-60, 60),
+        Area = new Vector2(0.6f, 1),
+        Colors = [Color.Grey(0.85f), Color.Grey(0.7f), Color.Hex("#b9c4c9")],
+        Fade = (0.05f, 0.6f),
     };
 
     private static readonly ParticleStyle Bubbles = new("Particle/Ring")
     {
-        Burst = 16, Duration = 0, Life = (0.4f, 0.8f), Speed = (0.8f, 2.2f), Size = (0.12f, 0.3f), Growth = 1.4f, Drag = 1.5f,
-        Gravity = -1, Colors = [Color.Hex("#d6b4ff"), Color.Hex("#b8f0c8"), Color.White], Area = new Vector2(0.5f, 0.5f),
+        Burst = 16,
+        Duration = 0,
+        Life = (0.4f, 0.8f),
+        Speed = (0.8f, 2.2f),
+        Size = (0.12f, 0.3f),
+        Growth = 1.4f,
+        Drag = 1.5f,
+        Gravity = -1,
+        Colors = [Color.Hex("#d6b4ff"), Color.Hex("#b8f0c8"), Color.White],
+        Area = new Vector2(0.5f, 0.5f),
     };
 
     // The zombie sets the most glow it may carry, one speck for each unit.
     private static readonly ParticleStyle Glow = new("Particle/Glow")
     {
-        Rate = 6, Life = (0.8f, 1.4f), Speed = (0.1f, 0.4f), Direction = (60, 120), Size = (0.2f, 0.4f), Gravity = -0.2f,
-        Colors = [Color.Hex("#fff6a0"), Color.Hex("#c8ff8a")], Additive = true, MaxCount = 0, Area = new Vector2(0.4f, 0.4f),
+        Rate = 6,
+        Life = (0.8f, 1.4f),
+        Speed = (0.1f, 0.4f),
+        Direction = (60, 120),
+        Size = (0.2f, 0.4f),
+        Gravity = -0.2f,
+        Colors = [Color.Hex("#fff6a0"), Color.Hex("#c8ff8a")],
+        Additive = true,
+        MaxCount = 0,
+        Area = new Vector2(0.4f, 0.4f),
         Fade = (0.3f, 0.5f),
     };
 

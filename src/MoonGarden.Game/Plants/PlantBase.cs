@@ -48,6 +48,9 @@ public abstract partial class PlantBase : BiologyBase
 
     public RangeBiology? SkillRange { init => _rangeSkillZombie = value; }
 
+    /// <summary>The kind's other ranges, such as a blast's, read by index.</summary>
+    public IReadOnlyList<RangeBiology?> ExtraRanges { init => _rangeZombieList = [.. value]; }
+
     /// <summary>Muzzles and the points that suns rise from, from the plant's feet; the first is the usual one.</summary>
     public IReadOnlyList<Vector2> AttackAnchors
     {

@@ -42,4 +42,12 @@ internal static class PlantRecipe
         figure.Animate(moves);
         figure.Add(shape);
     }
+
+    /// <summary>A fixed range on the plant's root, such as a bite's or a blast's, in world units about the feet.</summary>
+    public static RangeBiology Area(Node node, string name, Vector2 size, Vector2 centre, RangeType rangeType = RangeType.ThisRow)
+    {
+        Node reach = node.Child(name);
+        reach.Add(new BoxArea(Layers.PlantRange, size.X, size.Y) { Offset = centre });
+        return reach.Add(new RangeBiology(CampType.Plant, rangeType));
+    }
 }

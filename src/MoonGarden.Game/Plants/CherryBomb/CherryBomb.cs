@@ -1,0 +1,67 @@
+namespace MoonGarden.Game;
+
+/// <summary>The one-shot bomb: it blows up the zombies of the cells about it as soon as it is planted, and is gone.</summary>
+/// <remarks>
+/// Its one attack is automatic with no cooldown, so the first frame plays the fuse clip, whose event sets it off. A sealed bomb
+/// rests instead and goes off only when it is eaten. It goes off once, however it is reached.
+/// </remarks>
+public class CherryBomb : PlantBase
+{
+    /// <summary>Enough to fell a bucket zombie with its bucket; the catalogue's 1800.</summary>
+    private const int BlastDamage = 1800;
+
+    /// <summary>Seconds and frost of the blue blast's freeze.</summary>
+    private const float FreezeSeconds = 10;
+    private const int FreezeFrost = 100;
+
+    /// <summary>Where the cloud stands, above the feet.</summary>
+    private static readonly Vector2 BlastLift = new(0, 0.5f);
+
+    private bool _isBomb;
+
+    public bool IsBomb => _isBomb;
+
+    protected override void SetPlantData() => _plantData = new PlantData(
+        IllustratedPlantDataList.GetPlantHealth(_plantName, _ability), 0, 0, 1,
+        _ability[1] <= 0 ? AttackCondition.Automatic : AttackCondition.Rest, Vector2.Zero, 0);
+
+    protected override void SetAttackOffset() => _plantData = _plantData with { attackOffset = new Vector2(0, 0.7f) };
+
+    public override void AttackRealize()
+    {
+        if (_preview || _ability[1] > 0)
+            return;
+        Bomb();
+        Death();
+    }
+
+    /// <summary>A sealed bomb that is eaten goes off with its full blast.</summary>
+    protected override void DeathCallback() => Bomb();
+
+    /// <summary>A bomb that went off leaves nothing to wilt: the cloud stands where it was.</summary>
+    public override void Death()
+    {
+        if (_isBomb && !_preview)
+            _shape.Node.Active = false;
+        base.Death();
+    }
+
+    private void Bomb()
+    {
+        if (_isBomb)
+            return;
+        _isBomb = true;
+
+        var blast = new DamageData(BlastDamage, [HarmType.Explode], DeathType.Ashes, impact: 10);
+        foreach (BiologyBody body in GetRangeZombieList(0))
+        {
+            if (body.Hit(blast) && _ability[2] >= 2)
+                body.Freeze(FreezeSeconds, FreezeFrost);
+        }
+
+        string cloud = _ability[2] switch { 1 => "BombCherryGrey", 2 => "BombCherryBlue", 3 => "BombCherryPurple", _ => "BombCherry" };
+        if (EffectManager.Instance.Exists())
+            EffectManager.Instance.CreateRoutine(cloud, Node.Position + BlastLift, 0);
+        Tool.PlaySound("BombBig");
+    }
+}

@@ -1,0 +1,60 @@
+namespace MoonGarden.Game;
+
+/// <summary>The chomper's figure, clips and reach, one template a stage.</summary>
+internal sealed class ChomperTemplate : IContent
+{
+    /// <summary>From a little behind its feet to about the middle of the next cell.</summary>
+    private static readonly Vector2 ReachSize = new(1.9f, 0.9f), ReachCentre = new(0.65f, 0.6f);
+
+    private static readonly Clip Idle = Clip.Looping(2.4f)
+        .Sway("stem", 3)
+        .Turn("jaw-top", (0, 0), (0.6f, 6), (1.2f, 0), (1.8f, 5), (2.4f, 0))
+        .Turn("jaw-bottom", (0, 0), (0.6f, -4), (1.2f, 0), (1.8f, -3), (2.4f, 0))
+        .Sway("band", 6, cycles: 2)
+        .Sway("leaf-back", 5, phase: 0.5f)
+        .Sway("leaf-front", -4, phase: 0.1f)
+        .Pulse("shadow", 0.03f)
+        .Blink("eyes", at: 1.5f);
+
+    // Rears back with the jaws wide, lunges, and the jaws slam shut at 0.45 s; then it shakes its head and settles.
+    private static readonly Clip Bite = Clip.Lasting(0.9f)
+        .Turn("stem", (0, 0), (0.3f, 10), (0.45f, -14), (0.6f, -8), (0.9f, 0))
+        .Move("stem", (0, 0, 0), (0.3f, -8, 0), (0.45f, 18, -4), (0.65f, 8, 0), (0.9f, 0, 0))
+        .Turn("jaw-top", (0, 0), (0.3f, 22), (0.45f, -14), (0.55f, -12), (0.9f, 0))
+        .Turn("jaw-bottom", (0, 0), (0.3f, -16), (0.45f, 8), (0.55f, 6), (0.9f, 0))
+        .Scale("eyes", (0.3f, 1, 1), (0.4f, 1.2f, 1.2f), (0.45f, 1, 0.3f), (0.6f, 1, 1))
+        .At<PlantShapeBase>(0.45f, shape => shape.AttackRealize());
+
+    // A full mouth: the cheeks bulge and work, the eyes half shut with content.
+    private static readonly Clip Chew = Clip.Looping(1.1f)
+        .Hide("jaw-top jaw-bottom maw")
+        .Show("bulge")
+        .Scale("bulge", (0, 1, 1), (0.3f, 1.06f, 0.92f), (0.55f, 0.96f, 1.05f), (0.8f, 1.05f, 0.94f), (1.1f, 1, 1))
+        .Sway("stem", 2, cycles: 2)
+        .Scale("eyes", (0, 1, 0.5f), (1.1f, 1, 0.5f))
+        .Sway("band", 6, cycles: 2);
+
+    // Gulps it down: the cheeks swell once more and the lump travels down the stem; the end frees the next bite.
+    private static readonly Clip Swallow = Clip.Lasting(0.8f)
+        .Hide("jaw-top jaw-bottom maw", 0, 0.45f)
+        .Show("bulge", 0, 0.45f)
+        .Grow("bulge", (0, 1), (0.2f, 1.12f), (0.45f, 0.85f))
+        .Scale("stem", (0.3f, 1, 1), (0.45f, 0.94f, 1.08f), (0.65f, 1.03f, 0.97f), (0.8f, 1, 1))
+        .Turn("jaw-top", (0.45f, 8), (0.6f, 0))
+        .Blink("eyes", at: 0.5f)
+        .AtEnd<PlantShapeBase>(shape => shape.AttackEnd());
+
+    private static readonly AnimationGraph Moves = new AnimationGraph()
+        .State("Idle", "IdleType", [Idle])
+        .State("Bite", Bite, then: "Idle")
+        .State("Chew", Chew)
+        .State("Swallow", Swallow, then: "Idle")
+        .On("Attack", to: "Bite", from: "Idle")
+        .On("Chew", to: "Chew", from: "Idle")
+        .On("Swallow", to: "Swallow", from: "Chew");
+
+    public void Declare(Content content) => content.Template("Plant/Chomper/00", node => PlantRecipe.Build(
+        node, "Chomper", "Plant/Chomper#00", Moves,
+        _ => new Chomper { AttackRange = PlantRecipe.Area(node, "BiteRange", ReachSize, ReachCentre) },
+        new ChomperShape(), reachHeight: null));
+}

@@ -1,0 +1,57 @@
+namespace MoonGarden.Game;
+
+/// <summary>The mine's figure, clips and ranges, one template a stage.</summary>
+internal sealed class PotatoMineTemplate : IContent
+{
+    /// <summary>A zombie sets it off when its feet are about on the mine; the blast reaches a little beyond its own cell.</summary>
+    private static readonly Vector2 TriggerSize = new(0.5f, 0.8f), TriggerCentre = new(0.1f, 0.4f);
+    private static readonly Vector2 BlastSize = new(1.9f, 1.2f), BlastCentre = new(0, 0.5f);
+
+    // Risen: it sits and breathes; the lamp bobs on its stalk.
+    private static readonly Clip Armed = Clip.Looping(1.8f)
+        .Breathe("body", 0.03f)
+        .Sway("stalk", 6, phase: 0.2f)
+        .Sway("lamp", -5, phase: 0.4f)
+        .Pulse("shadow", 0.03f)
+        .Blink("eyes", at: 1.2f)
+        .Hide("mound");
+
+    // Buried: only the mound and the stalk's tip show, and the mound heaves a little as it digs in.
+    private static readonly Clip Buried = Clip.Looping(2.2f)
+        .Hide("body eyes stalk lamp")
+        .Show("mound")
+        .Scale("mound", (0, 1, 1), (0.5f, 1.02f, 0.97f), (1.1f, 1, 1.03f), (1.6f, 0.99f, 1), (2.2f, 1, 1))
+        .Pulse("shadow", 0.02f);
+
+    // Pushes up out of the mound: the potato grows from its feet, the dirt falls away, and it settles with a bounce.
+    private static readonly Clip Rising = Clip.Lasting(1.5f)
+        .Show("mound", 0, 0.6f)
+        .Scale("mound", (0, 1, 1), (0.3f, 1.1f, 1.2f), (0.6f, 1.3f, 0.3f))
+        .Scale("body", (0, 1, 0.05f), (0.45f, 0.9f, 0.4f), (0.9f, 0.95f, 1.15f), (1.15f, 1.05f, 0.93f), (1.5f, 1, 1))
+        .Scale("eyes", (0.9f, 1, 0.2f), (1.1f, 1, 1))
+        .Turn("stalk", (0.6f, -14), (1, 10), (1.3f, -4), (1.5f, 0));
+
+    private static readonly Clip Alarm = Clip.Lasting(0.35f)
+        .Breathe("body", 0.03f)
+        .Show("glow", 0, 0.3f)
+        .Grow("glow", (0, 0.6f), (0.12f, 1.15f), (0.3f, 0.9f))
+        .Scale("lamp", (0, 1, 1), (0.1f, 1.2f, 1.2f), (0.3f, 1, 1))
+        .Scale("eyes", (0, 1, 1), (0.1f, 1.15f, 1.2f), (0.35f, 1, 1))
+        .Hide("mound");
+
+    private static readonly AnimationGraph Moves = new AnimationGraph()
+        .State("Idle", "IdleType", [Armed, Buried])
+        .State("Rise", Rising, then: "Idle")
+        .State("Alarm", Alarm, then: "Idle")
+        .On("Rise", to: "Rise")
+        .On("Alarm", to: "Alarm", from: "Idle");
+
+    public void Declare(Content content) => content.Template("Plant/PotatoMine/00", node => PlantRecipe.Build(
+        node, "PotatoMine", "Plant/PotatoMine#00", Moves,
+        _ => new PotatoMine
+        {
+            AttackRange = PlantRecipe.Area(node, "TriggerRange", TriggerSize, TriggerCentre),
+            ExtraRanges = [PlantRecipe.Area(node, "BlastRange", BlastSize, BlastCentre)],
+        },
+        new PotatoMineShape(), reachHeight: null));
+}

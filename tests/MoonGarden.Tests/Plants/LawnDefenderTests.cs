@@ -1,0 +1,175 @@
+namespace MoonGarden.Tests;
+
+/// <summary>
+/// The bomb, the mine, the biter and the wall on day 1's lawn, against real zombies and against still targets that count the
+/// blows. Each must do its job, come back to it when it can, and leave nothing on the lawn once it is spent.
+/// </summary>
+public sealed class LawnDefenderTests : IDisposable
+{
+    private readonly HeadlessGame _game = new(seed: 3);
+
+    public LawnDefenderTests()
+    {
+        Places.Open(_game.World, "Venture1_1");
+        _game.Run(2);
+        GameManager.Instance.ChangeGameState(GameState.Fight);
+        ZombieManager.Instance.SetWaveCooldownTime(-1);
+        _game.Tick();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private static PlantBase Plant(string kind, int column, int row) => PlantManager.Instance.Planting(kind,
+        GameLevelList.GetPlantPosition(column, row), column, row, PlantType.Normal, [0, 0, 0], "00", 0)!;
+
+    private static ZombieBase Zombie(float x, int row) =>
+        ZombieManager.Instance.CreateZombie("Ordzom", new Vector2(x, GameLevelList.GetZombiePosition(row)), -1, row)!;
+
+    private static int EffectsLeft => EffectManager.Instance.Node.Children.Count(child => !child.IsDoomed);
+
+    /// <summary>The cells about the bomb at (4, 2), by column and row offset, and whether the blast reaches them.</summary>
+    public static TheoryData<int, int, bool> Cells => new()
+    {
+        { 0, 0, true }, { 1, 0, true }, { -1, 0, true }, { 1, 1, true }, { -1, -1, true }, { 0, 1, true },
+        { 2, 0, false }, { -2, 0, false }, { 0, 2, false }, { 1, -2, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cells))]
+    public void ACherryBombBlowsUpItsOwnCellAndTheEightAboutItAtOnce(int columns, int rows, bool struck)
+    {
+        var target = Target.Make(GameLevelList.GetZombiePosition(4 + columns, 2 + rows), 2 + rows);
+        PlantBase bomb = Plant("CherryBomb", 4, 2);
+
+        Assert.True(_game.RunUntil(() => !bomb.Exists(), 2));
+        Assert.Equal(struck ? [1800] : [], target.Hits.Select(hit => hit.Damage));
+        Assert.True(_game.RunUntil(() => EffectsLeft == 0, 3), "the blast's cloud stays");
+    }
+
+    [Fact]
+    public void ACherryBombBurnsRealZombiesToAshesAndLeavesTheNextCellsAlone()
+    {
+        ZombieBase near = Zombie(GameLevelList.GetZombiePosition(5, 2).X, 2);
+        ZombieBase far = Zombie(GameLevelList.GetZombiePosition(7, 2).X, 2);
+        Plant("CherryBomb", 4, 2);
+        _game.Run(1.5f);
+
+        Assert.True(!near.Exists() || near.Health <= 0);
+        Assert.True(far.Exists() && far.Health > 0);
+        Assert.True(_game.RunUntil(() => !near.Exists(), 5), "the ashes stay");
+    }
+
+    [Fact]
+    public void APotatoMineRisesAfterFifteenSecondsAndBlowsUpUnderTheZombieThatStepsOnIt()
+    {
+        var standing = Target.Make(GameLevelList.GetZombiePosition(3, 1), 1);
+        var beside = Target.Make(GameLevelList.GetZombiePosition(5, 1), 1);
+        var mine = (PotatoMine)Plant("PotatoMine", 3, 1);
+        double planted = Time.Now;
+
+        _game.Run(14.5f);
+        Assert.False(mine.IsRise);
+        Assert.Empty(standing.Hits);
+        Assert.True(_game.RunUntil(() => !mine.Exists(), 3));
+        Assert.InRange(Time.Now - planted, 16.4, 16.7);
+        Assert.Equal([1800], standing.Hits.Select(hit => hit.Damage));
+        Assert.Empty(beside.Hits);
+        Assert.True(_game.RunUntil(() => EffectsLeft == 0, 3), "the blast's cloud stays");
+    }
+
+    [Theory]
+    [InlineData(6, 2.05f)]
+    [InlineData(40, 10)]
+    public void AMinesLampFlashesFasterAsAZombieComesCloser(float apart, float flashes)
+    {
+        var mine = (PotatoMine)Plant("PotatoMine", 0, 3);
+        Target.Make(new Vector2(mine.Node.Position.X + apart, GameLevelList.GetZombiePosition(3)), 3);
+        _game.Run(1.5f);
+        Assert.Equal(flashes, mine.AlarmTime, 0.01f);
+    }
+
+    [Fact]
+    public void AMineWithNoZombieAboutStaysArmed()
+    {
+        var mine = (PotatoMine)Plant("PotatoMine", 2, 0);
+        _game.Run(17);
+        Assert.True(mine.IsRise && mine.Exists());
+    }
+
+    [Fact]
+    public void AChomperSwallowsAZombieWholeChewsForThirtyThreeSecondsAndThenBitesAgain()
+    {
+        var chomper = (Chomper)Plant("Chomper", 2, 2);
+        ZombieBase first = Zombie(GameLevelList.GetZombiePosition(4, 2).X, 2);
+
+        Assert.True(_game.RunUntil(() => !first.Exists(), 15));
+        double swallowed = Time.Now;
+        Assert.True(chomper.IsChewing);
+
+        // The next one comes into reach just as the chewing ends, so that it has no time to eat the chewing plant.
+        _game.Run(26);
+        ZombieBase second = Zombie(GameLevelList.GetZombiePosition(5, 2).X, 2);
+        Assert.True(_game.RunUntil(() => !second.Exists(), 20));
+        Assert.InRange(Time.Now - swallowed, 33.5, 35.5);
+        Assert.True(chomper.Exists() && chomper.IsChewing);
+    }
+
+    [Fact]
+    public void AChomperThatCannotSwallowBitesForFortyAndIsFreeAtOnce()
+    {
+        var chomper = (Chomper)Plant("Chomper", 2, 2);
+        var boss = Target.Make(GameLevelList.GetZombiePosition(3, 2), 2, noKill: true);
+        _game.Run(4);
+
+        Assert.True(boss.Hits.Count >= 3, $"{boss.Hits.Count} bites");
+        Assert.All(boss.Hits, hit => Assert.Equal(40, hit.Damage));
+        Assert.False(chomper.IsChewing);
+    }
+
+    [Fact]
+    public void AWallNutHoldsAZombieForAboutFortySecondsAndShowsItsWear()
+    {
+        PlantBase nut = Plant("WallNut", 3, 2);
+        ZombieBase zombie = Zombie(GameLevelList.GetZombiePosition(5, 2).X, 2);
+        Assert.Equal(4000, nut.Health);
+
+        Assert.True(_game.RunUntil(() => zombie.GetZombieState() == ZombieState.Attack, 15));
+        double bitten = Time.Now;
+        List<float> looks = [];
+        Assert.True(_game.RunUntil(() =>
+        {
+            float look = nut.Exists() ? nut.Shape.Animator.GetFloat("Damage") : -1;
+            if (looks.Count == 0 || looks[^1] != look)
+                looks.Add(look);
+            return !nut.Exists();
+        }, 60));
+        Assert.InRange(Time.Now - bitten, 36, 44);
+        Assert.Equal([0, 1, 2, -1], looks);
+    }
+
+    /// <summary>Stands still in its row, takes every blow and keeps count of them.</summary>
+    private sealed class Target : BiologyBase
+    {
+        public List<(double At, int Damage)> Hits { get; } = [];
+
+        public static Target Make(Vector2 feet, int row, bool noKill = false)
+        {
+            Node node = Scenes.Top.Root.Child("Target");
+            node.Position = feet;
+            var target = node.Add(new Target());
+            target._gridY = row;
+            target._health = 1_000_000;
+            target._zombieData = noKill ? new ZombieData { noKill = true } : null;
+            Node body = node.Child("Body");
+            target._biologyBody = body.Add(new BiologyBody(target,
+                body.Add(new BoxArea(Layers.ZombieBody, 0.7f, 1.7f) { Offset = new(0, 0.85f) })));
+            return target;
+        }
+
+        public override bool Hit(DamageData damageData)
+        {
+            Hits.Add((Time.Now, damageData.damage));
+            return true;
+        }
+    }
+}

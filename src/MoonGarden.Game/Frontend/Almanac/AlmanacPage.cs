@@ -24,7 +24,7 @@ public sealed class AlmanacPage : Component
         page._show = node.Child("Show");
         page._show.Active = false;
         Image banner = page._show.Image("Frontend/Banner", 0, Height / 2 - 20, 520, 110);
-        page._title = banner.Node.Text("", 44, 0, 2, 400);
+        page._title = banner.Node.Text("", 44, 0, 2, 400, 70);
         page._title.LeastFontSize = 26;
         page._backdrop = page._show.Image("Interface/Kit/Paper", -220, 170, 380, 380);
         page._stage = page._show.Child("Stage", -220, 10);
@@ -60,7 +60,7 @@ public sealed class AlmanacPage : Component
         float y = 0;
         foreach (string fact in facts)
         {
-            Label line = _facts.Text(fact, 32, 0, y, 420).Aligned(Align.Left);
+            Label line = _facts.Text(fact, 32, 0, y, 420, 48).Aligned(Align.Left);
             line.LeastFontSize = 24;
             y -= 64;
         }

@@ -10,7 +10,11 @@ public sealed class IllustratedCard(IllustratedPlant page, UpgradePathFrame fram
     public static IllustratedCard Create(Node parent, IllustratedPlantData plant, IllustratedPlant page, UpgradePathFrame frame)
     {
         Image face = parent.Image("Interface/Cards/Card", 0, 0, Width, Height).Named(plant.plantName);
-        face.Node.Figure(AlmanacFigures.PlantPicture(plant.plantName), 0, 12, 80, 80);
+        string? picture = AlmanacFigures.PlantPicture(plant.plantName);
+        if (picture is null)
+            face.Node.Text(plant.plantNickName, 24, 0, 12, 80, 72).LeastFontSize = 22;
+        else
+            face.Node.Figure(picture, 0, 12, 80, 80);
         face.Node.Text(plant.plantName == "Quincelet" ? "" : plant.sun.ToString(), 24, 0, -46, 80);
         IllustratedCard card = face.Node.Add(new IllustratedCard(page, frame) { Plant = plant });
         face.OnClick(card.OnClick);

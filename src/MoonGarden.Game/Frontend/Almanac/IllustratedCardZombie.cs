@@ -11,16 +11,21 @@ public sealed class IllustratedCardZombie(IllustratedZombie page) : Component
 
     public static IllustratedCardZombie Create(Node parent, IllustratedZombieData zombie, bool locked, IllustratedZombie page)
     {
-        Image face = parent.Image("Interface/Cards/Card", 0, 0, Width - 10, Height - 10).Named(zombie.zombieName);
+        Image face = parent.Image("Interface/Kit/Paper", 0, 0, Width - 10, Height - 10).Named(zombie.zombieName);
+        face.Blocks = false;
         if (locked)
         {
             face.Color = Color.Grey(0.7f);
-            face.Node.Image("Particle/Paper", 0, 10, 70).Color = Palette.Gold;
-            face.Node.Caption("？", 44, 0, 8);
+            face.Node.Image("Particle/Paper", 0, 0, 70).Color = Palette.Gold;
+            face.Node.Caption("？", 44, 0, -2);
         }
         else
         {
-            face.Node.Figure(AlmanacFigures.ZombiePicture(zombie.zombieName), 0, 10, 100, 110);
+            string? picture = AlmanacFigures.ZombiePicture(zombie.zombieName);
+            if (picture is null)
+                face.Node.Text(zombie.zombieNickName, 24, 0, 0, 90, 110).LeastFontSize = 22;
+            else
+                face.Node.Figure(picture, 0, 0, 104, 124);
         }
         IllustratedCardZombie card = face.Node.Add(new IllustratedCardZombie(page) { ZombieName = zombie.zombieName, IsLock = locked });
         face.OnClick(card.OnClick);

@@ -10,7 +10,7 @@ public sealed class IllustratedZombie(AlmanacPage page) : Component
         Shown = zombieName;
         IllustratedZombieData record = IllustratedZombieDataList.GetIllustratedZombieData(zombieName);
         page.Show(record.zombieNickName ?? zombieName, record.scenario,
-            stage => AlmanacFigures.Zombie(stage, zombieName, 0, 0, 1.6f),
+            stage => AlmanacFigures.Zombie(stage, zombieName, 0, -10, 1.2f),
             [],
             [
                 ("生命值：", HealthText(ZombieKinds.GetData(zombieName))), ("特点：", record.characteristics ?? ""),

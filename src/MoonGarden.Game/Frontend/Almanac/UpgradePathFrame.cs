@@ -16,13 +16,16 @@ public sealed class UpgradePathFrame(IllustratedPlant page, Node element, Label 
 
     public bool IsOpen => element.Active;
 
+    /// <summary>Where the drawer rests when open, in its parent's canvas units.</summary>
+    public Vector2 Home { get; private init; }
+
     public static UpgradePathFrame Create(Node parent, IllustratedPlant page, float x, float y)
     {
         Node element = parent.Child("UpgradePaths", x, y);
         element.Panel(0, 0, Width, Height);
         Label heading = element.Caption("", 30, 0, Height / 2 - 34, Width - 120);
-        Node rows = element.Child("Rows", 0, -20);
-        UpgradePathFrame frame = parent.Add(new UpgradePathFrame(page, element, heading, rows));
+        Node rows = element.Child("Rows", 0, -14);
+        UpgradePathFrame frame = parent.Add(new UpgradePathFrame(page, element, heading, rows) { Home = new(x, y) });
         Button close = element.Image("Interface/Kit/Close", Width / 2 - 34, Height / 2 - 34, 56).Named("收起").OnClick(frame.CloseElementObject);
         close.Node.Add(new ButtonSound());
         element.Active = false;
@@ -43,8 +46,9 @@ public sealed class UpgradePathFrame(IllustratedPlant page, Node element, Label 
         element.KillTweens();
         element.Alpha = 0;
         element.TweenAlpha(1, 0.3f).Eased(Ease.OutCubic).InRealTime();
-        float home = element.LocalPosition.Y;
-        element.TweenY(home, 0.3f).From(home - 40).Eased(Ease.OutCubic).InRealTime();
+        // It slides in from the right while it fades in.
+        element.LocalPosition = Home;
+        element.TweenLocalX(Home.X, 0.3f).From(Home.X + 50).Eased(Ease.OutCubic).InRealTime();
 
         int count = paths.Count(path => path.Count > 0);
         heading.Text = count == 0 ? card.Plant.plantNickName + "没有升级之路" : card.Plant.plantNickName + "的升级之路";
@@ -58,7 +62,7 @@ public sealed class UpgradePathFrame(IllustratedPlant page, Node element, Label 
         bool red = plantName == "Quincelet";
         for (int p = 0; p < paths.Count; p++)
         {
-            Node row = rows.Child("Path" + (p + 1), 0, 60 - p * 80);
+            Node row = rows.Child("Path" + (p + 1), 0, 70 - p * 76);
             row.Active = paths[p].Count > 0;
             if (!red)
                 row.Caption("路线" + "一二三"[p], 26, -Width / 2 + 70, 0, 110);

@@ -9,10 +9,10 @@ namespace MoonGarden.Game;
 /// </summary>
 public static partial class SandboxText
 {
-    [GeneratedRegex(@"^\s*([+-]?)(\d+)\s*$")]
+    [GeneratedRegex(@"^\s*([+-]?)([0-9]+)\s*$")]
     private static partial Regex WholeForm();
 
-    [GeneratedRegex(@"^\s*[+-]?(\d+\.?\d*|\.\d+)\s*$")]
+    [GeneratedRegex(@"^\s*[+-]?([0-9]+\.?[0-9]*|\.[0-9]+)\s*$")]
     private static partial Regex DecimalForm();
 
     /// <summary>An optional sign and digits, blanks about them allowed.</summary>

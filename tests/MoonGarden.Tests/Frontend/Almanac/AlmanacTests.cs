@@ -1,0 +1,146 @@
+namespace MoonGarden.Tests;
+
+/// <summary>The almanac over the home menu and over a battle: its pages, its drawer and what it leaves alone.</summary>
+public sealed class AlmanacTests : FrontendTest
+{
+    private static readonly string[] Plants = [.. IllustratedPlantDataList.GetFirstLevelPlantNames(), "Quincelet"];
+
+    private void OpenAlmanac(params string[] owned)
+    {
+        GeneralCache.AddPlantList(owned);
+        Open(HomeManager.SceneName);
+        Almanac.Open();
+        Game.Tick(2);
+    }
+
+    [Fact]
+    public void ADoubleClickOpensOneAlmanacAndCloseLeavesNone()
+    {
+        Open(HomeManager.SceneName);
+        Almanac.Open();
+        Almanac.Open();
+        Game.Tick(2);
+        Assert.Single(Scenes.Loaded, scene => scene.Name == Almanac.Scene);
+
+        Click("关闭");
+        Assert.DoesNotContain(Scenes.Loaded, scene => scene.Name == Almanac.Scene);
+        Assert.False(Tool.IsOpenAlmanac);
+    }
+
+    [Fact]
+    public void OnlyOwnedPlantsGetCardsAndTheSameCardOpensThenShutsItsDrawer()
+    {
+        OpenAlmanac("PeaShooter", "SunFlower");
+        Click("Tab植物");
+        Assert.Equal(["PeaShooter", "SunFlower"], All<IllustratedCard>().Select(card => card.Plant.plantName).Order());
+
+        Click("PeaShooter");
+        UpgradePathFrame frame = Only<UpgradePathFrame>();
+        Assert.True(frame.IsOpen);
+        Assert.Equal("豌豆射手", Only<IllustratedPlant>().Shown.plantNickName);
+
+        Click("支离破碎");
+        Assert.Equal((2, 1), (Only<IllustratedPlant>().Shown.path, Only<IllustratedPlant>().Shown.pathLevel));
+        Assert.Equal(3, frame.LastUpgradeIndex);
+
+        Click("PeaShooter");
+        Assert.False(frame.IsOpen);
+        Assert.Equal(0, Only<IllustratedPlant>().Shown.path);
+    }
+
+    [Theory]
+    [InlineData(0, "种植花费：", false)]
+    [InlineData(1, "升级花费：", true)]
+    public void ABaseRecordAndAStageShowTheirOwnCosts(int path, string caption, bool unlock)
+    {
+        OpenAlmanac("PeaShooter");
+        Click("Tab植物");
+        IllustratedPlantData record = IllustratedPlantDataList.GetIllustratedPlantData("PeaShooter", $"{path}{path}");
+        Only<IllustratedPlant>().CreatePlant(record);
+        Game.Tick();
+        string[] texts = [.. Only<IllustratedPlant>().Node.Scene.Root.GetAll<AlmanacPage>().SelectMany(page => page.Labels).Select(label => label.Text)];
+        Assert.Contains(texts, text => text.StartsWith(caption, StringComparison.Ordinal));
+        Assert.Equal(unlock, texts.Any(text => text.StartsWith("解锁花费：", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void EveryPlantAndZombiePageFitsItsTextInItsBoxes()
+    {
+        GeneralCache.AddZombieList(IllustratedZombieDataList.list.Select(zombie => zombie.zombieName));
+        OpenAlmanac(Plants);
+        Click("Tab植物");
+        IllustratedPlant plants = Only<IllustratedPlant>();
+        foreach (IllustratedPlantData record in IllustratedPlantDataList.list.Where(record => Plants.Contains(record.plantName)))
+        {
+            plants.CreatePlant(record);
+            AssertFits(plants.Node, record.UpgradeKey);
+        }
+        Click("Tab僵尸");
+        IllustratedZombie zombies = Only<IllustratedZombie>();
+        foreach (IllustratedZombieData record in IllustratedZombieDataList.list)
+        {
+            zombies.CreateZombie(record.zombieName);
+            AssertFits(zombies.Node, record.zombieName);
+        }
+    }
+
+    [Fact]
+    public void AZombieNotMetIgnoresItsTapButTaps()
+    {
+        OpenAlmanac();
+        Click("Tab僵尸", "Ordzom");
+        Assert.Equal("", Only<IllustratedZombie>().Shown);
+        Assert.Contains("Sound/Tap", Heard);
+
+        GeneralCache.AddZombie("Roadblock");
+        Tool.SceneUnload(Almanac.Scene);
+        Game.Tick(2);
+        Almanac.Open();
+        Game.Tick(2);
+        Click("Tab僵尸", "Roadblock");
+        Assert.Equal("Roadblock", Only<IllustratedZombie>().Shown);
+    }
+
+    [Theory]
+    [InlineData("Ordzom", "(200+70)点。")]
+    [InlineData("Roadblock", "(200+70)+370点。")]
+    [InlineData("Skeleton", "")]
+    public void AZombiesHealthIsTheBattlesOwn(string zombie, string text) =>
+        Assert.Equal(text, IllustratedZombie.HealthText(ZombieKinds.GetData(zombie)));
+
+    [Fact]
+    public void OverAPausedBattleTheAlmanacMovesWhileTheBattleStandsStill()
+    {
+        GeneralCache.AddPlant("PeaShooter");
+        Places.Open(Game.World, "Venture1_1");
+        Game.Run(3);
+        Time.Scale = 0;
+        double before = Time.Now;
+        string[] loaded = [.. Scenes.Loaded.Select(scene => scene.Name)];
+        Tool.SceneAdd(Almanac.Scene);
+        Game.Tick(2);
+        Click("Tab植物", "PeaShooter");
+        Game.Run(1);
+
+        Assert.Equal(before, Time.Now);
+        Assert.Equal(0, Time.Scale);
+        UpgradePathFrame frame = Only<UpgradePathFrame>();
+        Node drawer = frame.Node.Search("UpgradePaths")!;
+        Assert.True(drawer.Alpha > 0.99f);
+        Assert.Equal(frame.Home, drawer.LocalPosition);
+        Tool.SceneUnload(Almanac.Scene);
+        Game.Tick(2);
+        Assert.Equal(loaded, Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    private static void AssertFits(Node page, string entry)
+    {
+        foreach (Label label in page.Scene.Root.GetAll<AlmanacPage>().SelectMany(sheet => sheet.Labels).Where(label => !label.Node.IsDoomed))
+        {
+            Vector2 room = label.Size;
+            Vector2 used = label.TextSize;
+            Assert.True(label.FontSize >= 22, $"{entry}: {label.Text} is too small");
+            Assert.True((room.X == 0 || used.X <= room.X + 0.5f) && (room.Y == 0 || used.Y <= room.Y + 0.5f), $"{entry}: “{label.Text}” is clipped");
+        }
+    }
+}

@@ -7,6 +7,9 @@ internal sealed class GrassDayTemplate : IContent
     // reaches the house stands, so that it stands in the gateway.
     private static readonly Vector2 CottageCorner = new(-9.75f, 5.25f);
 
+    // The lantern by the gate swings in the evening air, and at night the light from the window breathes.
+    private static readonly Clip Idle = Clip.Looping(3.4f).Sway("lantern", 4).Flicker("spill", 0.8f, 1, 2);
+
     public void Declare(Content content)
     {
         content.Template("Background/GrassDay", node => Build(node, ""));
@@ -20,6 +23,7 @@ internal sealed class GrassDayTemplate : IContent
         Node cottage = node.Child("Cottage", CottageCorner.X, CottageCorner.Y);
         cottage.AddGroup(SortingLayer.Background, 10);
         cottage.AddRig("Background/Cottage" + look);
+        cottage.Animate(Idle);
         node.Add(new GrassDay(cottage));
     }
 }

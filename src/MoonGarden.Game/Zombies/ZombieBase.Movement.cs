@@ -160,7 +160,7 @@ public abstract partial class ZombieBase
     {
         // The battle has one outcome: a path's end after the trophy was taken, or during a defeat, is nothing.
         GameManager manager = GameManager.Instance;
-        if (!manager.Defeat())
+        if (!manager.Exists() || !manager.Defeat())
             return;
         Tool.PlaySound("Lose", true);
         manager.GameOver();

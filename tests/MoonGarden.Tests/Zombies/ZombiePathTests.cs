@@ -15,3 +15,24 @@ public sealed class ZombiePathTests
         Assert.Equal(new Vector2(x, y), at);
     }
 }
+
+/// <summary>On a defence level a zombie follows its path point by point, and the battle is lost where the path ends.</summary>
+public sealed class ZombiePathWalkTests() : ZombieTest("BurningRabbit1")
+{
+    [Fact]
+    public void AFastZombieStopsOnEveryPointAndLosesTheBattleAtTheEnd()
+    {
+        GameManager battle = AddBattle();
+        List<List<int>> path = GameLevelList.Level.towerDefensePathList[0];
+        Vector2 start = GameLevelList.GetTowerDefensePosition(path[0][0], path[0][1]);
+        ZombieBase zombie = Assets.Template("Zombie/Ordzom")!.Create(Director.Node).Require<ZombieBase>();
+        zombie.Init("Ordzom", start, ZombieState.Walk, path[0][1], -1, -1, 2, path);
+        // Several times the path's tolerance in one tick: without stopping on its points it would swing past them.
+        zombie.ZombieData!.speed = 4;
+        zombie.SetMoveSpeed();
+
+        Assert.True(Game.RunUntil(() => battle.GameState == GameState.Death, 60));
+        List<int> end = path[^1];
+        Assert.Equal(GameLevelList.GetTowerDefensePosition(end[0], end[1]), zombie.Position);
+    }
+}

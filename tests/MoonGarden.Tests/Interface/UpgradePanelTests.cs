@@ -22,11 +22,129 @@ public sealed class UpgradePanelTests : HudTest
         Game.Run(0.5f);
         Assert.True(Upgrade.Instance.IsOpenFor(plant));
         Assert.Equal(3, Upgrade.Instance.Rows.Paths.Count);
-        if (Environment.GetEnvironmentVariable("UPGRADE_SHOT") is { } shot)
-            Game.SaveShot(shot);
 
         Game.Click(plant.Node.Find("Body")!);
         Game.Run(0.5f);
         Assert.False(Upgrade.Instance.GetUnfold());
     }
+
+    [Fact]
+    public void BuyingAStageChargesCoinsOnceAndLeavesThePlantAsItWas()
+    {
+        PlantBase plant = PlantShooter();
+        Upgrade.Instance.Unfold(plant, null);
+        int coins = WalletManager.Instance.CurrentMoney, sun = SunManager.Instance.SunCount;
+
+        Game.Press(Key.Q);
+        Game.Tick();
+
+        int price = IllustratedPlantDataList.GetIllustratedPlantData("PeaShooter", "11").unlockCost;
+        Assert.Equal(coins - price, WalletManager.Instance.CurrentMoney);
+        Assert.True(Battle.IsPlantLevelUnlocked("PeaShooter", "11"));
+        Assert.Same(plant, At(2, 2));
+        Assert.Equal([0, 0, 0], plant.Ability);
+        Assert.Equal(sun, SunManager.Instance.SunCount);
+        Assert.True(Upgrade.Instance.Rows.Row(0)!.OpenUpgrade);
+    }
+
+    [Fact]
+    public void OnePressIsOneUpgradeAndItHealsInFullForItsSun()
+    {
+        PlantBase plant = PlantShooter();
+        foreach (string stage in new[] { "11", "12", "13" })
+            Battle.SetPlantLevelUnlocked("PeaShooter", stage);
+        SunManager.Instance.ChangeSunCount(5000);
+        plant.Hit(new DamageData(100));
+        Upgrade.Instance.Unfold(plant, null);
+        int sun = SunManager.Instance.SunCount;
+
+        Game.Press(Key.Q);
+        Game.Tick();
+        Game.Tick();
+
+        PlantBase upgraded = At(2, 2);
+        Assert.NotSame(plant, upgraded);
+        Assert.Equal([1, 0, 0], upgraded.Ability);
+        Assert.Equal("11", upgraded.GetAbilityShape());
+        Assert.Equal(upgraded.PlantData.health, upgraded.Health);
+        Assert.Equal(sun - IllustratedPlantDataList.GetIllustratedPlantData("PeaShooter", "11").sun, SunManager.Instance.SunCount);
+        Assert.True(Upgrade.Instance.IsOpenFor(upgraded));
+
+        Game.Press(Key.Q);
+        Game.Tick();
+        Assert.Equal([2, 0, 0], At(2, 2).Ability);
+    }
+
+    [Fact]
+    public void AKeyDoesNothingWhileThePanelIsClosed()
+    {
+        PlantBase plant = PlantShooter();
+        Battle.SetPlantLevelUnlocked("PeaShooter", "11");
+        SunManager.Instance.ChangeSunCount(5000);
+        int coins = WalletManager.Instance.CurrentMoney;
+
+        foreach (Key key in new[] { Key.Q, Key.W, Key.E })
+        {
+            Game.Press(key);
+            Game.Tick();
+        }
+
+        Assert.Same(plant, At(2, 2));
+        Assert.Equal(coins, WalletManager.Instance.CurrentMoney);
+    }
+
+    [Fact]
+    public void UpgradingACardCostsNoSunAndRaisesItsPrice()
+    {
+        Fight("SunFlower", "PeaShooter");
+        Battle.SetPlantLevelUnlocked("PeaShooter", "21");
+        Card card = BarCard("PeaShooter");
+        int sun = SunManager.Instance.SunCount, price = card.GetSun();
+        Upgrade.Instance.Unfold(null, card);
+
+        Game.Press(Key.W);
+        Game.Tick();
+
+        Assert.Equal([0, 1, 0], card.GetAbility());
+        Assert.Equal("21", card.GetAbilityShape());
+        Assert.Equal(sun, SunManager.Instance.SunCount);
+        Assert.Equal(price + IllustratedPlantDataList.GetIllustratedPlantData("PeaShooter", "21").sun, card.GetSun());
+    }
+
+    public static TheoryData<int[], string> Trees => new()
+    {
+        // ability; what each row shows: O open, C closed, M at its end
+        { [1, 1, 0], "OOC" },
+        { [2, 1, 0], "OMC" },
+        { [3, 0, 0], "MOO" },
+        { [3, 1, 0], "MMC" },
+        { [0, 0, 0], "OOO" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Trees))]
+    public void TheRowsKeepTheTreesRule(int[] ability, string rows)
+    {
+        Fight("SunFlower", "PeaShooter");
+        PlantBase plant = PlantManager.Instance.Planting("PeaShooter", GameLevelList.GetPlantPosition(2, 2), 2, 2, PlantType.Normal,
+            [.. ability], Tool.GetAbilityShape([.. ability]), 0)!;
+        Upgrade.Instance.Unfold(plant, null);
+
+        string shown = string.Concat(Upgrade.Instance.Rows.Paths.Select(row => row.Marker switch
+        {
+            "closed" => 'C',
+            "max" => 'M',
+            _ => 'O',
+        }));
+        Assert.Equal(rows, shown);
+    }
+
+    [Theory]
+    // ability, the path just raised, the look
+    [InlineData(new[] { 1, 1, 0 }, 1, "21")]
+    [InlineData(new[] { 3, 1, 0 }, 0, "13")]
+    [InlineData(new[] { 1, 1, 0 }, 2, "11")]
+    [InlineData(new[] { 1, 2, 0 }, 0, "22")]
+    public void TheLookOfAnUpgradeIsItsHighestPathAndTheRaisedOneOnATie(int[] ability, int raised, string look) =>
+        Assert.Equal(look, UpgradePath.CalculateAbilityShape([.. ability], raised));
 }

@@ -70,10 +70,10 @@ public static class AlmanacFigures
     // A figure still being drawn: a folded paper talisman where it will stand.
     private static void Silhouette(Node parent, float x, float y)
     {
-        Image paper = parent.Image("Particle/Paper", x, y + 120, 140);
+        Image paper = parent.Image("Particle/Paper", x, y + 170, 140);
         paper.Color = Palette.Gold;
         paper.Node.TweenRotation(6, 1.4f).From(-6).Eased(Ease.InOutSine).Looped(-1, yoyo: true).InRealTime();
-        parent.Text("画师正在描绘", 26, x, y - 10, 260);
+        parent.Text("画师正在描绘", 26, x, y + 50, 260);
     }
 
     private static void Breathe(Node shape)

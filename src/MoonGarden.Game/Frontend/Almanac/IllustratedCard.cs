@@ -3,7 +3,7 @@ namespace MoonGarden.Game;
 /// <summary>A plant's seed card in the almanac's grid: it opens the plant's page and its upgrade paths.</summary>
 public sealed class IllustratedCard(IllustratedPlant page, UpgradePathFrame frame) : Component
 {
-    public const float Width = 96, Height = 128;
+    public const float Width = 94, Height = 122;
 
     public IllustratedPlantData Plant { get; private set; }
 

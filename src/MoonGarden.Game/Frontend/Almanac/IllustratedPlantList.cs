@@ -3,7 +3,7 @@ namespace MoonGarden.Game;
 /// <summary>Lays the owned plants' cards out in the almanac's grid, each at its own place; a plant not owned leaves a gap.</summary>
 public sealed class IllustratedPlantList(ScrollView grid, IllustratedPlant page, UpgradePathFrame frame)
 {
-    public static readonly Vector2 Spacing = new(86, 136);
+    public static readonly Vector2 Spacing = new(86, 126);
 
     public void Fill()
     {
@@ -18,8 +18,8 @@ public sealed class IllustratedPlantList(ScrollView grid, IllustratedPlant page,
         {
             IllustratedCard card = IllustratedCard.Create(grid.Content, record, page, frame);
             int row = rows.IndexOf((int)record.coordinate.Y);
-            card.Node.LocalPosition = new Vector2(14 + Spacing.X * (record.coordinate.X - 0.5f), -(12 + Spacing.Y * (row + 0.5f)));
+            card.Node.LocalPosition = new Vector2(14 + Spacing.X * (record.coordinate.X - 0.5f), -(8 + Spacing.Y * (row + 0.5f)));
         }
-        grid.Extent = rows.Count * Spacing.Y + 24;
+        grid.Extent = rows.Count * Spacing.Y + 16;
     }
 }

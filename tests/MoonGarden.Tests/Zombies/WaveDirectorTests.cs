@@ -73,4 +73,22 @@ public sealed class WaveDirectorTests() : ZombieTest("", GameplayType.Custom)
         Game.Tick();
         Assert.Equal(!lost, TrophyThrown);
     }
+
+    [Fact]
+    public void TheRampantFormOfTheLastZombieIsNotWaitedFor()
+    {
+        CustomCache.SetData(CustomCache.GetData() with { zombieList = [], flagCount = 1, wavesPerFlag = 1 });
+        Director.SetComing(true);
+        ZombieBase last = Spawn(x: 6, registered: true);
+        Game.Run(30);
+
+        Vector2 at = last.Position;
+        last.StartRampage();
+        Game.Tick();
+        Assert.False(last.Exists());
+        ZombieBase rampant = Assert.Single(Director.Node.GetAll<ZombieBase>());
+        Assert.Equal("OrdzomRed", rampant.ZombieName);
+        Assert.Equal(at.X, rampant.Position.X, 1);
+        Assert.True(TrophyThrown);
+    }
 }

@@ -96,6 +96,10 @@ public sealed class DesktopGame : IHost, IDisposable
 
     public void Quit() => _quitting = true;
 
+    /// <summary>Handles the window's waiting events, for a caller that runs ticks and frames itself.</summary>
+    /// <returns>False once the window was closed or the game asked to quit.</returns>
+    public bool Pump() => !_quitting && Events.Pump(Window);
+
     public void ReportMissing(string resource)
     {
         if (_missing.Add(resource))

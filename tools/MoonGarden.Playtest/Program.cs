@@ -11,6 +11,7 @@ public static class Program
                ./playtest sheet plants|zombies|effects|interface|KIND|Prefab/PREFIX|Image/PREFIX -o FILE.png
                ./playtest open SCENE|KEY
                ./playtest play KEY...|all [--player best|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR]
+               ./playtest bench
         """;
 
     public static int Main(string[] args)
@@ -27,6 +28,7 @@ public static class Program
                 "sheet" => SheetCommand.Run(arguments),
                 "open" => OpenCommand.Run(arguments),
                 "play" => PlayCommand.Run(arguments),
+                "bench" => BenchCommand.Run(arguments),
                 _ => throw new UsageException("no such command"),
             };
         }

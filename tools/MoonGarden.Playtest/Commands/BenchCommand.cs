@@ -1,0 +1,245 @@
+using System.Diagnostics;
+using System.Text.Json;
+using MoonGarden.Desktop;
+
+namespace MoonGarden.Playtest;
+
+/// <summary>
+/// Measures the game in the real window, 1280 x 720 under a virtual display: ticks of the heavy battle, their growth with
+/// the crowd, what they allocate, its frames against the same quads drawn bare, and a frame of an ordinary battle.
+/// Prints one line of JSON on standard output, and what the battle was made of on standard error.
+/// </summary>
+internal static class BenchCommand
+{
+    private const string InWindow = "MOON_GARDEN_BENCH_WINDOW";
+    private const string HeavyStage = "Venture1_10";
+    private const string OrdinaryStage = "Venture1_10";
+    private const int WarmTicks = 300, MeasuredTicks = 1200, SmallerRuns = 600, Frames = 240;
+
+    /// <summary>Game seconds that the ordinary battle may take to reach its last wave.</summary>
+    private const float MostSecondsToLastWave = 900;
+
+    public static int Run(Arguments arguments)
+    {
+        if (Environment.GetEnvironmentVariable(InWindow) is null)
+            return UnderVirtualDisplay(arguments);
+
+        return OpenCommand.InThrowAwayWindow(game => game.Play(world =>
+        {
+            Console.WriteLine(JsonSerializer.Serialize(Measure(game, world, arguments["-o"])));
+            game.Quit();
+        }));
+    }
+
+    /// <summary>Starts this command again in a window of its own, so that every run meets the same display.</summary>
+    private static int UnderVirtualDisplay(Arguments arguments)
+    {
+        var start = new ProcessStartInfo("xvfb-run") { UseShellExecute = false };
+        foreach (string word in (string[])["--auto-servernum", "--server-args", "-screen 0 1280x720x24"])
+            start.ArgumentList.Add(word);
+        start.ArgumentList.Add(Environment.ProcessPath!);
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        start.ArgumentList.Add("bench");
+        if (arguments["-o"] is { } picture)
+        {
+            start.ArgumentList.Add("-o");
+            start.ArgumentList.Add(Path.GetFullPath(picture));
+        }
+        start.Environment[InWindow] = "1";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        try
+        {
+            using Process child = Process.Start(start)!;
+            child.WaitForExit();
+            return child.ExitCode;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new UsageException("the bench needs xvfb-run (on Debian and Ubuntu, the package xvfb)");
+        }
+    }
+
+    private static Figures Measure(DesktopGame game, World world, string? picture)
+    {
+        Profiles.ForPlaying(0);
+        Places.Open(world, HeavyStage);
+        StartBattle(game, world);
+        var lawn = new BenchLawn();
+
+        lawn.Zombies = 100;
+        double hundred = Ticks(game, world, lawn, SmallerRuns).Mean;
+        lawn.Zombies = 400;
+        double fourHundred = Ticks(game, world, lawn, SmallerRuns).Mean;
+        lawn.Zombies = 200;
+        (double tick, double tickP99, double bytes) = Ticks(game, world, lawn, MeasuredTicks);
+        (double frame, double floor) = HeavyFrames(game, world, lawn);
+        if (picture is not null)
+            SavePicture(picture);
+        Console.Error.WriteLine($"bench: {HeavyStage}, {lawn.Live} zombies; {lawn.Makeup}; no rain yet");
+
+        double ordinary = OrdinaryFrames(game, world);
+        long peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        return new Figures(Round(tick), Round(tickP99), Round(fourHundred / hundred), Math.Round(bytes), Round(frame), Round(floor),
+            Round(ordinary), Math.Round(peak / 1048576.0));
+    }
+
+    /// <summary>Ticks without drawing. The lawn is topped up between ticks, outside what is timed.</summary>
+    private static (double Mean, double P99, double Bytes) Ticks(DesktopGame game, World world, BenchLawn lawn, int count)
+    {
+        for (int i = 0; i < WarmTicks; i++)
+            Step(game, world, lawn);
+
+        var times = new double[count];
+        long bytes = 0;
+        for (int i = 0; i < count; i++)
+        {
+            Pump(game);
+            lawn.TopUp();
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            long started = Stopwatch.GetTimestamp();
+            world.Tick();
+            times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        Array.Sort(times);
+        return (times.Average(), times[(int)(count * 0.99)], (double)bytes / count);
+    }
+
+    /// <summary>A whole frame, tick and drawing, against the same frame's quads drawn as one run from one page.</summary>
+    private static (double Frame, double Floor) HeavyFrames(DesktopGame game, World world, BenchLawn lawn)
+    {
+        QuadBatch batch = game.Window.Renderer.Painter.Batch;
+        var frames = new double[Frames];
+        var floors = new double[Frames];
+        for (int i = 0; i < Frames; i++)
+        {
+            Pump(game);
+            lawn.TopUp();
+            long started = Stopwatch.GetTimestamp();
+            world.Tick();
+            game.Window.Draw();
+            frames[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+
+            started = Stopwatch.GetTimestamp();
+            game.Window.Draw((canvas, _) =>
+            {
+                canvas.Clear(SkiaSharp.SKColors.Black);
+                batch.DrawBare(canvas);
+            });
+            floors[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        }
+
+        return (Median(frames), Median(floors));
+    }
+
+    /// <summary>Frames of an ordinary stage's last wave, reached by ticks alone behind a lawn that is kept planted.</summary>
+    private static double OrdinaryFrames(DesktopGame game, World world)
+    {
+        Places.Open(world, OrdinaryStage);
+        StartBattle(game, world);
+        var lawn = new BenchLawn { Zombies = 0 };
+        List<List<List<ZombieCreate>>> rounds = GameLevelList.GetZombieList();
+        bool LastWave() => ZombieManager.Instance.Exists() && ZombieManager.Instance.CurrentRound == rounds.Count - 1
+            && ZombieManager.Instance.CurrentWave == rounds[^1].Count - 1;
+
+        double end = Time.Now + MostSecondsToLastWave;
+        while (!LastWave() && Time.Now < end)
+            Step(game, world, lawn);
+        if (!LastWave())
+            Console.Error.WriteLine($"bench: {OrdinaryStage} never reached its last wave; its frames are of wave {ZombieManager.Instance.CurrentWave + 1}");
+
+        var frames = new double[Frames];
+        for (int i = 0; i < Frames; i++)
+        {
+            Pump(game);
+            long started = Stopwatch.GetTimestamp();
+            world.Tick();
+            game.Window.Draw();
+            frames[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        }
+
+        return Median(frames);
+    }
+
+    /// <summary>Past the line-up and the opening, by the same start button that a player presses.</summary>
+    private static void StartBattle(DesktopGame game, World world)
+    {
+        for (int tick = 0; Battle.State != GameState.Fight; tick++)
+        {
+            if (tick > 60 * 120)
+                throw new InvalidOperationException($"The battle never began; it stayed at {Battle.State}.");
+            if (Battle.ChooserIsOpen && tick % 30 == 0)
+            {
+                // Every card that the cabinet offers, one a look, and then the start button.
+                HashSet<string> chosen = [.. CardListUp.Instance.Tiles.Select(tile => tile.GetPlantName())];
+                Node? press = CardListDown.Instance.Tiles.FirstOrDefault(tile => !tile.IsDisabled && !chosen.Contains(tile.GetPlantName()))
+                    ?.Node.Part("Tile") ?? FindActive(Scenes.Top.Root, "开始");
+                if (press is not null)
+                    Click(world, press);
+            }
+
+            Pump(game);
+            world.Tick();
+        }
+    }
+
+    /// <summary>The heavy battle as the window shows it, drawn again into memory.</summary>
+    private static void SavePicture(string path)
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(1280, 720);
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+        using (var renderer = new Renderer())
+            renderer.Draw(canvas, new Viewport(bitmap.Width, bitmap.Height));
+        Pictures.Save(bitmap, path);
+    }
+
+    private static void Click(World world, Node node)
+    {
+        Vector2 point = HeadlessGame.OnScreen(HeadlessGame.MiddleOf(node));
+        Input.Post(new InputEvent.PointerPressed(point, PointerButton.Primary));
+        world.Tick();
+        Input.Post(new InputEvent.PointerReleased(point, PointerButton.Primary));
+    }
+
+    private static void Step(DesktopGame game, World world, BenchLawn lawn)
+    {
+        Pump(game);
+        lawn.TopUp();
+        world.Tick();
+    }
+
+    private static void Pump(DesktopGame game)
+    {
+        if (!game.Pump())
+            throw new InvalidOperationException("The window was closed during the bench.");
+    }
+
+    private static Node? FindActive(Node node, string name)
+    {
+        foreach (Node child in node.Children)
+        {
+            if (!child.Active)
+                continue;
+            if (child.Name == name)
+                return child;
+            if (FindActive(child, name) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    private static double Median(double[] times)
+    {
+        double[] sorted = [.. times.Order()];
+        return sorted[sorted.Length / 2];
+    }
+
+    private static double Round(double figure) => Math.Round(figure, 3);
+
+    private sealed record Figures(double tickMs, double tickP99Ms, double growth, double bytesPerTick, double frameMs, double floorMs,
+        double ordinaryFrameMs, double peakMegabytes);
+}

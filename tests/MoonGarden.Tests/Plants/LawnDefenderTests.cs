@@ -19,8 +19,19 @@ public sealed class LawnDefenderTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static PlantBase Plant(string kind, int column, int row) => PlantManager.Instance.Planting(kind,
-        GameLevelList.GetPlantPosition(column, row), column, row, PlantType.Normal, [0, 0, 0], "00", 0)!;
+    /// <summary>A plant of one stage, its levels read from the stage's code: path, then level.</summary>
+    private static PlantBase Plant(string kind, int column, int row, string stage = "00", List<int>? ability = null)
+    {
+        if (ability is null)
+        {
+            ability = [0, 0, 0];
+            if (stage != "00")
+                ability[stage[0] - '1'] = stage[1] - '0';
+        }
+
+        return PlantManager.Instance.Planting(kind, GameLevelList.GetPlantPosition(column, row), column, row, PlantType.Normal,
+            ability, stage, 0)!;
+    }
 
     private static ZombieBase Zombie(float x, int row) =>
         ZombieManager.Instance.CreateZombie("Ordzom", new Vector2(x, GameLevelList.GetZombiePosition(row)), -1, row)!;
@@ -145,6 +156,43 @@ public sealed class LawnDefenderTests : IDisposable
         }, 60));
         Assert.InRange(Time.Now - bitten, 36, 44);
         Assert.Equal([0, 1, 2, -1], looks);
+    }
+
+    [Fact]
+    public void AWallNutWithTheSwordStrikesEverythingInFrontOfItForTwentyFive()
+    {
+        var close = Target.Make(GameLevelList.GetZombiePosition(3, 2), 2);
+        var next = Target.Make(GameLevelList.GetZombiePosition(3, 2) + new Vector2(0.9f, 0), 2);
+        var away = Target.Make(GameLevelList.GetZombiePosition(5, 2), 2);
+        Plant("WallNut", 3, 2, "13");
+        _game.Run(8);
+
+        foreach (Target struck in new[] { close, next })
+        {
+            Assert.True(struck.Hits.Count >= 5, $"{struck.Hits.Count} strikes");
+            Assert.All(struck.Hits, hit => Assert.Equal(25, hit.Damage));
+            List<double> periods = [.. struck.Hits.Zip(struck.Hits.Skip(1), (a, b) => b.At - a.At)];
+            Assert.All(periods, period => Assert.InRange(period, 1.28, 1.36));
+        }
+        Assert.Empty(away.Hits);
+    }
+
+    [Theory]
+    [InlineData("00", 0, 0)]
+    [InlineData("31", 0, 0)]
+    [InlineData("32", 20, 40)]
+    [InlineData("33", 20, 40)]
+    public void AThornyWallNutBurstsIntoSpikesAsItDies(string stage, int spikes, int damage)
+    {
+        PlantBase nut = Plant("WallNut", 4, 2, stage);
+        _game.Tick();
+        nut.Hit(new DamageData(nut.Health));
+        _game.Tick();
+
+        List<BulletBase> flying = [.. BulletManager.Instance.Node.GetAll<BulletBase>().Where(bullet => bullet.Node.Active)];
+        Assert.Equal(spikes, flying.Count);
+        Assert.All(flying, bullet => Assert.Equal(damage, bullet.BulletData.damage));
+        Assert.Equal(spikes, flying.Select(bullet => bullet.Node.Position).Distinct().Count());
     }
 
     /// <summary>Stands still in its row, takes every blow and keeps count of them.</summary>

@@ -3,14 +3,24 @@ namespace MoonGarden.Game;
 /// <summary>The wall-nut's figure and clips, one template a stage. Its idle shows the wear that the float "Damage" picks.</summary>
 internal sealed class WallNutTemplate : IContent
 {
+    /// <summary>The stages drawn so far; the armed one carries its sword's reach.</summary>
+    private static readonly string[] Stages = ["00", "11", "12", "13", "31", "32", "33"];
+
+    /// <summary>The sword reaches the wall's own cell and the front half of the next.</summary>
+    private static readonly Vector2 SwordSize = new(1.6f, 0.9f), SwordCentre = new(0.5f, 0.6f);
+
     private static readonly Clip Whole = Clip.Looping(3.2f)
         .Breathe("body", 0.02f)
         .Sway("sprout", 8, phase: 0.3f)
         .Bob("eyes", 3, 0, phase: 0.1f)
+        .Sway("sword", 3, phase: 0.2f)
+        .Sway("shield", -2, phase: 0.6f)
+        .Sway("crown", 2, phase: 0.4f)
+        .Pulse("thorns", 0.03f, phase: 0.5f)
         .Pulse("shadow", 0.02f)
         .Blink("eyes", at: 2.4f);
 
-    // Cracked: the brows knit and the eyes dart; broken: the patch is on and the mouth wobbles.
+    // Cracked: the brows knit and the mouth trembles; broken: the patch is on, the eyes droop and the mouth turns down.
     private static readonly Clip Cracked = Whole
         .With(Clip.Looping(3.2f).Show("crack1").Turn("brows", (0, 6), (3.2f, 6)).Bob("mouth", 0, 2, cycles: 2));
 
@@ -24,11 +34,30 @@ internal sealed class WallNutTemplate : IContent
         .Scale("eyes", (0, 1, 1), (0.05f, 1, 0.2f), (0.3f, 1, 0.2f), (0.4f, 1, 1))
         .AtEnd<PlantShapeBase>(shape => shape.SpecialEnd());
 
+    // The sword goes up and back, comes down across the cell in front at 0.25 s, and returns.
+    private static readonly Clip Strike = Clip.Lasting(0.5f)
+        .Turn("sword", (0, 0), (0.15f, 35), (0.25f, -70), (0.35f, -60), (0.5f, 0))
+        .Show("flash", 0.22f, 0.34f)
+        .Turn("body", (0, 0), (0.15f, 4), (0.25f, -5), (0.5f, 0))
+        .Scale("brows", (0.1f, 1, 1), (0.2f, 1.1f, 0.7f), (0.4f, 1, 1))
+        .At<PlantShapeBase>(0.25f, shape => shape.AttackRealize())
+        .AtEnd<PlantShapeBase>(shape => shape.AttackEnd());
+
     private static readonly AnimationGraph Moves = new AnimationGraph()
         .State("Idle", "Damage", [Whole, Cracked, Broken])
         .State("Special", Wince, then: "Idle")
-        .On("Special", to: "Special", from: "Idle");
+        .State("Attack", Strike, then: "Idle")
+        .On("Special", to: "Special", from: "Idle")
+        .On("Attack", to: "Attack", from: "Idle Special");
 
-    public void Declare(Content content) => content.Template("Plant/WallNut/00", node => PlantRecipe.Build(
-        node, "WallNut", "Plant/WallNut#00", Moves, _ => new WallNut(), new WallNutShape(), reachHeight: null));
+    public void Declare(Content content)
+    {
+        foreach (string stage in Stages)
+        {
+            content.Template("Plant/WallNut/" + stage, node => PlantRecipe.Build(
+                node, "WallNut", "Plant/WallNut#" + stage, Moves,
+                _ => new WallNut { AttackRange = stage == "13" ? PlantRecipe.Area(node, "SwordRange", SwordSize, SwordCentre) : null },
+                new WallNutShape(), reachHeight: null));
+        }
+    }
 }

@@ -1,6 +1,6 @@
 namespace MoonGarden.Game;
 
-/// <summary>The splashes of the frost and spore shots, and the frost circle that the third frost ball leaves.</summary>
+/// <summary>The splashes of the frost and spore shots, the frost circle of the third frost ball, and the spore stars.</summary>
 internal sealed class PlantShotEffects : IContent
 {
     /// <summary>The frost circle's reach, in world units about the point where it lies.</summary>
@@ -19,8 +19,50 @@ internal sealed class PlantShotEffects : IContent
         ("Bubbles4", Color.Hex("#7fd0a0")),
     ];
 
+    /// <summary>The reach of a launched star's sensor, in world units about it.</summary>
+    private const float StarSensor = 0.5f;
+
+    private static readonly ParticleStyle StarSpores = new("Particle/Dot")
+    {
+        Burst = 26, Speed = (2.5f, 6), Size = (0.3f, 0.7f), Life = (0.4f, 0.8f), Gravity = 2, Drag = 1.2f, Duration = 0,
+        Colors = [Color.Hex("#a8e06a"), Color.Hex("#d8ff9a"), Color.Hex("#a56ad8")],
+    };
+
     public void Declare(Content content)
     {
+        foreach (string name in new[] { "SporeStar", "SporeStar2" })
+        {
+            content.Template("Effect/" + name, node =>
+            {
+                node.AddGroup(SortingLayer.Subject, 0);
+                Node look = node.Child("Look");
+                look.AddSprite("Effect/SporeStar", SortingLayer.Subject);
+                if (name == "SporeStar2")
+                    look.Scale = new Vector2(0.8f);
+                Node sensor = node.Child("Sensor");
+                sensor.Add(new CircleArea(Layers.PlantRange, StarSensor));
+                node.Add(new SporeStar(sensor.Add(new RangeBiology(CampType.Plant) { isAir = true }), look));
+            });
+        }
+
+        content.Template("Effect/SporeBomb", node =>
+        {
+            node.AddGroup(SortingLayer.Subject, 0);
+            Node shape = node.Child("Shape");
+            shape.AddSprite("Effect/SporeBomb", SortingLayer.Subject);
+            node.Add(new SporeBomb(shape));
+        });
+
+        foreach ((string name, float size) in new[] { ("SporeStarBomb", 2.6f), ("SporeStarBomb2", 1.6f) })
+        {
+            content.Template("Effect/" + name, node =>
+            {
+                node.Scale = new Vector2(size);
+                Splat.Build(node, Color.Hex("#a8e06a"));
+                node.Child("Spores").Add(new Particles(StarSpores) { Layer = SortingLayer.Subject, RemovesNode = true });
+            });
+        }
+
         foreach ((string name, Color tint) in Splats)
             content.Template("Effect/" + name, node => Splat.Build(node, tint));
 

@@ -114,8 +114,37 @@ public sealed class UpgradeStageTests : IDisposable
         Assert.Equal(2 * magic, thrown.Count);
     }
 
-    private PlantBase Plant(string name, int[] ability, string look) =>
-        PlantManager.Instance.Planting(name, GameLevelList.GetPlantPosition(Column, Row), Column, Row, PlantType.Normal,
+    [Theory]
+    // look, blow to a zombie in its own cell, suns, health given back to a hurt shooter in its cell
+    [InlineData("00", 500, 0, 0)]
+    [InlineData("11", 0, 2, 0)]
+    [InlineData("12", 0, 0, 150)]
+    [InlineData("13", 750, 0, 0)]
+    [InlineData("21", 500, 0, 0)]
+    [InlineData("23", 500, 0, 0)]
+    public void EachMascotStagePopsAsItShould(string look, int blow, int suns, int healed)
+    {
+        var zombie = Dummy.Make(GameLevelList.GetPlantPosition(Column, Row), Row);
+        PlantBase shooter = Plant("PeaShooter", [0, 0, 0], "00");
+        shooter.Hit(new DamageData(200));
+        int hurt = shooter.Health;
+        Plant("Quincelet", look[0] == '1' ? [look[1] - '0', 0, 0] : look == "00" ? [0, 0, 0] : [0, look[1] - '0', 0], look, PlantType.Prop);
+
+        HashSet<Sun> seen = [];
+        for (int tick = 0; tick < 90; tick++)
+        {
+            _game.Tick();
+            seen.UnionWith(Scenes.Top.Root.GetAll<Sun>());
+        }
+
+        Assert.Equal(blow, zombie.Hits.Where(hit => hit >= 500).Sum());
+        Assert.Equal(suns, seen.Count);
+        Assert.Equal(hurt + healed, shooter.Health);
+        Assert.DoesNotContain(Scenes.Top.Root.GetAll<PlantBase>(), plant => plant.PlantName == "Quincelet");
+    }
+
+    private PlantBase Plant(string name, int[] ability, string look, PlantType plantType = PlantType.Normal) =>
+        PlantManager.Instance.Planting(name, GameLevelList.GetPlantPosition(Column, Row), Column, Row, plantType,
             [.. ability], look, 0)!;
 
     private static HashSet<BulletBase> Shots() =>

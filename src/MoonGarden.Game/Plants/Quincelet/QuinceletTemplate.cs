@@ -1,0 +1,75 @@
+namespace MoonGarden.Game;
+
+/// <summary>The mascot's figure, its pop and its bursts, one template a stage.</summary>
+internal sealed class QuinceletTemplate : IContent
+{
+    public static readonly string[] Stages = ["00", "11", "12", "13", "21", "22", "23"];
+
+    /// <summary>World units about its feet that its blast reaches: its own cell and the cells around it.</summary>
+    private const float BlastRadius = 1.5f;
+
+    private static readonly Clip Idle = Clip.Looping(2)
+        .Breathe("body", 0.04f)
+        .Sway("sprout", 10, phase: 0.2f)
+        .Sway("hat", 4)
+        .Sway("arms", 8, cycles: 2)
+        .Sway("charms", 10, phase: 0.4f)
+        .Pulse("aura", 0.06f, cycles: 2)
+        .Blink("eyes", at: 1.3f);
+
+    // It lands, squashes, swells up trembling and pops at 0.8 s.
+    private static readonly Clip Pop = Clip.Lasting(0.9f)
+        .Scale("body", (0, 1.2f, 0.7f), (0.15f, 0.9f, 1.1f), (0.3f, 1, 1), (0.55f, 1.1f, 1.1f), (0.7f, 1.25f, 1.25f), (0.8f, 1.4f, 1.35f))
+        .Turn("body", (0.3f, 0), (0.4f, -6), (0.5f, 6), (0.6f, -8), (0.7f, 8), (0.8f, 0))
+        .Scale("eyes", (0.5f, 1, 1), (0.55f, 1, 0.3f), (0.8f, 1, 0.3f))
+        .Sway("arms", 20, cycles: 4)
+        .At<PlantShapeBase>(0.8f, shape => shape.AttackRealize());
+
+    private static readonly AnimationGraph Moves = new AnimationGraph()
+        .State("Idle", Idle)
+        .State("Pop", Pop, then: "Idle")
+        .On("Pop", to: "Pop");
+
+    // Each stage bursts in its own colour: gold suns, a green heal, magic, frost, sparks and poison.
+    private static readonly Dictionary<string, string> BurstLooks = new()
+    {
+        ["00"] = "", ["11"] = "#Gold", ["12"] = "#Green", ["13"] = "#Magic", ["21"] = "#Frost", ["22"] = "#Electric", ["23"] = "#Poison",
+    };
+
+    private static readonly Clip Burst = Clip.Lasting(0.55f)
+        .Grow("core", (0, 0.3f), (0.1f, 1.2f), (0.3f, 0.9f))
+        .Fade("core", (0, 1), (0.2f, 1), (0.4f, 0))
+        .Grow("spikes", (0, 0.2f), (0.12f, 1.1f), (0.35f, 1.2f))
+        .Fade("spikes", (0, 1), (0.18f, 1), (0.35f, 0))
+        .Grow("ring", (0, 0.3f), (0.4f, 1.4f))
+        .Fade("ring", (0, 1), (0.4f, 0))
+        .Grow("cloud", (0, 0.5f), (0.2f, 1), (0.55f, 1.15f))
+        .Fade("cloud", (0, 1), (0.3f, 0.9f), (0.55f, 0))
+        .AtEnd<EffectDestroy>(effect => (effect.Node.Parent ?? effect.Node).Destroy());
+
+    public void Declare(Content content)
+    {
+        foreach (string stage in Stages)
+        {
+            content.Template("Plant/Quincelet/" + stage, node => PlantRecipe.Build(
+                node, "Quincelet", "Plant/Quincelet#" + stage, Moves, _ => new Quincelet { AttackRange = Blast(node) },
+                new PlantShapeBase(), reachHeight: null));
+
+            content.Template("Effect/QuinceletBomb" + stage, node =>
+            {
+                node.AddGroup(SortingLayer.Subject, 0);
+                Node rig = node.Child("Rig").Scaled(stage is "11" or "12" ? 0.8f : 1.5f);
+                rig.AddRig("Effect/BlastCloud" + BurstLooks[stage]).Animate(Burst);
+                rig.Add(new EffectDestroy());
+            });
+        }
+    }
+
+    /// <summary>A round range about its middle that sees the zombies of every row it covers.</summary>
+    private static RangeBiology Blast(Node node)
+    {
+        Node reach = node.Child("AttackRange", 0, 0.5f);
+        reach.Add(new CircleArea(Layers.PlantRange, BlastRadius));
+        return reach.Add(new RangeBiology(CampType.Plant, RangeType.NoLimit));
+    }
+}

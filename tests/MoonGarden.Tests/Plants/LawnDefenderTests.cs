@@ -107,6 +107,47 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.True(mine.IsRise && mine.Exists());
     }
 
+    [Theory]
+    [InlineData("12", new[] { 30, 30, 30 }, new int[0], new int[0])]
+    [InlineData("13", new[] { 80, 80, 80 }, new[] { 50, 50, 50 }, new[] { 30, 30, 30 })]
+    public void AChargedMineDischargesAtTheNearestZombieAndTheTopStageChainsOnToTwoMore(string stage, int[] nearest,
+        int[] next, int[] last)
+    {
+        Vector2 feet = GameLevelList.GetZombiePosition(3, 2);
+        Target[] targets = [Target.Make(feet, 2), Target.Make(feet + new Vector2(1.2f, 0), 2), Target.Make(feet + new Vector2(2.4f, 0), 2)];
+        Plant("PotatoMine", 1, 2, stage);
+        _game.Run(5.2f);
+
+        Assert.Equal(nearest, targets[0].Hits.Select(hit => hit.Damage));
+        Assert.Equal(next, targets[1].Hits.Select(hit => hit.Damage));
+        Assert.Equal(last, targets[2].Hits.Select(hit => hit.Damage));
+        List<double> periods = [.. targets[0].Hits.Zip(targets[0].Hits.Skip(1), (a, b) => b.At - a.At)];
+        Assert.All(periods, period => Assert.InRange(period, 1.64, 1.70));
+    }
+
+    [Theory]
+    [InlineData("11", true)]
+    [InlineData("00", false)]
+    public void AChargedMinesBlastParalysesWhatItStrikes(string stage, bool paralysed)
+    {
+        var standing = Target.Make(GameLevelList.GetZombiePosition(3, 1), 1);
+        Plant("PotatoMine", 3, 1, stage);
+        _game.Run(17);
+        Assert.Equal([1800], standing.Hits.Select(hit => hit.Damage));
+        Assert.Equal(paralysed ? [10f] : [], standing.Palsies);
+    }
+
+    [Fact]
+    public void AMineOfTheBuriedPathNeverRisesNorGoesOff()
+    {
+        var standing = Target.Make(GameLevelList.GetZombiePosition(3, 1), 1);
+        var mine = (PotatoMine)Plant("PotatoMine", 3, 1, "21");
+        _game.Run(30);
+        Assert.False(mine.IsRise);
+        Assert.True(mine.Exists());
+        Assert.Empty(standing.Hits);
+    }
+
     [Fact]
     public void AChomperSwallowsAZombieWholeChewsForThirtyThreeSecondsAndThenBitesAgain()
     {
@@ -200,6 +241,8 @@ public sealed class LawnDefenderTests : IDisposable
     {
         public List<(double At, int Damage)> Hits { get; } = [];
 
+        public List<float> Palsies { get; } = [];
+
         public static Target Make(Vector2 feet, int row, bool noKill = false)
         {
             Node node = Scenes.Top.Root.Child("Target");
@@ -219,5 +262,7 @@ public sealed class LawnDefenderTests : IDisposable
             Hits.Add((Time.Now, damageData.damage));
             return true;
         }
+
+        public override void Palsy(float time) => Palsies.Add(time);
     }
 }

@@ -13,7 +13,16 @@ public class PotatoMine : PlantBase
     /// <summary>The lamp flashes every (distance / 3 + 0.05) s, at most every 10 s; the distance is read once a second.</summary>
     private const float AlarmPerUnit = 1 / 3f, AlarmLeast = 0.05f, AlarmMost = 10, AlarmReadSeconds = 1, AlarmStep = 0.1f;
 
-    private static readonly Vector2 DirtLift = new(0, 0.15f), CloudLift = new(0, 0.35f);
+    private static readonly Vector2 DirtLift = new(0, 0.15f), CloudLift = new(0, 0.35f), BoltCloudLift = new(0, 0.5f);
+
+    /// <summary>A discharge every 1.666 s, 1.333 s under the speed buff; a bolt paralyses for 1 s, one time in seven or so.</summary>
+    private const float DischargeSeconds = 1.666f, DischargeFastSeconds = 1.333f, BoltPalsyChance = 0.15f, BoltPalsySeconds = 1;
+
+    /// <summary>How far a chained bolt jumps on, in world units.</summary>
+    private const float ChainReach = 3;
+
+    /// <summary>The arc's picture is this many times as long as the bolt, and 0.8 longer, so that its ends overlap the bodies.</summary>
+    private const float ArcStretch = 3.5f, ArcSpare = 0.8f, ArcHeight = 3;
 
     private bool _isRise;
     private float _alarmTime = 1;
@@ -34,6 +43,14 @@ public class PotatoMine : PlantBase
         Run(Rise());
         Run(AlarmTiming());
         Run(AlarmFlash());
+    }
+
+    /// <summary>The discharges begin with the planting, buried or not.</summary>
+    protected override void Start()
+    {
+        base.Start();
+        if (!_preview && _ability[0] > 1)
+            Run(Discharge());
     }
 
     protected override void Update()
@@ -64,8 +81,26 @@ public class PotatoMine : PlantBase
         }
 
         if (EffectManager.Instance.Exists())
-            EffectManager.Instance.CreateRoutine("Particles", Node.Position + CloudLift, 0);
+        {
+            (string cloud, Vector2 lift) = _abilityShape switch
+            {
+                "11" => ("ParticlesBlue", CloudLift),
+                "12" => ("ParticlesLightningBlue", BoltCloudLift),
+                "13" => ("ParticlesLightningRed", BoltCloudLift),
+                _ => ("Particles", CloudLift),
+            };
+            EffectManager.Instance.CreateRoutine(cloud, Node.Position + lift, 0);
+        }
+
         Tool.PlaySound("PotatoMine");
+        if (_abilityShape is "12" or "13")
+            Tool.PlaySound("Electric");
+        if (_ability[0] > 1)
+        {
+            foreach (BiologyBody body in GetRangeZombieList(1))
+                TriggerElectric(AttackAnchor(), body);
+        }
+
         _shape.Node.Active = false;
         Death();
     }
@@ -107,5 +142,67 @@ public class PotatoMine : PlantBase
             _currentAlarmTime = 0;
             _animator?.SetTrigger("Alarm");
         }
+    }
+
+    private IEnumerable<Wait> Discharge()
+    {
+        while (true)
+        {
+            yield return Tool.waitForSecondsGet(_haveAttackSpeed ? DischargeFastSeconds : DischargeSeconds);
+            if (_silentRemainingTime > 0)
+                continue;
+            Vector2 from = AttackAnchor();
+            BiologyBody? nearest = null;
+            foreach (BiologyBody body in GetRangeZombieList(1))
+            {
+                if (nearest is null || Vector2.Distance(body.Center, from) < Vector2.Distance(nearest.Center, from))
+                    nearest = body;
+            }
+
+            if (nearest is not null)
+                TriggerElectric(from, nearest);
+        }
+    }
+
+    /// <summary>A bolt from the lamp to a zombie; at the top level it jumps on to two more within reach, each weaker.</summary>
+    private void TriggerElectric(Vector2 start, BiologyBody body)
+    {
+        _animator?.SetTrigger("Discharge");
+        List<HarmType> harm = _ability[2] > 0 ? [HarmType.Electric, HarmType.Magic] : [HarmType.Electric];
+        Vector2 end = body.Center;
+        ReleaseElectric(start, end);
+        body.Hit(new DamageData(_ability[0] == 2 ? 30 : 80, harm));
+        if (Rng.Value < BoltPalsyChance)
+            body.Palsy(BoltPalsySeconds);
+        if (_ability[0] != 3 || !GlobalZombie.Instance.Exists())
+            return;
+
+        BiologyBase first = body.BiologyBase;
+        if (GlobalZombie.Instance.GetNearestTarget(end, [first], -1, ChainReach) is not { } second)
+            return;
+        Vector2 secondAt = second.BiologyBody.Center;
+        ReleaseElectric(end, secondAt);
+        second.BiologyBody.Hit(new DamageData(50, harm));
+        if (Rng.Value < BoltPalsyChance)
+            second.BiologyBody.Palsy(BoltPalsySeconds);
+
+        if (GlobalZombie.Instance.GetNearestTarget(secondAt, [first, second], -1, ChainReach) is not { } third)
+            return;
+        ReleaseElectric(secondAt, third.BiologyBody.Center);
+        if (third.BiologyBody.Hit(new DamageData(30, harm)) && Rng.Value < BoltPalsyChance)
+            third.BiologyBody.Palsy(BoltPalsySeconds);
+    }
+
+    private void ReleaseElectric(Vector2 start, Vector2 end)
+    {
+        Tool.PlaySound("Electric");
+        if (!EffectManager.Instance.Exists())
+            return;
+        string colour = _ability[0] == 2 ? "Blue" : "Red";
+        Node arc = EffectManager.Instance.CreateRoutine("Lightning" + colour, start, 0);
+        arc.Rotation = MathF.Atan2(end.Y - start.Y, end.X - start.X) * 180 / MathF.PI;
+        if (arc.Find("Image")?.Get<Sprite>() is { } image)
+            image.Size = new Vector2(Vector2.Distance(start, end) * ArcStretch + ArcSpare, ArcHeight);
+        EffectManager.Instance.CreateRoutine("Numbness" + colour, end, 0);
     }
 }

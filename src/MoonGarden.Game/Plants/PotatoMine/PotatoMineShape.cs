@@ -14,7 +14,8 @@ public sealed class PotatoMineShape : PlantShapeBase
 
     public override void UpgradeShape()
     {
-        _animator.SetFloat("IdleType", _plantBase.GetPreview() ? 0 : 1);
+        // A mine of the buried path shows itself buried, in a preview too.
+        _animator.SetFloat("IdleType", _plantBase.GetPreview() && _plantBase.Ability[1] <= 0 ? 0 : 1);
         base.UpgradeShape();
     }
 }

@@ -7,6 +7,14 @@ internal sealed class PotatoMineTemplate : IContent
     private static readonly Vector2 TriggerSize = new(0.5f, 0.8f), TriggerCentre = new(0.1f, 0.4f);
     private static readonly Vector2 BlastSize = new(1.9f, 1.2f), BlastCentre = new(0, 0.5f);
 
+    /// <summary>The charged stages' bolts reach about three cells ahead and one behind, in their own row and the two beside it.</summary>
+    private static readonly Vector2 BoltSize = new(5.5f, 4.2f), BoltCentre = new(1.35f, 0.6f);
+
+    /// <summary>The lamp on its stalk, and on the tower of the top stage, from the feet.</summary>
+    private static readonly Vector2 Lamp = new(0.08f, 1.26f), TowerLamp = new(0.1f, 1.68f);
+
+    private static readonly string[] Stages = ["00", "11", "12", "13", "21"];
+
     // Risen: it sits and breathes; the lamp bobs on its stalk.
     private static readonly Clip Armed = Clip.Looping(1.8f)
         .Breathe("body", 0.03f)
@@ -39,19 +47,52 @@ internal sealed class PotatoMineTemplate : IContent
         .Scale("eyes", (0, 1, 1), (0.1f, 1.15f, 1.2f), (0.35f, 1, 1))
         .Hide("mound");
 
+    // A bolt leaves the lamp: it flares and the potato jolts; a buried one only shivers its mound.
+    private static readonly Clip Discharge = Clip.Lasting(0.3f)
+        .Show("glow", 0, 0.25f)
+        .Grow("glow", (0, 1.3f), (0.25f, 0.8f))
+        .Turn("stalk", (0, 0), (0.05f, -10), (0.15f, 8), (0.3f, 0))
+        .Scale("body", (0, 1, 1), (0.05f, 1.06f, 0.94f), (0.3f, 1, 1))
+        .Hide("mound");
+
+    private static readonly Clip BuriedDischarge = Clip.Lasting(0.3f)
+        .Hide("body eyes stalk lamp")
+        .Show("mound")
+        .Scale("mound", (0, 1, 1), (0.05f, 1.05f, 0.92f), (0.3f, 1, 1));
+
     private static readonly AnimationGraph Moves = new AnimationGraph()
         .State("Idle", "IdleType", [Armed, Buried])
         .State("Rise", Rising, then: "Idle")
         .State("Alarm", Alarm, then: "Idle")
+        .State("Discharge", "IdleType", [Discharge, BuriedDischarge], then: "Idle")
         .On("Rise", to: "Rise")
-        .On("Alarm", to: "Alarm", from: "Idle");
+        .On("Alarm", to: "Alarm", from: "Idle")
+        .On("Discharge", to: "Discharge", from: "Idle Alarm");
 
-    public void Declare(Content content) => content.Template("Plant/PotatoMine/00", node => PlantRecipe.Build(
-        node, "PotatoMine", "Plant/PotatoMine#00", Moves,
-        _ => new PotatoMine
+    // The buried path never rises, so its every look is the mound.
+    private static readonly AnimationGraph StaysBuried = new AnimationGraph()
+        .State("Idle", "IdleType", [Buried, Buried])
+        .State("Discharge", BuriedDischarge, then: "Idle")
+        .On("Discharge", to: "Discharge", from: "Idle");
+
+    public void Declare(Content content)
+    {
+        foreach (string stage in Stages)
         {
-            AttackRange = PlantRecipe.Area(node, "TriggerRange", TriggerSize, TriggerCentre),
-            ExtraRanges = [PlantRecipe.Area(node, "BlastRange", BlastSize, BlastCentre)],
-        },
-        new PotatoMineShape(), reachHeight: null));
+            bool bolts = stage is "12" or "13";
+            content.Template("Plant/PotatoMine/" + stage, node => PlantRecipe.Build(
+                node, "PotatoMine", "Plant/PotatoMine#" + stage, stage[0] == '2' ? StaysBuried : Moves,
+                _ => new PotatoMine
+                {
+                    AttackRange = PlantRecipe.Area(node, "TriggerRange", TriggerSize, TriggerCentre),
+                    ExtraRanges =
+                    [
+                        PlantRecipe.Area(node, "BlastRange", BlastSize, BlastCentre),
+                        bolts ? PlantRecipe.Area(node, "BoltRange", BoltSize, BoltCentre, RangeType.AddRow) : null,
+                    ],
+                    AttackAnchors = [stage == "13" ? TowerLamp : Lamp],
+                },
+                new PotatoMineShape(), reachHeight: null));
+        }
+    }
 }

@@ -6,6 +6,7 @@ public static class Input
     private static readonly Queue<InputEvent> Pending = [];
     private static readonly List<Key> KeysDown = [];
     private static readonly List<PointerButton> ButtonsDown = [];
+    private static readonly HashSet<PointerButton> ButtonsHeld = [];
 
     /// <summary>In canvas units from the middle of the view.</summary>
     public static Vector2 Pointer { get; private set; }
@@ -35,12 +36,16 @@ public static class Input
     /// <summary>The button went down in this tick, wherever the pointer was.</summary>
     public static bool ButtonDown(PointerButton button) => !KeysMuted && ButtonsDown.Contains(button);
 
+    /// <summary>The button is down now: pressed in this tick or before, and not yet let go.</summary>
+    public static bool ButtonHeld(PointerButton button) => !KeysMuted && ButtonsHeld.Contains(button);
+
     /// <summary>The nearest node that would get a press at a point, in canvas units from the middle of the view.</summary>
     public static Node? TargetAt(Vector2 point) => World.Current.Pointer.TargetAt(point);
 
     internal static void Reset()
     {
         Pending.Clear();
+        ButtonsHeld.Clear();
         (Pointer, TextTarget) = (new Vector2(-Canvas.Size.X, 0), null);
     }
 
@@ -68,10 +73,12 @@ public static class Input
             case InputEvent.PointerPressed(var position, var button):
                 MoveTo(position, router);
                 ButtonsDown.Add(button);
+                ButtonsHeld.Add(button);
                 router.Press(button);
                 break;
             case InputEvent.PointerReleased(var position, var button):
                 MoveTo(position, router);
+                ButtonsHeld.Remove(button);
                 router.Release(button);
                 break;
             case InputEvent.WheelTurned(var notches):

@@ -17,6 +17,7 @@ internal sealed class FightScene : IContent
         battle.Child("Appear").Add(new AppearManager());
         battle.Child("Fences").Add(new FenceManager());
         battle.Child("Effects").Add(new EffectManager());
+        battle.Child("Events").Add(new EventManager());
         battle.Child("Bullets").Add(new BulletManager());
         battle.Child("Lawn").Add(new LawnGridList());
         Node cursor = battle.Child("Cursor");

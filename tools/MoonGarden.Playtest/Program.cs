@@ -10,7 +10,7 @@ public static class Program
                  -o FILE.png
                ./playtest sheet plants|zombies|effects|interface|KIND|Prefab/PREFIX|Image/PREFIX -o FILE.png
                ./playtest open SCENE|KEY
-               ./playtest play KEY...|all [--player best|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR]
+               ./playtest play KEY...|all [--player best|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides]
                ./playtest bench
         """;
 

@@ -25,6 +25,21 @@ public sealed class PlayTests
         Assert.InRange(play.GetProperty("gameSeconds").GetDouble(), 30, Match.MostGameSeconds);
     }
 
+    [Theory]
+    // The first three days hold their waves until the player has done what their guides ask: upgrade a plant, upgrade a
+    // card, plant the mascot and upgrade its card. A battle that is won was therefore played through its guide.
+    [InlineData("Venture1_1", "PeaShooter11")]
+    [InlineData("Venture1_2", "PeaShooter11")]
+    [InlineData("Venture1_3", null)]
+    public void TheBestPlayerWinsTheFirstDaysAsANewcomerDoesWithTheirGuides(string stage, string? bought)
+    {
+        JsonElement play = JsonDocument.Parse(new Match(stage, "best", 1, difficulty: 0, shots: null, guides: true).Play()).RootElement;
+
+        Assert.Equal("won", play.GetProperty("outcome").GetString());
+        if (bought is not null)
+            Assert.Contains(bought, GeneralCache.GetPlantLevelList());
+    }
+
     private static JsonElement Play(string player, int seed) =>
         JsonDocument.Parse(new Match("Venture1_1", player, seed, difficulty: 0, shots: null).Play()).RootElement;
 }

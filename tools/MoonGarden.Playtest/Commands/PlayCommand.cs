@@ -22,17 +22,18 @@ internal static class PlayCommand
         if (difficulty is < -1 or > 1)
             throw new UsageException("--difficulty is -1, 0 or 1");
         string? shots = arguments["--shots"];
+        bool guides = arguments["--guides"] is not null;
         if (shots is not null)
             Directory.CreateDirectory(shots);
 
         if (stages is [var only])
         {
-            string line = new Match(only, player, seed, difficulty, shots).Play();
+            string line = new Match(only, player, seed, difficulty, shots, guides).Play();
             Console.WriteLine(line);
             return line.Contains(ErrorOutcome, StringComparison.Ordinal) ? 1 : 0;
         }
 
-        return InChildren(stages, Options(player, seed, difficulty, shots));
+        return InChildren(stages, [.. Options(player, seed, difficulty, shots), .. guides ? new[] { "--guides" } : []]);
     }
 
     private static List<string> Options(string player, int seed, int difficulty, string? shots) =>

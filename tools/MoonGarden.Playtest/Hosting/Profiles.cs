@@ -16,4 +16,21 @@ public static class Profiles
         UnlockEverything();
         GeneralCache.SetGameDifficulty(difficulty);
     }
+
+    /// <summary>
+    /// A new player who has won every adventure stage before this one and no other, with what those stages gave: the guides of
+    /// the stage are played as a first-timer sees them.
+    /// </summary>
+    public static void AsNewcomer(string stage, int difficulty)
+    {
+        HomeManager.GiveStartingProfile();
+        GeneralCache.SetData(GeneralCache.GetData() with { IsFullScreen = false });
+        GeneralCache.SetGameDifficulty(difficulty);
+        foreach (string earlier in GameLevelList.StageKeys.TakeWhile(key => key != stage))
+        {
+            GeneralCache.AddStage(earlier);
+            if (GameLevelList.GetLevelFromIndividualFile(earlier).firstPlantName is { Length: > 0 } award)
+                GeneralCache.AddPlant(award);
+        }
+    }
 }

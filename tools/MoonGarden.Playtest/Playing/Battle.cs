@@ -49,8 +49,10 @@ internal static class Battle
 
     public static bool IsReady(string plant) => ReadyCard(plant) is not null;
 
-    /// <summary>The sun that a base card of the kind costs.</summary>
-    public static int Cost(string card) => IllustratedPlantDataList.GetIllustratedPlantData(card).sun;
+    /// <summary>The sun that the card of the kind costs now, with its stages; a base card's price when there is none.</summary>
+    public static int Cost(string card) => CardList.Instance.Exists() && CardList.Instance.Cards.FirstOrDefault(c => c.BiologyName == card) is { } held
+        ? held.GetSun()
+        : IllustratedPlantDataList.GetIllustratedPlantData(card).sun;
 
     /// <summary>Living zombies on the lawn, counted by the row they walk in.</summary>
     public static int[] ZombiesByRow()

@@ -5,7 +5,7 @@ namespace MoonGarden.Playtest;
 /// before anything else, keeps a column of sunflowers, matches every zombie of a row with a shooter, and then grows a
 /// second column of sunflowers and more shooters.
 /// </summary>
-public sealed class BestPlayer : Player
+public sealed partial class BestPlayer : Player
 {
     private const string Flower = "SunFlower", Shooter = "PeaShooter";
 
@@ -32,6 +32,8 @@ public sealed class BestPlayer : Player
         }
 
         if (Battle.State != GameState.Fight)
+            return;
+        if (PlantMascot(game) || Upgrades(game))
             return;
         if (NextPlanting() is { } planting)
             Battle.Plant(game, planting.Card, planting.X, planting.Y);

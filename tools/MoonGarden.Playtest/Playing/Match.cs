@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace MoonGarden.Playtest;
 
 /// <summary>One stage played to its end by one player, with no window, on a profile of its own.</summary>
-public sealed class Match(string stage, string playerName, int seed, int difficulty, string? shots)
+public sealed class Match(string stage, string playerName, int seed, int difficulty, string? shots, bool guides = false)
 {
     /// <summary>Game seconds after which a battle that has not ended counts as never ending.</summary>
     public const float MostGameSeconds = 1800;
@@ -38,7 +38,10 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
 
     private string Run(HeadlessGame game)
     {
-        Profiles.ForPlaying(difficulty);
+        if (guides)
+            Profiles.AsNewcomer(stage, difficulty);
+        else
+            Profiles.ForPlaying(difficulty);
         Places.Open(game.World, stage);
         Player player = Player.Named(playerName, seed);
         double nextShot = 0;

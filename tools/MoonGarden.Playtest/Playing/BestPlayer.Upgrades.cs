@@ -1,0 +1,119 @@
+namespace MoonGarden.Playtest;
+
+// Upgrades: what the first days' guides ask for, and later a stronger shooter whenever there is sun to spare.
+public sealed partial class BestPlayer
+{
+    /// <summary>Sun kept back for plantings when an upgrade is only a wish.</summary>
+    private const int Reserve = 150;
+
+    /// <summary>The furthest the shooters are taken along their first path in an ordinary fight.</summary>
+    private const int ShooterLevel = 2;
+
+    /// <summary>What the player is upgrading now, and the level its first path should reach.</summary>
+    private (PlantBase? Plant, Card? Card, int Level)? _goal;
+
+    /// <summary>One gesture toward an upgrade; false when there is none to make.</summary>
+    private bool Upgrades(HeadlessGame game)
+    {
+        if (!Upgrade.Instance.Exists())
+            return false;
+        Upgrade panel = Upgrade.Instance;
+
+        if (_goal is { } goal && !Alive(goal))
+            _goal = null;
+        _goal ??= Wish();
+        if (_goal is not { } wanted)
+        {
+            if (panel.GetUnfold())
+                ClickIfShown(game, "UpgradeClose");
+            return panel.GetUnfold();
+        }
+
+        if (!panel.GetUnfold() || (wanted.Plant is not null && !panel.IsOpenFor(wanted.Plant))
+            || (wanted.Card is not null && !panel.IsOpenFor(wanted.Card)))
+        {
+            Open(game, wanted);
+            return true;
+        }
+
+        List<int> ability = wanted.Plant?.Ability ?? wanted.Card!.GetAbility();
+        UpgradePath? row = panel.Rows.Row(0);
+        bool mascot = (wanted.Plant?.PlantName ?? wanted.Card!.BiologyName) == Card.Mascot;
+        bool stuck = row is null || (!mascot && row.Marker != "") || (row.NeedUnlock && !row.CostEnable && !mascot)
+            || (!row.NeedUnlock && !row.SunEnough && !mascot);
+        if (ability[0] >= wanted.Level || stuck)
+        {
+            _goal = null;
+            ClickIfShown(game, "UpgradeClose");
+            return true;
+        }
+
+        game.Press(Key.Q);
+        return true;
+    }
+
+    /// <summary>What the guide waits for; else the shooter in the most pressed row, when there is sun to spare.</summary>
+    private static (PlantBase?, Card?, int)? Wish()
+    {
+        string? waiting = PromptText.Instance.Exists() ? PromptText.Instance.CloseCondition : null;
+        switch (waiting)
+        {
+            case "UpgradeCardQuincelet":
+                return CardOf(Card.Mascot) is { } mascot ? (null, mascot, 1) : null;
+            case "UpgradeCard":
+                return CardOf(Shooter) is { } card ? (null, card, 1) : null;
+            case "UpgradePlant":
+                PlantBase? first = Planted(Shooter).FirstOrDefault() ?? Planted(Flower).FirstOrDefault();
+                return first is null || Battle.Sun < StageSun(first.PlantName, 1) ? null : (first, null, first.Ability[0] + 1);
+        }
+
+        if (waiting is not null)
+            return null;
+
+        int[] coming = Battle.ZombiesByRow();
+        PlantBase? shooter = Planted(Shooter)
+            .Where(plant => plant.Ability[0] < ShooterLevel && plant.Ability[1] == 0 && plant.Ability[2] == 0)
+            .OrderByDescending(plant => coming[plant.GridY])
+            .ThenBy(plant => plant.Ability[0])
+            .FirstOrDefault();
+        if (shooter is null || Battle.Sun < StageSun(Shooter, shooter.Ability[0] + 1) + Reserve)
+            return null;
+        bool bought = GameManager.Instance.IsPlantLevelUnlocked(Shooter, "1" + (shooter.Ability[0] + 1));
+        int price = IllustratedPlantDataList.GetIllustratedPlantData(Shooter, "1" + (shooter.Ability[0] + 1)).unlockCost;
+        return bought || WalletManager.Instance.CurrentMoney >= price ? (shooter, null, shooter.Ability[0] + 1) : null;
+    }
+
+    /// <summary>A click on the plant with an empty hand, or a long press on the card.</summary>
+    private static void Open(HeadlessGame game, (PlantBase? Plant, Card? Card, int Level) goal)
+    {
+        if (goal.Plant is { } plant)
+            game.Click(plant.Node.Find("Body")!);
+        else
+            game.Hold(HeadlessGame.MiddleOf(goal.Card!.Node), 1);
+    }
+
+    private static bool Alive((PlantBase? Plant, Card? Card, int Level) goal) =>
+        goal.Plant is { } plant ? plant.Exists() && !plant.IsInvalid : goal.Card.Exists();
+
+    private static Card? CardOf(string plant) => CardList.Instance.Exists()
+        ? CardList.Instance.Cards.FirstOrDefault(card => card.BiologyName == plant)
+        : null;
+
+    private static IEnumerable<PlantBase> Planted(string kind) =>
+        AllLive<PlantBase>().Where(plant => plant.PlantName == kind && !plant.GetPreview() && !plant.IsInvalid && plant.GridY >= 0);
+
+    private static int StageSun(string plant, int level) =>
+        IllustratedPlantDataList.GetIllustratedPlantData(plant, "1" + level).sun;
+
+    /// <summary>The mascot, when the guide asks for it: anywhere on the lawn, as it pops at once.</summary>
+    private static bool PlantMascot(HeadlessGame game)
+    {
+        if (PromptText.Instance.Exists() && PromptText.Instance.CloseCondition == "PlantingPlantQuincelet" && Battle.IsReady(Card.Mascot))
+        {
+            Battle.Plant(game, Card.Mascot, 4, 2);
+            return true;
+        }
+
+        return false;
+    }
+}

@@ -71,6 +71,21 @@ public sealed class LawnDefenderTests : IDisposable
     }
 
     [Fact]
+    public void ASealedCherryBombWaitsUntilItIsEatenAndThenGoesOffInFull()
+    {
+        var target = Target.Make(GameLevelList.GetZombiePosition(5, 2), 2);
+        var bomb = (CherryBomb)Plant("CherryBomb", 4, 2, "21");
+        _game.Run(5);
+        Assert.True(bomb.Exists() && !bomb.IsBomb);
+        Assert.Empty(target.Hits);
+
+        bomb.Hit(new DamageData(bomb.Health));
+        _game.Tick();
+        Assert.False(bomb.Exists());
+        Assert.Equal([1800], target.Hits.Select(hit => hit.Damage));
+    }
+
+    [Fact]
     public void APotatoMineRisesAfterFifteenSecondsAndBlowsUpUnderTheZombieThatStepsOnIt()
     {
         var standing = Target.Make(GameLevelList.GetZombiePosition(3, 1), 1);
@@ -148,10 +163,12 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.Empty(standing.Hits);
     }
 
-    [Fact]
-    public void AChomperSwallowsAZombieWholeChewsForThirtyThreeSecondsAndThenBitesAgain()
+    [Theory]
+    [InlineData("00", 33)]
+    [InlineData("11", 26)]
+    public void AChomperSwallowsAZombieWholeChewsAndThenBitesAgain(string stage, float chewing)
     {
-        var chomper = (Chomper)Plant("Chomper", 2, 2);
+        var chomper = (Chomper)Plant("Chomper", 2, 2, stage);
         ZombieBase first = Zombie(GameLevelList.GetZombiePosition(4, 2).X, 2);
 
         Assert.True(_game.RunUntil(() => !first.Exists(), 15));
@@ -159,11 +176,25 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.True(chomper.IsChewing);
 
         // The next one comes into reach just as the chewing ends, so that it has no time to eat the chewing plant.
-        _game.Run(26);
+        _game.Run(chewing - 7);
         ZombieBase second = Zombie(GameLevelList.GetZombiePosition(5, 2).X, 2);
         Assert.True(_game.RunUntil(() => !second.Exists(), 20));
-        Assert.InRange(Time.Now - swallowed, 33.5, 35.5);
+        Assert.InRange(Time.Now - swallowed, chewing + 0.5, chewing + 2.5);
         Assert.True(chomper.Exists() && chomper.IsChewing);
+    }
+
+    [Theory]
+    [InlineData("00", 1)]
+    [InlineData("21", 2)]
+    public void TheAbyssChomperSwallowsTheFirstTwoInLine(string stage, int swallowed)
+    {
+        var chomper = (Chomper)Plant("Chomper", 2, 2, stage);
+        Vector2 feet = GameLevelList.GetZombiePosition(3, 2);
+        ZombieBase[] line = [Zombie(feet.X, 2), Zombie(feet.X + 0.3f, 2)];
+        _game.Run(1.5f);
+
+        Assert.Equal(swallowed, chomper.LastEatenZombieCount);
+        Assert.Equal(swallowed, line.Count(zombie => !zombie.Exists()));
     }
 
     [Fact]

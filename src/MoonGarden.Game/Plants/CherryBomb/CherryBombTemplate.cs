@@ -31,8 +31,16 @@ internal sealed class CherryBombTemplate : IContent
         .State("Attack", Fuse, then: "Idle")
         .On("Attack", to: "Attack", from: "Idle");
 
-    public void Declare(Content content) => content.Template("Plant/CherryBomb/00", node => PlantRecipe.Build(
-        node, "CherryBomb", "Plant/CherryBomb#00", Moves,
-        _ => new CherryBomb { ExtraRanges = [PlantRecipe.Area(node, "BlastRange", BlastSize, BlastCentre, RangeType.AddRow)] },
-        new CherryBombShape(), reachHeight: null));
+    private static readonly string[] Stages = ["00", "21"];
+
+    public void Declare(Content content)
+    {
+        foreach (string stage in Stages)
+        {
+            content.Template("Plant/CherryBomb/" + stage, node => PlantRecipe.Build(
+                node, "CherryBomb", "Plant/CherryBomb#" + stage, Moves,
+                _ => new CherryBomb { ExtraRanges = [PlantRecipe.Area(node, "BlastRange", BlastSize, BlastCentre, RangeType.AddRow)] },
+                new CherryBombShape(), reachHeight: null));
+        }
+    }
 }

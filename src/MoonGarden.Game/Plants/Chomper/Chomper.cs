@@ -9,8 +9,8 @@ public class Chomper : PlantBase
 {
     private const int BiteDamage = 40;
 
-    /// <summary>Game seconds of chewing after a swallow.</summary>
-    private const float ChewSeconds = 33;
+    /// <summary>Game seconds of chewing after a swallow, by the level of the first path: iron teeth chew faster.</summary>
+    private static readonly float[] ChewSeconds = [33, 26, 26, 20];
 
     private Routine? _eatRoutine;
     private int _lastEatenZombieCount;
@@ -27,6 +27,9 @@ public class Chomper : PlantBase
     {
         _lastEatenZombieCount = 0;
         List<BiologyBody> reach = GetRangeAttackZombieList();
+        // The abyss's jaws take the second in line as well.
+        if (_ability[1] > 0 && reach.Count >= 2 && !reach[1].IsCorpse)
+            Bite(reach[1]);
         if (reach.Count > 0 && !reach[0].IsCorpse)
             Bite(reach[0]);
 
@@ -62,7 +65,7 @@ public class Chomper : PlantBase
 
     private IEnumerable<Wait> Chew()
     {
-        yield return Tool.waitForSecondsGet(ChewSeconds);
+        yield return Tool.waitForSecondsGet(ChewSeconds[_ability[0]]);
         _eatRoutine = null;
         _animator?.SetTrigger("Swallow");
     }

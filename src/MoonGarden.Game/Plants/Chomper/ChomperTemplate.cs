@@ -53,8 +53,16 @@ internal sealed class ChomperTemplate : IContent
         .On("Chew", to: "Chew", from: "Idle")
         .On("Swallow", to: "Swallow", from: "Chew");
 
-    public void Declare(Content content) => content.Template("Plant/Chomper/00", node => PlantRecipe.Build(
-        node, "Chomper", "Plant/Chomper#00", Moves,
-        _ => new Chomper { AttackRange = PlantRecipe.Area(node, "BiteRange", ReachSize, ReachCentre) },
-        new ChomperShape(), reachHeight: null));
+    private static readonly string[] Stages = ["00", "11", "21"];
+
+    public void Declare(Content content)
+    {
+        foreach (string stage in Stages)
+        {
+            content.Template("Plant/Chomper/" + stage, node => PlantRecipe.Build(
+                node, "Chomper", "Plant/Chomper#" + stage, Moves,
+                _ => new Chomper { AttackRange = PlantRecipe.Area(node, "BiteRange", ReachSize, ReachCentre) },
+                new ChomperShape(), reachHeight: null));
+        }
+    }
 }

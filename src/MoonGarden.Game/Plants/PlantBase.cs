@@ -66,6 +66,9 @@ public abstract partial class PlantBase : BiologyBase
 
     public bool IsInvalid => _plantInvalid;
 
+    /// <summary>Light sources held, each a sun when the plant dies.</summary>
+    public int LightSourceCount => _lightSourceCount;
+
     public PlantShapeBase Shape => _shape;
 
     public bool IsAttack => _isAttack;

@@ -47,12 +47,12 @@ internal sealed class AlmanacScene : IContent
     {
         Screen.Heading(page, "月下图鉴", 340);
         Node left = page.Paper(-400, -80, 620, 600).Node;
-        left.Image("Interface/Kit/Slot", 0, 60, 520, 380).Color = Color.Hex("#d9f0b8");
+        left.Image("Interface/Kit/Paper", 0, 60, 520, 380).Color = Color.Hex("#d9f0b8");
         AlmanacFigures.Plant(left, "SunFlower", 0, 0, 0, -90, 2.4f);
         left.Button("植物", 0, -220, () => { }, width: 300, height: 90, look: "Green").Named("PlantsButton").Node.Add(new ButtonSound());
 
         Node right = page.Paper(400, -80, 620, 600).Node;
-        right.Image("Interface/Kit/Slot", 0, 60, 520, 380).Color = Color.Hex("#c9c3e6");
+        right.Image("Interface/Kit/Paper", 0, 60, 520, 380).Color = Color.Hex("#c9c3e6");
         AlmanacFigures.Zombie(right, "Ordzom", 0, -110, 1.9f);
         right.Button("僵尸", 0, -220, () => { }, width: 300, height: 90).Named("ZombiesButton").Node.Add(new ButtonSound());
 

@@ -96,9 +96,9 @@ public sealed partial class CustomModeWindow
 
     private Node PlantPage(Node page)
     {
-        page.Text("点按卡片可禁用或启用植物，加减号调整卡片张数（1至8张）。", 28, -150, 290, 900).Aligned(Align.Left);
-        WindowFrame.Button(page, "全部禁用", 330, 290, DisableAllPlants, width: 220);
-        WindowFrame.Button(page, "全部启用", 510, 290, EnableAllPlants, look: "Green", width: 220);
+        page.Text("点按卡片禁用或启用植物，加减号调整张数（1至8张）。", 28, -230, 290, 740).Aligned(Align.Left);
+        WindowFrame.Button(page, "全部禁用", 260, 290, DisableAllPlants, width: 210);
+        WindowFrame.Button(page, "全部启用", 490, 290, EnableAllPlants, look: "Green", width: 210);
         _plantGrid = page.Scroll("Plants", 0, -50, PageWidth - 40, 560);
         return page;
     }
@@ -141,7 +141,7 @@ public sealed partial class CustomModeWindow
         _eventList = page.Child("Events", -340, 250 - SandBoxEventItem.Height / 2);
         Node board = page.Image("Interface/Kit/Paper", 260, -20, 640, 600).Node;
         _eventScroll = board.Scroll("Description", 0, 0, 580, 540);
-        _eventText = _eventScroll.Content.Text("", 28, 290, 0, 560);
+        _eventText = _eventScroll.Content.Text("", 28, 280, 0, 520);
         _eventText.Aligned(Align.TopLeft);
         _eventNone = board.Text("还没有选择事件。", 30, 0, 0, 560).Node;
         return page;

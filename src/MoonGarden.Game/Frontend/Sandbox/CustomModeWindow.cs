@@ -305,14 +305,14 @@ public sealed partial class CustomModeWindow : Component
         }
         foreach (SandboxEvent item in SandboxEvent.All)
             SandBoxEventItem.Create(this, _eventList, item).Init(item.eventName, customData.eventList.Contains(item.eventName));
-        Layout.Column(_eventList, SandBoxEventItem.Height, 6);
+        Layout.Column(_eventList, SandBoxEventItem.Height, 4);
     }
 
     private void FillEventDescription()
     {
         _eventText.Text = SandboxEvent.Describe(customData.eventList);
         _eventScroll.Extent = MathF.Max(_eventText.TextSize.Y + 40, 0);
-        _eventText.Node.LocalPosition = new Vector2(_eventText.Size.X / 2 + 20, -_eventScroll.Extent / 2);
+        _eventText.Node.LocalPosition = new Vector2(_eventText.Size.X / 2 + 20, -_eventScroll.Extent / 2 - 16);
         _eventText.Size = _eventText.Size with { Y = _eventScroll.Extent };
         _eventNone.Active = customData.eventList.Count == 0;
     }

@@ -3,7 +3,7 @@ namespace MoonGarden.Game;
 /// <summary>One level event in the custom editor, a ring that fills when it is chosen.</summary>
 public sealed class SandBoxEventItem(CustomModeWindow window, Image circleImage) : Component
 {
-    public const float Width = 440, Height = 84;
+    public const float Width = 440, Height = 76;
 
     public string eventName { get; private set; } = "";
     public bool isChecked { get; private set; }
@@ -13,7 +13,7 @@ public sealed class SandBoxEventItem(CustomModeWindow window, Image circleImage)
         Image plank = parent.Image("Interface/Kit/Slot", 0, 0, Width, Height - 8).Named(item.eventTitle);
         Node row = plank.Node;
         Image circle = row.Image("Sandbox/Circle", -Width / 2 + 50, 0, 56);
-        row.Text(item.eventTitle, 34, 40, 0, Width - 140).Aligned(Align.Left);
+        row.Caption(item.eventTitle, 32, 40, 0, Width - 140).Aligned(Align.Left);
         SandBoxEventItem component = row.Add(new SandBoxEventItem(window, circle));
         plank.OnClick(component.OnClickEvent);
         row.Add(new ButtonSound());

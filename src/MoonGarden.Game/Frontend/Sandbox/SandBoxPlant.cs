@@ -15,7 +15,7 @@ public sealed class SandBoxPlant(CustomModeWindow window, Node disableObject, La
         face.Node.LocalPosition = Vector2.Zero;
         Node card = face.Node;
         card.Figure(SandboxKit.PlantPicture(plant.plantName), 0, 18, 120, 110);
-        Label name = card.Text(plant.plantNickName, 24, 0, -62, Width - 50);
+        Label name = card.Text(plant.plantNickName, 24, 14, -62, Width - 84, 34);
         name.LeastFontSize = 22;
 
         Node barred = card.Child("Disabled");

@@ -7,8 +7,8 @@ internal sealed class SandboxScene : IContent
     {
         SandboxManager manager = root.Add(new SandboxManager());
         Node canvas = Screen.Place(root, "Sandbox/Shed");
-        Screen.Lantern(canvas, -700, 545, 0.34f);
-        Screen.Lantern(canvas, 700, 545, 0.34f);
+        Screen.Lantern(canvas, -560, 545, 0.34f);
+        Screen.Lantern(canvas, 560, 545, 0.34f);
         Screen.Heading(canvas, "沙盒");
         Screen.Back(canvas, () => ButtonJump.ToSceneButtonClick(HomeManager.SceneName));
         Screen.Sign(canvas, "自定义模式", "Sandbox", -300, -120, manager.OnClickCustom, look: "Red", width: 440);

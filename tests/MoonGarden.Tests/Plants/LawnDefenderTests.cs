@@ -267,6 +267,71 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.Equal(spikes, flying.Select(bullet => bullet.Node.Position).Distinct().Count());
     }
 
+    private static List<WallNutMini> MiniNuts => [.. PlantManager.Instance.Node.GetAll<WallNutMini>().Where(nut => nut.Exists() && !nut.Node.IsDoomed)];
+
+    [Fact]
+    public void AGuardedWallNutsGuardStepsOutWhenAZombieComesNearAndLeavesWithTheWall()
+    {
+        var wall = (WallNut)Plant("WallNut", 2, 1, "21");
+        _game.Tick();
+        WallNutMini guard = Assert.Single(MiniNuts);
+        float home = GameLevelList.GetPlantPosition(2, 1).X;
+
+        _game.Run(6);
+        Assert.InRange(guard.Node.Position.X, home - 0.5f, home + 0.5f);
+        Target.Make(GameLevelList.GetZombiePosition(3, 1) + new Vector2(0.4f, 0), 1);
+        _game.Run(5);
+        Assert.Equal(home + 0.8f, guard.Node.Position.X, 0.01f);
+
+        // Carried off: the wall is no lawn plant any more, and its guard goes with it at once.
+        wall.SetPlantInvalid();
+        _game.Tick();
+        Assert.Empty(MiniNuts);
+    }
+
+    [Fact]
+    public void CallingTheSquadAgainSendsTheLastOneHomeAndKeepsTheGuard()
+    {
+        var wall = (WallNut)Plant("WallNut", 1, 3, "23");
+        _game.Tick();
+        WallNutMini guard = Assert.Single(MiniNuts);
+
+        wall.ReleaseSkill();
+        _game.Run(1.5f);
+        List<WallNutMini> first = [.. MiniNuts.Where(nut => nut != guard)];
+        Assert.Equal(3, first.Count);
+        wall.ReleaseSkill();
+        _game.Run(1.5f);
+
+        Assert.Contains(guard, MiniNuts);
+        Assert.Equal(4, MiniNuts.Count);
+        Assert.All(first, nut => Assert.False(nut.Exists()));
+        Assert.False(wall.IsSkill);
+    }
+
+    [Fact]
+    public void AChargingSquadRollsOffTheLawnAtMostAUnitAHop()
+    {
+        var wall = (WallNut)Plant("WallNut", 6, 0, "22");
+        _game.Tick();
+        wall.ReleaseSkill();
+        _game.Run(1.5f);
+        List<WallNutMini> squad = [.. MiniNuts.Where(nut => nut.Ability[1] == 2 && nut.Ability[0] == 0)];
+        Assert.Equal(3, squad.Count);
+
+        Dictionary<WallNutMini, float> last = squad.ToDictionary(nut => nut, nut => nut.Node.Position.X);
+        Assert.True(_game.RunUntil(() =>
+        {
+            foreach (WallNutMini nut in squad.Where(nut => nut.Exists()))
+            {
+                Assert.InRange(nut.Node.Position.X - last[nut], -0.001f, 1.001f);
+                last[nut] = nut.Node.Position.X;
+            }
+            return squad.All(nut => !nut.Exists());
+        }, 30));
+        Assert.All(last.Values, x => Assert.True(x >= 10));
+    }
+
     /// <summary>Stands still in its row, takes every blow and keeps count of them.</summary>
     private sealed class Target : BiologyBase
     {

@@ -1,6 +1,6 @@
 namespace MoonGarden.Game;
 
-/// <summary>The wall-nut's looks: it scatters shell as it goes.</summary>
+/// <summary>The wall-nut's looks: the squad's stages get their skill button; it scatters shell as it goes.</summary>
 public sealed class WallNutShape : PlantShapeBase
 {
     private static readonly ParticleStyle Shell = new("Particle/Shard")
@@ -11,4 +11,11 @@ public sealed class WallNutShape : PlantShapeBase
     };
 
     protected override ParticleStyle WiltParticles => Shell;
+
+    public override void UpgradeShape()
+    {
+        if (_plantBase.GetAbilityShape() is "22" or "23" && !_plantBase.GetPreview() && SkillList.Instance.Exists())
+            _plantBase.SetSkill(SkillList.Instance.CreateSkill(_plantBase));
+        base.UpgradeShape();
+    }
 }

@@ -4,7 +4,7 @@ namespace MoonGarden.Game;
 internal sealed class WallNutTemplate : IContent
 {
     /// <summary>The stages drawn so far; the armed one carries its sword's reach.</summary>
-    private static readonly string[] Stages = ["00", "11", "12", "13", "31", "32", "33"];
+    private static readonly string[] Stages = ["00", "11", "12", "13", "21", "22", "23", "31", "32", "33"];
 
     /// <summary>The sword reaches the wall's own cell and the front half of the next.</summary>
     private static readonly Vector2 SwordSize = new(1.6f, 0.9f), SwordCentre = new(0.5f, 0.6f);
@@ -16,6 +16,7 @@ internal sealed class WallNutTemplate : IContent
         .Sway("sword", 3, phase: 0.2f)
         .Sway("shield", -2, phase: 0.6f)
         .Sway("crown", 2, phase: 0.4f)
+        .Sway("banner", 4, phase: 0.7f)
         .Pulse("thorns", 0.03f, phase: 0.5f)
         .Pulse("shadow", 0.02f)
         .Blink("eyes", at: 2.4f);
@@ -43,10 +44,20 @@ internal sealed class WallNutTemplate : IContent
         .At<PlantShapeBase>(0.25f, shape => shape.AttackRealize())
         .AtEnd<PlantShapeBase>(shape => shape.AttackEnd());
 
+    // Calls the squad: the banner waves, the wall rears up with a shout, and the nuts pop out at 0.4 s.
+    private static readonly Clip Call = Clip.Lasting(0.9f)
+        .Turn("banner", (0, 0), (0.2f, 14), (0.4f, -12), (0.6f, 8), (0.9f, 0))
+        .Scale("body", (0, 1, 1), (0.25f, 0.94f, 1.08f), (0.4f, 1.06f, 0.95f), (0.6f, 1, 1))
+        .Scale("mouth", (0.2f, 1, 1), (0.3f, 1.3f, 2.2f), (0.6f, 1.3f, 2.2f), (0.7f, 1, 1))
+        .At<PlantShapeBase>(0.4f, shape => shape.SkillRealize())
+        .AtEnd<PlantShapeBase>(shape => shape.SkillEnd());
+
     private static readonly AnimationGraph Moves = new AnimationGraph()
         .State("Idle", "Damage", [Whole, Cracked, Broken])
         .State("Special", Wince, then: "Idle")
         .State("Attack", Strike, then: "Idle")
+        .State("Skill", Call, then: "Idle")
+        .On("Skill", to: "Skill")
         .On("Special", to: "Special", from: "Idle")
         .On("Attack", to: "Attack", from: "Idle Special");
 

@@ -18,6 +18,7 @@ internal sealed class FightScene : IContent
         battle.Child("Fences").Add(new FenceManager());
         battle.Child("Effects").Add(new EffectManager());
         battle.Child("Events").Add(new EventManager());
+        Assets.Template("Weather/Sky")!.Create(battle);
         battle.Child("Bullets").Add(new BulletManager());
         battle.Child("Lawn").Add(new LawnGridList());
         Node cursor = battle.Child("Cursor");

@@ -21,6 +21,8 @@ public sealed class Dummy : BiologyBase
 
     public void SetRow(int row) => _gridY = row;
 
+    public void SetColumn(int column) => _gridX = column;
+
     public void Land() => _isAir = false;
 
     public void Heal() => _health = 100;

@@ -41,7 +41,7 @@ public partial class PlantBase
     private bool Reloads() => _attackCondition switch
     {
         AttackCondition.Automatic => true,
-        AttackCondition.Target => GetRangeAttackZombieList().Count > 0,
+        AttackCondition.Target => _rangeAttackZombie?.HasTargets() == true,
         AttackCondition.Audience => GlobalZombie.Instance.Exists() && GlobalZombie.Instance.HasTarget,
         _ => false,
     };

@@ -17,7 +17,7 @@ public abstract partial class ZombieBase
     {
         if (_zombieState is not (ZombieState.Walk or ZombieState.Attack) && !(skillEnd && _zombieState == ZombieState.Skill))
             return;
-        ZombieState wanted = GetRangeAttackBiologyList().Count > 0 ? ZombieState.Attack : ZombieState.Walk;
+        ZombieState wanted = _rangeAttackBiology?.HasTargets() == true ? ZombieState.Attack : ZombieState.Walk;
         if (wanted != _zombieState)
             StateChange(wanted);
     }

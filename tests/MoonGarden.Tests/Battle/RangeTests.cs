@@ -29,6 +29,7 @@ public sealed class RangeTests : EngineTest, IDisposable
         Game.Tick();
 
         Assert.Equal(seen, string.Join(' ', range.GetBiologyList().Select(body => body.Node.Name)));
+        Assert.Equal((seen.Split(' ').Length, true), (range.CountTargets(), range.HasTargets()));
     }
 
     [Fact]
@@ -47,6 +48,11 @@ public sealed class RangeTests : EngineTest, IDisposable
         Assert.Equal([flyer.BiologyBody], range.GetBiologyList());
         walker.Heal();
         Assert.Equal([flyer.BiologyBody], range.GetBiologyList());
+
+        // The counts that are asked every tick agree with the list, the dead and the airborne included.
+        Assert.Equal((1, true), (range.CountTargets(), range.HasTargets()));
+        flyer.Hit(new DamageData(100));
+        Assert.Equal((0, false), (range.CountTargets(), range.HasTargets()));
     }
 
     private RangeBiology Range(RangeType rangeType, int row)

@@ -73,11 +73,15 @@ internal static class BenchCommand
         lawn.Zombies = 400;
         double fourHundred = Ticks(game, world, lawn, SmallerRuns).Mean;
         lawn.Zombies = 200;
+        using var allocations = new BenchAllocations();
+        allocations.Start();
         (double tick, double tickP99, double bytes) = Ticks(game, world, lawn, MeasuredTicks);
+        allocations.Stop();
         (double frame, double floor) = HeavyFrames(game, world, lawn);
         if (picture is not null)
             SavePicture(picture);
-        Console.Error.WriteLine($"bench: {HeavyStage}, {lawn.Live} zombies; {lawn.Makeup}; no rain yet");
+        Console.Error.WriteLine($"bench: {HeavyStage}, {lawn.Live} zombies; {lawn.Makeup}");
+        Console.Error.WriteLine($"bench: allocated most, in samples: {allocations.Most(8)}");
 
         double ordinary = OrdinaryFrames(game, world);
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;

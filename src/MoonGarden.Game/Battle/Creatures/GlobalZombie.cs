@@ -17,7 +17,7 @@ public sealed class GlobalZombie(RangeBiology rangeBiology) : Singleton<GlobalZo
 
     protected override void Update()
     {
-        targetCount = rangeBiology.GetBiologyList().Count;
+        targetCount = rangeBiology.CountTargets();
         hasTarget = targetCount > 0;
     }
 

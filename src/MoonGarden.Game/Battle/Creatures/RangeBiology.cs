@@ -94,9 +94,38 @@ public sealed class RangeBiology(CampType campType, RangeType rangeType = RangeT
     /// <summary>The boxes an attack may aim at now, in the order they came in. Dead and gone ones leave for good.</summary>
     public List<BiologyBody> GetBiologyList()
     {
-        _biologyList.RemoveAll(biology => !biology.Exists() || biology.Health <= 0);
-        return _biologyList.FindAll(IsTargetHit);
+        Prune();
+        var targets = new List<BiologyBody>(_biologyList.Count);
+        foreach (BiologyBody biology in _biologyList)
+        {
+            if (IsTargetHit(biology))
+                targets.Add(biology);
+        }
+        return targets;
     }
+
+    /// <summary>How many boxes <see cref="GetBiologyList"/> would give, without making the list: asked every tick.</summary>
+    public int CountTargets()
+    {
+        Prune();
+        int count = 0;
+        foreach (BiologyBody biology in _biologyList)
+            count += IsTargetHit(biology) ? 1 : 0;
+        return count;
+    }
+
+    public bool HasTargets()
+    {
+        Prune();
+        foreach (BiologyBody biology in _biologyList)
+        {
+            if (IsTargetHit(biology))
+                return true;
+        }
+        return false;
+    }
+
+    private void Prune() => _biologyList.RemoveAll(static biology => !biology.Exists() || biology.Health <= 0);
 
     protected override void OnTriggerEnter(Area other)
     {

@@ -81,18 +81,14 @@ public sealed class NumericBar(Label health, Label healthOne, Label healthTwo, L
     {
         if (!NumericBarList.Instance.Exists())
             return;
-        NumericBarList.Instance.OnPlantHealthToggle += SetAllowPlantHealth;
-        NumericBarList.Instance.OnZombieHealthToggle += SetAllowZombieHealth;
-        NumericBarList.Instance.OnZombieAbnormalToggle += SetAllowZombieAbnormal;
+        NumericBarList.Instance.Add(this);
     }
 
     protected override void OnDestroy()
     {
         if (!NumericBarList.Instance.Exists())
             return;
-        NumericBarList.Instance.OnPlantHealthToggle -= SetAllowPlantHealth;
-        NumericBarList.Instance.OnZombieHealthToggle -= SetAllowZombieHealth;
-        NumericBarList.Instance.OnZombieAbnormalToggle -= SetAllowZombieAbnormal;
+        NumericBarList.Instance.Remove(this);
     }
 
     protected override void Update()

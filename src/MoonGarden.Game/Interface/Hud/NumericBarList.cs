@@ -8,9 +8,8 @@ public sealed class NumericBarList : Singleton<NumericBarList>
     private bool _allowZombieHealth;
     private bool _allowZombieAbnormal;
 
-    public event Action<bool>? OnPlantHealthToggle;
-    public event Action<bool>? OnZombieHealthToggle;
-    public event Action<bool>? OnZombieAbnormalToggle;
+    // A list, not events: an event copies its whole list of handlers on every change, and bars come and go every tick.
+    private readonly List<NumericBar> _bars = [];
 
     /// <summary>A frame later, so that the creature has been set up by then.</summary>
     public void CreateNumericBar(PlantBase? plant, ZombieBase? zombie) => Run(Later(plant, zombie));
@@ -18,20 +17,27 @@ public sealed class NumericBarList : Singleton<NumericBarList>
     public void TogglePlantHealth(bool isOn)
     {
         _allowPlantHealth = isOn;
-        OnPlantHealthToggle?.Invoke(isOn);
+        foreach (NumericBar bar in _bars)
+            bar.SetAllowPlantHealth(isOn);
     }
 
     public void ToggleZombieHealth(bool isOn)
     {
         _allowZombieHealth = isOn;
-        OnZombieHealthToggle?.Invoke(isOn);
+        foreach (NumericBar bar in _bars)
+            bar.SetAllowZombieHealth(isOn);
     }
 
     public void ToggleZombieAbnormal(bool isOn)
     {
         _allowZombieAbnormal = isOn;
-        OnZombieAbnormalToggle?.Invoke(isOn);
+        foreach (NumericBar bar in _bars)
+            bar.SetAllowZombieAbnormal(isOn);
     }
+
+    internal void Add(NumericBar bar) => _bars.Add(bar);
+
+    internal void Remove(NumericBar bar) => _bars.Remove(bar);
 
     protected override void Start() =>
         (_allowPlantHealth, _allowZombieHealth, _allowZombieAbnormal) = GeneralCache.GetShowHealthAndAbnormal();

@@ -1,0 +1,28 @@
+namespace MoonGarden.Tests;
+
+/// <summary>The numbers over the zombies follow the options' switches, while bars come and go.</summary>
+public sealed class NumericBarTests : ZombieTest
+{
+    [Fact]
+    public void TheSwitchesReachEveryBarThatIsLeft()
+    {
+        NumericBarList list = Root.Child("Bars").Add(new NumericBarList());
+        ZombieBase first = Spawn(x: 4), second = Spawn(x: 6), third = Spawn(x: 8);
+        Game.Tick();
+        foreach (ZombieBase zombie in (ZombieBase[])[first, second, third])
+            list.CreateNumericBar(null, zombie);
+        Game.Tick(3);
+        list.ToggleZombieHealth(true);
+        Game.Tick();
+        Assert.Equal("True True True", Shown());
+
+        second.Node.Destroy();
+        Game.Tick(2);
+        list.ToggleZombieHealth(false);
+        Assert.Equal("False False", Shown());
+        list.ToggleZombieHealth(true);
+        Assert.Equal("True True", Shown());
+    }
+
+    private string Shown() => string.Join(' ', Root.GetAll<NumericBar>().Select(bar => bar.Node.Search("Labels")!.Children[0].Active));
+}

@@ -29,9 +29,14 @@ internal static class SandboxKit
     {
         Image slot = parent.Image("Interface/Kit/Field", x, y, width, 72).Named(name);
         slot.Blocks = true;
-        Label label = slot.Node.Text("", 32, 0, 0, width - 36, 60);
-        label.LeastFontSize = 22;
-        return label.Editable(maxLength);
+        Node window = slot.Node.Child("Window");
+        window.Add(new ClipRect(width - 28, 64));
+        // One line that never wraps: the window cuts it and slides it so the end being typed shows.
+        Label label = window.Text("", 32).Aligned(Align.Left);
+        window.Add(new FieldWindow(label, width - 40));
+        TextField field = label.Editable(maxLength);
+        slot.OnClick(field.Begin);
+        return field;
     }
 
     /// <summary>A check box that the player flips.</summary>

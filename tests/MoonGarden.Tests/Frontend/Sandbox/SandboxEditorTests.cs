@@ -109,5 +109,11 @@ public sealed class SandboxEditorTests : FrontendTest
         title.Text = hostile;
         window.OnTitleChanged();
         Assert.Equal(hostile, FreeCache.GetData().title);
+        Game.Tick();
+
+        // The long line keeps to its slot, its end in view.
+        Rect slot = window.Node.Search("Title")!.Require<Image>().WorldRect;
+        float end = Vector2.Transform(new Vector2(title.Label.TextSize.X, 0), title.Label.Node.ToWorld).X;
+        Assert.InRange(end, slot.XMin, slot.XMax);
     }
 }

@@ -2,15 +2,19 @@ using MoonGarden.Desktop;
 
 namespace MoonGarden.Playtest;
 
-/// <summary>Opens the real window at a screen or a stage, with everything unlocked.</summary>
+/// <summary>Opens the real window at a screen or a stage, with everything unlocked, or as a newcomer would with --new.</summary>
 internal static class OpenCommand
 {
     public static int Run(Arguments arguments)
     {
         string place = Places.Known(arguments.Subject);
+        bool newcomer = arguments["--new"] is not null;
         return InThrowAwayWindow(game => game.Play(world =>
         {
-            Profiles.UnlockEverything();
+            if (newcomer)
+                Profiles.AsNewcomer(place, 0);
+            else
+                Profiles.UnlockEverything();
             Places.Open(world, place);
         }));
     }

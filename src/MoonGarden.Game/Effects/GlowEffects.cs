@@ -1,6 +1,6 @@
 namespace MoonGarden.Game;
 
-/// <summary>The thrown motes of light, and the fluorescent clouds that a firefly shroom bursts into.</summary>
+/// <summary>The thrown motes of light, the fluorescent clouds that a firefly shroom bursts into, and the puff of an opened gift.</summary>
 internal sealed class GlowEffects : IContent
 {
     private static ParticleStyle Cloud(int burst, float area) => new("Particle/Glow")
@@ -16,8 +16,16 @@ internal sealed class GlowEffects : IContent
         Colors = [Color.Hex("#fff3a8"), Color.Hex("#ffd84a")],
     };
 
+    private static readonly ParticleStyle Puff = new("Particle/Smoke")
+    {
+        Burst = 10, Area = new(0.5f, 0.3f), Life = (0.5f, 0.8f), Speed = (0.8f, 2), Size = (0.5f, 0.9f), Drag = 1.5f,
+        Fade = (0.1f, 0.5f), Duration = 0, Colors = [Color.Hex("#ffffff"), Color.Hex("#fff3c4"), Color.Hex("#ffd8e8")],
+    };
+
     public void Declare(Content content)
     {
+        content.Template("Effect/FumesMini", node => node.Add(new Particles(Puff) { Layer = SortingLayer.Subject, RemovesNode = true }));
+
         foreach ((string name, int light, float size) in new[] { ("LightSourceJump", 3, 1f), ("LightSourceJump2", 2, 0.75f) })
         {
             content.Template("Effect/" + name, node =>

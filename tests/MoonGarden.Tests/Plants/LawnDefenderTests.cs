@@ -197,6 +197,26 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.Equal(swallowed, line.Count(zombie => !zombie.Exists()));
     }
 
+    [Theory]
+    [InlineData(false, new[] { 100, 200, 300 })]
+    [InlineData(true, new int[0])]
+    public void TheChompersBlackHolePullsTheRowInAndTearsItHarderEachStroke(bool fixedInPlace, int[] strokes)
+    {
+        var chomper = (Chomper)Plant("Chomper", 1, 2, "22");
+        float hole = chomper.Node.Position.X + 1.8f;
+        var caught = Target.Make(new Vector2(hole + 1.7f, GameLevelList.GetZombiePosition(2)), 2, noKill: true, fixedInPlace);
+        var elsewhere = Target.Make(new Vector2(hole + 1.7f, GameLevelList.GetZombiePosition(3)), 3);
+        _game.Tick();
+        chomper.ReleaseSkill();
+        _game.Run(5);
+
+        Assert.Equal(strokes, caught.Hits.Select(hit => hit.Damage).Where(damage => damage >= 100));
+        Assert.Equal(fixedInPlace ? hole + 1.7f : hole, caught.Node.Position.X, 0.01f);
+        Assert.Empty(elsewhere.Hits);
+        Assert.Empty(chomper.Node.GetAll<BlackHole>());
+        Assert.False(chomper.IsSkill);
+    }
+
     [Fact]
     public void AChomperThatCannotSwallowBitesForFortyAndIsFreeAtOnce()
     {
@@ -339,14 +359,14 @@ public sealed class LawnDefenderTests : IDisposable
 
         public List<float> Palsies { get; } = [];
 
-        public static Target Make(Vector2 feet, int row, bool noKill = false)
+        public static Target Make(Vector2 feet, int row, bool noKill = false, bool fixedInPlace = false)
         {
             Node node = Scenes.Top.Root.Child("Target");
             node.Position = feet;
             var target = node.Add(new Target());
             target._gridY = row;
             target._health = 1_000_000;
-            target._zombieData = noKill ? new ZombieData { noKill = true } : null;
+            target._zombieData = noKill || fixedInPlace ? new ZombieData { noKill = noKill, fixedPosition = fixedInPlace } : null;
             Node body = node.Child("Body");
             target._biologyBody = body.Add(new BiologyBody(target,
                 body.Add(new BoxArea(Layers.ZombieBody, 0.7f, 1.7f) { Offset = new(0, 0.85f) })));

@@ -12,6 +12,11 @@ public class Chomper : PlantBase
     /// <summary>Game seconds of chewing after a swallow, by the level of the first path: iron teeth chew faster.</summary>
     private static readonly float[] ChewSeconds = [33, 26, 26, 20];
 
+    /// <summary>The black hole opens this far in front of the chomper, at about its mouth's height.</summary>
+    private static readonly Vector2 HoleAhead = new(1.8f, 1.0f);
+
+    private const float HoleCooldown = 30;
+
     private Routine? _eatRoutine;
     private int _lastEatenZombieCount;
 
@@ -21,7 +26,26 @@ public class Chomper : PlantBase
     public int LastEatenZombieCount => _lastEatenZombieCount;
 
     protected override void SetPlantData() => _plantData = new PlantData(
-        IllustratedPlantDataList.GetPlantHealth(_plantName, _ability), 0.5f, 0.5f, 1, AttackCondition.Target, Vector2.Zero, 0);
+        IllustratedPlantDataList.GetPlantHealth(_plantName, _ability), 0.5f, 0.5f, 1, AttackCondition.Target, Vector2.Zero,
+        _ability[1] >= 2 ? HoleCooldown : 0);
+
+    /// <summary>Opens the black hole in front; a chew in progress is given up, and its swallow with it.</summary>
+    public override void SkillRealize()
+    {
+        if (_ability[1] < 2 || !EffectManager.Instance.Exists())
+            return;
+        if (_eatRoutine is not null)
+        {
+            _eatRoutine.Stop();
+            _eatRoutine = null;
+        }
+
+        Node made = EffectManager.Instance.CreateRoutine(_ability[1] == 3 ? "BlackHole2" : "BlackHole", Node.Position + HoleAhead, 0);
+        made.SetParent(Node);
+        var hole = made.Require<BlackHole>();
+        hole.SetParentPlant(this);
+        hole.SetMove(_ability[1] == 3);
+    }
 
     public override void AttackRealize()
     {

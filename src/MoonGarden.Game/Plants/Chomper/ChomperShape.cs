@@ -1,6 +1,6 @@
 namespace MoonGarden.Game;
 
-/// <summary>The chomper's looks.</summary>
+/// <summary>The chomper's looks: the black hole's stages get their skill button.</summary>
 public sealed class ChomperShape : PlantShapeBase
 {
     private static readonly ParticleStyle Petals = new("Particle/Petal")
@@ -11,4 +11,11 @@ public sealed class ChomperShape : PlantShapeBase
     };
 
     protected override ParticleStyle WiltParticles => Petals;
+
+    public override void UpgradeShape()
+    {
+        if (_plantBase.GetAbilityShape() is "22" or "23" && !_plantBase.GetPreview() && SkillList.Instance.Exists())
+            _plantBase.SetSkill(SkillList.Instance.CreateSkill(_plantBase));
+        base.UpgradeShape();
+    }
 }

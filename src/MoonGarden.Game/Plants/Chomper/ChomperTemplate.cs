@@ -11,6 +11,8 @@ internal sealed class ChomperTemplate : IContent
         .Turn("jaw-top", (0, 0), (0.6f, 6), (1.2f, 0), (1.8f, 5), (2.4f, 0))
         .Turn("jaw-bottom", (0, 0), (0.6f, -4), (1.2f, 0), (1.8f, -3), (2.4f, 0))
         .Sway("band", 6, cycles: 2)
+        .Spin("halo", 0.25f)
+        .Pulse("orb", 0.06f, cycles: 2)
         .Sway("leaf-back", 5, phase: 0.5f)
         .Sway("leaf-front", -4, phase: 0.1f)
         .Pulse("shadow", 0.03f)
@@ -44,16 +46,28 @@ internal sealed class ChomperTemplate : IContent
         .Blink("eyes", at: 0.5f)
         .AtEnd<PlantShapeBase>(shape => shape.AttackEnd());
 
+    // Opens wide to the sky and roars the hole open at 0.5 s, the orb flaring.
+    private static readonly Clip Summon = Clip.Lasting(1.1f)
+        .Turn("stem", (0, 0), (0.3f, 12), (0.5f, -8), (0.8f, -4), (1.1f, 0))
+        .Turn("jaw-top", (0, 0), (0.3f, 30), (0.7f, 30), (1.1f, 0))
+        .Turn("jaw-bottom", (0, 0), (0.3f, -20), (0.7f, -20), (1.1f, 0))
+        .Grow("orb", (0.2f, 1), (0.5f, 1.5f), (0.9f, 1))
+        .Spin("halo", 0.5f)
+        .At<PlantShapeBase>(0.5f, shape => shape.SkillRealize())
+        .AtEnd<PlantShapeBase>(shape => shape.SkillEnd());
+
     private static readonly AnimationGraph Moves = new AnimationGraph()
         .State("Idle", "IdleType", [Idle])
         .State("Bite", Bite, then: "Idle")
         .State("Chew", Chew)
         .State("Swallow", Swallow, then: "Idle")
+        .State("Skill", Summon, then: "Idle")
+        .On("Skill", to: "Skill")
         .On("Attack", to: "Bite", from: "Idle")
         .On("Chew", to: "Chew", from: "Idle")
         .On("Swallow", to: "Swallow", from: "Chew");
 
-    private static readonly string[] Stages = ["00", "11", "21"];
+    private static readonly string[] Stages = ["00", "11", "21", "22", "23"];
 
     public void Declare(Content content)
     {

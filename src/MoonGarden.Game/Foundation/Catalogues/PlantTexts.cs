@@ -89,6 +89,24 @@ internal static class PlantTexts
             Introduction = "月兔菇是兔子家的小画家，用月光当颜料。它画的萝卜能以假乱真，"
                 + "僵尸啃上一口才发现不对劲。中秋这晚，它总要画一轮月亮挂在屋檐上，免得天上那个太孤单。",
         },
+        ["PeaShooter11"] = new() { Description = "一次射出两颗豌豆。" },
+        ["PeaShooter12"] = new() { Description = "火力更猛，豌豆连珠似的往外蹦。" },
+        ["PeaShooter13"] = new() { Description = "三颗豌豆呈扇形射出，一人守住三行。" },
+        ["PeaShooter21"] = new() { Description = "豌豆变成炮弹，落地溅开，伤及周围的僵尸。" },
+        ["PeaShooter22"] = new() { Description = "炮弹更沉，还学会了发射一枚巨型炮弹。" },
+        ["PeaShooter23"] = new() { Description = "炮弹势不可挡，砸得僵尸东倒西歪。" },
+        ["PeaShooter31"] = new() { Description = "豌豆打中僵尸后会弹向别处。" },
+        ["PeaShooter32"] = new() { Description = "弹射更准，伤害更高。" },
+        ["PeaShooter33"] = new() { Description = "弹得更远更狠，一颗豌豆能打好几个僵尸。" },
+        ["SunFlower11"] = new() { Description = "摇出的阳光更多。" },
+        ["SunFlower12"] = new() { Description = "阳光更大更足。" },
+        ["SunFlower13"] = new() { Description = "向日葵化身小太阳，阳光源源不断。" },
+        ["SunFlower21"] = new() { Description = "产出阳光更快。" },
+        ["SunFlower22"] = new() { Description = "学会唱歌：让所有向日葵一起加快产出。" },
+        ["SunFlower23"] = new() { Description = "歌声还能让其他植物攻击得更快。" },
+        ["SunFlower31"] = new() { Description = "学会投掷紫色太阳攻击僵尸。" },
+        ["SunFlower32"] = new() { Description = "一心钻研魔法，只投紫色太阳，不再产出阳光。" },
+        ["SunFlower33"] = new() { Description = "紫色太阳威力更大，夜色里格外耀眼。" },
     };
 
     public static IllustratedPlantData AddTo(IllustratedPlantData record)

@@ -11,13 +11,33 @@ public sealed class IllustratedZombie(AlmanacPage page) : Component
         IllustratedZombieData record = IllustratedZombieDataList.GetIllustratedZombieData(zombieName);
         page.Show(record.zombieNickName ?? zombieName, record.scenario,
             stage => AlmanacFigures.Zombie(stage, zombieName, 0, -10, 1.2f),
-            [],
+            Facts(record),
             [
                 ("生命值：", HealthText(ZombieKinds.GetData(zombieName))), ("特点：", record.characteristics ?? ""),
                 ("", record.description ?? ""), ("", record.introduction ?? ""),
                 ("", string.IsNullOrEmpty(record.signature) ? "" : "————" + record.signature),
             ]);
     }
+
+    // Where it comes from, and what it becomes when a card turns it.
+    private static List<string> Facts(IllustratedZombieData record)
+    {
+        List<string> facts = [];
+        if (Maps.TryGetValue(record.scenario ?? "", out string? map))
+            facts.Add("出没地点：" + map + "。");
+        if (!string.IsNullOrEmpty(record.rampage))
+            facts.Add("暴走后：" + IllustratedZombieDataList.GetIllustratedZombieData(record.rampage).zombieNickName + "。");
+        if (!string.IsNullOrEmpty(record.strengthen))
+            facts.Add("强化后：" + IllustratedZombieDataList.GetIllustratedZombieData(record.strengthen).zombieNickName + "。");
+        if (record.isBoss)
+            facts.Add("僵尸的首领。");
+        return facts;
+    }
+
+    private static readonly Dictionary<string, string> Maps = new()
+    {
+        ["GrassDay"] = "白天草坪", ["GrassDusk"] = "黄昏草坪", ["GrassNight"] = "黑夜草坪",
+    };
 
     /// <summary>"(body+head)+armour+shield点。"; empty for a kind that has no numbers yet.</summary>
     public static string HealthText(ZombieData data)

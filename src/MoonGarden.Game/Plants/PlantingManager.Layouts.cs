@@ -36,10 +36,6 @@ public sealed partial class PlantingManager
         }
     }
 
-    public void WallNutMode() { }
-
-    public void Single() { }
-
     private IEnumerable<Wait> PlantLater(PrePlanting entry)
     {
         yield return Tool.waitForSecondsGet(entry.delay);

@@ -1,6 +1,6 @@
 namespace MoonGarden.Game;
 
-/// <summary>The thrown motes of light, the fluorescent clouds that a firefly shroom bursts into, and the puff of an opened gift.</summary>
+/// <summary>The thrown motes of light, the fluorescent clouds of a firefly shroom, the puff of an opened gift, and the running rabbits.</summary>
 internal sealed class GlowEffects : IContent
 {
     private static ParticleStyle Cloud(int burst, float area) => new("Particle/Glow")
@@ -22,8 +22,48 @@ internal sealed class GlowEffects : IContent
         Fade = (0.1f, 0.5f), Duration = 0, Colors = [Color.Hex("#ffffff"), Color.Hex("#fff3c4"), Color.Hex("#ffd8e8")],
     };
 
+    /// <summary>The rabbits: their look, speed and what they do to a zombie they meet.</summary>
+    private static readonly (string Name, string Look, float Speed, bool Dull, bool Bad, bool Hit)[] Rabbits =
+    [
+        ("Bunny", "", 3, false, false, true),
+        ("Bunny2", "#Moon", 3, true, false, false),
+        ("BunnyZombie", "", 3.4f, false, true, false),
+        ("BunnyZombie2", "#Grey", 3.8f, false, false, true),
+    ];
+
+    private static readonly Clip Hop = Clip.Looping(0.36f)
+        .Move("body", (0, 0, 0), (0.18f, 0, 10), (0.36f, 0, 0))
+        .Turn("body", (0, 4), (0.18f, -4), (0.36f, 4))
+        .Turn("legs", (0, 30), (0.18f, -20), (0.36f, 30))
+        .Turn("front-legs", (0, -30), (0.18f, 20), (0.36f, -30))
+        .Pulse("shadow", 0.15f);
+
+    private static readonly ParticleStyle Stars = new("Particle/Star")
+    {
+        Burst = 8, Speed = (1.5f, 3), Size = (0.25f, 0.45f), Life = (0.3f, 0.5f), Gravity = 4, Duration = 0,
+        Colors = [Color.Hex("#ffe98a"), Color.Hex("#ffffff")],
+    };
+
     public void Declare(Content content)
     {
+        foreach ((string name, string look, float speed, bool dull, bool bad, bool hit) in Rabbits)
+        {
+            content.Template("Effect/" + name, node =>
+            {
+                node.AddGroup(SortingLayer.Subject, 0);
+                node.AddRig("Effect/Bunny" + look).Animate(new AnimationGraph().State("Run", Hop));
+                Node reach = node.Child("Reach");
+                reach.Add(new BoxArea(Layers.PlantRange, 0.5f, 0.8f) { Offset = new(0.2f, 0.4f) });
+                Node point = node.Child("HitPoint", 0.45f, 0.45f);
+                node.Add(new Bunny(reach.Add(new RangeBiology(CampType.Plant)), point)
+                {
+                    MoveSpeed = speed, CanDullZombie = dull, CanBadZombie = bad, CanHitZombie = hit,
+                });
+            });
+        }
+
+        content.Template("Effect/BunnyZombieBomb", node => node.Add(new Particles(Stars) { Layer = SortingLayer.Subject, RemovesNode = true }));
+
         content.Template("Effect/FumesMini", node => node.Add(new Particles(Puff) { Layer = SortingLayer.Subject, RemovesNode = true }));
 
         foreach ((string name, int light, float size) in new[] { ("LightSourceJump", 3, 1f), ("LightSourceJump2", 2, 0.75f) })

@@ -28,4 +28,13 @@ public sealed record ZombieKind(string Name, string Look, ZombieData Stats, Func
 
     /// <summary>The bite reaches this far in front of the feet.</summary>
     public float BiteReach { get; init; } = 0.5f;
+
+    /// <summary>The bite sensor's size; a boss's swing is longer and taller than a bite.</summary>
+    public Vector2 BiteSize { get; init; } = new(0.3f, 0.6f);
+
+    /// <summary>The looks' companion; the plain one passes clip events on to the zombie.</summary>
+    public Func<ZombieShapeBase> MakeShape { get; init; } = () => new ZombieShapeBase();
+
+    /// <summary>What else the kind's template needs, such as a boss's landing area.</summary>
+    public Action<Node>? Extra { get; init; }
 }

@@ -60,6 +60,7 @@ public static class ZombieKinds
         {
             Head = ZombieParts.HeadBareRed, Arm = ZombieParts.ArmRed, Armour = ZombieParts.BucketRed,
         },
+        .. BossKinds.All,
     ];
 
     private static readonly Dictionary<string, ZombieKind> ByName = All.ToDictionary(kind => kind.Name);

@@ -23,12 +23,16 @@ internal sealed class ZombieTemplates : IContent
 
         // The bite sensor reaches a little way in front of the feet, at the height of a plant.
         Node bite = node.Child("Bite");
-        bite.Add(new BoxArea(Layers.ZombieRange, 0.3f, 0.6f) { Offset = new Vector2(-kind.BiteReach + 0.15f, 0.8f) });
+        bite.Add(new BoxArea(Layers.ZombieRange, kind.BiteSize.X, kind.BiteSize.Y)
+        {
+            Offset = new Vector2(-kind.BiteReach + kind.BiteSize.X / 2, 0.5f + kind.BiteSize.Y / 2),
+        });
         bite.Add(new RangeBiology(CampType.Zombie));
 
         Node shape = node.Child("Shape");
         shape.AddRig(kind.Look);
         shape.Animate(kind.Moves);
-        shape.Add(new ZombieShapeBase());
+        shape.Add(kind.MakeShape());
+        kind.Extra?.Invoke(node);
     }
 }

@@ -13,16 +13,14 @@ public sealed class Unearthed : Component
     public void Init(int gridY, string zombieName, bool isOur)
     {
         (_gridY, _zombieName, _isOur) = (gridY, zombieName, isOur);
-        Tool.PlaySound("Dirt");
+        Tool.PlaySound("Dull");
     }
 
     public void SummonZombie()
     {
-        if (!ZombieManager.Instance.Exists() || string.IsNullOrEmpty(_zombieName))
+        if (BossBase.Summon(_zombieName) is not { } zombie)
             return;
         ZombieManager director = ZombieManager.Instance;
-        if (Tool.PrefabGet("Zombie/" + _zombieName).Create(director.Node).Get<ZombieBase>() is not { } zombie)
-            return;
         float lift = GameManager.Instance.Exists() ? GameManager.Instance.GetLawnOffsetY() : 0;
         zombie.Init(_zombieName, new Vector2(Node.Position.X, GameLevelList.Level.map.lawnListY[_gridY] + lift), ZombieState.Walk,
             _gridY, -1, -1, 1, null, leanOut: true, our: _isOur);

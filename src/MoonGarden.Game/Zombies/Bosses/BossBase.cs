@@ -111,9 +111,19 @@ public abstract class BossBase : ZombieBase
 
     protected override void HealthChangeCallback()
     {
-        if (_health > 0 || _deathType == DeathType.Normal)
-            ChangeDamage(DamageLook(_zombieData!.health > 0 ? (float)_health / _zombieData.health : 0));
+        if (!(_health > 0 || _deathType == DeathType.Normal))
+            return;
+        int look = DamageLook(_zombieData!.health > 0 ? (float)_health / _zombieData.health : 0);
+        ChangeDamage(look);
+        foreach ((string part, int from) in WoundParts)
+        {
+            if (_shapeBase.Node.Search(part) is { } node)
+                node.Active = look >= from;
+        }
     }
+
+    /// <summary>The parts that show its wounds, each from the damage state on which it appears.</summary>
+    protected virtual (string Part, int From)[] WoundParts => [("torn", 1), ("crack", 2)];
 
     /// <summary>The damage state shown for the share of health left.</summary>
     protected abstract int DamageLook(float share);
@@ -124,8 +134,18 @@ public abstract class BossBase : ZombieBase
             ? EffectManager.Instance.CreateRoutine(name, at, order, parent)
             : Tool.PrefabGet("Effect/" + name).Create(parent ?? ZombieManager.Instance.Node, at);
 
-    /// <summary>The wave director's node, under which summoned zombies stand.</summary>
-    protected static Node Director => ZombieManager.Instance.Node;
+    /// <summary>The thunder of the sky, over the whole view.</summary>
+    protected void Thunder()
+    {
+        Effect("Thunder", Node.Scene?.Camera.Position ?? Vector2.Zero, 0);
+        Tool.PlaySound("Thunder");
+    }
+
+    /// <summary>A zombie of that kind under the wave director, not yet set up; none for a kind this game lacks.</summary>
+    internal static ZombieBase? Summon(string kind) =>
+        ZombieManager.Instance.Exists() && Assets.HasTemplate($"Zombie/{kind}")
+            ? Assets.Template($"Zombie/{kind}")!.Create(ZombieManager.Instance.Node).Get<ZombieBase>()
+            : null;
 
     /// <summary>The lawn's row count and column count.</summary>
     protected static (int Columns, int Rows) Lawn

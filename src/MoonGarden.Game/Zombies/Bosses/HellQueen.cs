@@ -95,8 +95,7 @@ public class HellQueen : BossBase
 
     private IEnumerable<Wait> DeathBeforeRoutine()
     {
-        Effect("Thunder", Vector2.Zero, 0);
-        Tool.PlaySound("Thunder");
+        Thunder();
         yield return Wait.Seconds(RoarSeconds);
         DeathRealize();
     }
@@ -112,7 +111,7 @@ public class HellQueen : BossBase
         if (ZombieManager.Instance.Exists())
         {
             ZombieManager director = ZombieManager.Instance;
-            Ghost = Tool.PrefabGet("Zombie/HellQueenGhost").Create(director.Node).Get<HellQueenGhost>();
+            Ghost = Summon("HellQueenGhost") as HellQueenGhost;
             if (Ghost is not null)
             {
                 Ghost.Init("HellQueenGhost", new Vector2(Position.X, RowLine(_gridY)), ZombieState.Walk, _gridY, -1, -1, _layerCount);

@@ -107,6 +107,8 @@ public class RiceDisaster : BossBase
             sprite.Color = CircleColours[skill - 3];
     }
 
+    protected override (string Part, int From)[] WoundParts => [("torn", 1), ("torn-2", 2)];
+
     protected override int DamageLook(float share) => share > 0.666f ? 0 : share > 0.333f ? 1 : 2;
 
     protected override void HealthChangeCallback()
@@ -216,7 +218,7 @@ public class RiceDisaster : BossBase
         foreach ((int column, int row) in cells)
         {
             Vector2 at = GameLevelList.GetZombiePositionLeft(column, row) + new Vector2(Rng.Range(-ScarecrowJitter, ScarecrowJitter), 0);
-            if (Tool.PrefabGet($"Zombie/{kind}").Create(Director).Get<ZombieBase>() is { } scarecrow)
+            if (Summon(kind) is { } scarecrow)
             {
                 generatedScarecrows.Add(scarecrow);
                 scarecrow.Init(kind, at, ZombieState.Walk, row, -1, -1, 1, null, gridX: column, dullOut: true);
@@ -256,7 +258,7 @@ public class RiceDisaster : BossBase
         float step = SpreadSeconds / Math.Max(cells.Count, 1);
         foreach ((int column, int row) in cells)
         {
-            Tool.PrefabGet("Zombie/CrowZombie").Create(Director).Get<ZombieBase>()?.Init("CrowZombie",
+            Summon("CrowZombie")?.Init("CrowZombie",
                 GameLevelList.GetZombiePosition(column, row), ZombieState.Walk, row, -1, -1, 1, null, gridX: column,
                 isOutScreenNotDestroy: true);
             yield return Wait.Seconds(step + Rng.Range(-Jitter, Jitter));

@@ -11,7 +11,8 @@ public static class Program
                ./playtest sheet plants|zombies|effects|interface|KIND|Prefab/PREFIX|Image/PREFIX -o FILE.png
                ./playtest open SCENE|KEY [--new]
                ./playtest play KEY...|all [--player best|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides]
-               ./playtest bench
+               ./playtest bench [-o FILE.png]
+               ./playtest bench saves|saved FOLDER
         """;
 
     public static int Main(string[] args)

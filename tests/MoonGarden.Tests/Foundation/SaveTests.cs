@@ -126,6 +126,18 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void AHugeFileIsSetAsideUnread()
+    {
+        const long huge = 3L << 30;
+        using (FileStream file = File.Create(ProfilePath))
+            file.SetLength(huge);
+        Restart();
+
+        Assert.Equal(0, GeneralCache.GetCoin());
+        Assert.Equal(huge, new FileInfo(ProfilePath + ".damaged-1").Length);
+    }
+
+    [Fact]
     public void AFileThatIsBusyForAWhileIsNotWrittenOver()
     {
         GeneralCache.SetCoin(900);

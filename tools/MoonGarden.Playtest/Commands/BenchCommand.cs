@@ -21,6 +21,16 @@ internal static class BenchCommand
 
     public static int Run(Arguments arguments)
     {
+        switch (arguments.Words)
+        {
+            case ["saves", var folder]:
+                return BenchSaves.Loop(folder);
+            case ["saved", var folder]:
+                return BenchSaves.Read(folder);
+            case [_, ..]:
+                throw new UsageException("bench takes no words but saves FOLDER or saved FOLDER");
+        }
+
         if (Environment.GetEnvironmentVariable(InWindow) is null)
             return UnderVirtualDisplay(arguments);
 

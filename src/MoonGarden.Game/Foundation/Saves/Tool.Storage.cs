@@ -8,6 +8,9 @@ namespace MoonGarden.Game;
 // Save files: a record as JSON, enciphered, in the host's data folder. The game reaches them through the three caches.
 public static partial class Tool
 {
+    /// <summary>Bytes. A save is a few kilobytes; a file far above that holds no record, and is never read whole.</summary>
+    private const long MostSaveBytes = 64L << 20;
+
     private static readonly JsonSerializerOptions SaveFormat = new()
     {
         WriteIndented = true,
@@ -54,7 +57,7 @@ public static partial class Tool
         string path = SavePath(fileName);
         try
         {
-            record = ParseSave<T>(File.ReadAllText(path));
+            record = new FileInfo(path) is { Exists: true, Length: > MostSaveBytes } ? null : ParseSave<T>(File.ReadAllText(path));
             if (record is null)
                 File.Move(path, UnusedPath(path + ".damaged"));
         }

@@ -114,6 +114,18 @@ public sealed class PropTests : IDisposable
             Assert.Equal(column is { } x ? (x, 2) : null, FlyCrowSwarmAttack.PlantCell(plants, GameLevelList.Level.map));
     }
 
+    /// <summary>The pointer's world point; the plant aims 0.45 right of and 0.5 below it, within the box.</summary>
+    [Theory]
+    [InlineData(-3, 0, -2.55f, -0.5f)]
+    [InlineData(9, 0, 7.5f, -0.5f)]
+    [InlineData(-9, 9, -4.72f, 2.66f)]
+    [InlineData(-4, -9, -3.55f, -4.44f)]
+    public void ASteeredPlantStaysInItsBox(float x, float y, float toX, float toY)
+    {
+        var steering = new PlantSteering();
+        Assert.Equal(new Vector2(toX, toY), steering.Target(new Vector2(x, y)));
+    }
+
     private sealed class CountingPickup(RangeBiology sensor) : Pickup(sensor)
     {
         public int Given { get; private set; }

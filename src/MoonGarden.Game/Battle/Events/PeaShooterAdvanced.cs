@@ -15,12 +15,8 @@ public sealed class PeaShooterAdvanced : LevelEvent
     public static readonly Vector2 PickupMin = new(-3.92f, -3.53f);
     public static readonly Vector2 PickupMax = new(6.84f, 1.45f);
 
-    // The pointer holds the shooter a little left of and above its feet, and it covers a world unit in 0.3 s.
-    private static readonly Vector2 Grip = new(0.45f, -0.5f);
-    private const float SecondsPerUnit = 0.3f;
-
     private PlantBase? _plantBase;
-    private bool _isMouseDown;
+    private PlantSteering? _steering;
 
     public PlantBase? Steered => _plantBase.Exists() ? _plantBase : null;
 
@@ -44,10 +40,9 @@ public sealed class PeaShooterAdvanced : LevelEvent
         if (Steered is not { } plant)
             return;
         plant.ChangeGridY(plant.GridX, -1);
-        Node mower = Tool.PrefabGet("Prop/Trolleys").Create(plant.Node, plant.Node.Position + new Vector2(0.028f, -0.291f));
-        mower.Scale = new Vector2(1.2f, 1.2f);
-        mower.Get<Trolleys>()?.SetDisabled(true);
-        mower.Find("Shape")?.Get<Animator>()?.SetTrigger("Run");
+        PlantSteering.Mount(plant, disabled: true);
+        _steering ??= Node.Child("Steering").Add(new PlantSteering { Box = (SteerMin, SteerMax) });
+        _steering.Plant = plant;
     }
 
     /// <summary>Whether a plant may be steered: only a real pea shooter, never a prop that is passing through or the mascot.</summary>
@@ -59,7 +54,6 @@ public sealed class PeaShooterAdvanced : LevelEvent
         if (!isConsumed)
             return;
         PlantCompletion();
-        Steer();
     }
 
     /// <summary>After an upgrade has replaced the shooter, the new one is taken up and set on a mower again.</summary>
@@ -72,19 +66,6 @@ public sealed class PeaShooterAdvanced : LevelEvent
             return;
         _plantBase = replacement;
         GenerateTrolleys();
-    }
-
-    private void Steer()
-    {
-        if (Time.Scale == 0)
-            return;
-        _isMouseDown = Input.ButtonHeld(PointerButton.Primary);
-        if (!_isMouseDown || Steered is not { } plant)
-            return;
-        Vector2 target = Vector2.Clamp(Input.PointerInWorld + Grip, SteerMin, SteerMax);
-        plant.Node.KillTweens();
-        float seconds = Vector2.Distance(plant.Node.Position, target) * SecondsPerUnit;
-        plant.Node.TweenPosition(target, seconds).Eased(Ease.OutQuad);
     }
 
     private static IEnumerable<Wait> PlantEscalate()

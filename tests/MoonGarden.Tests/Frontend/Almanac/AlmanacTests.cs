@@ -133,6 +133,21 @@ public sealed class AlmanacTests : FrontendTest
         Assert.Equal(loaded, Scenes.Loaded.Select(scene => scene.Name));
     }
 
+    [Fact]
+    public void ClosingTheAlmanacOverThePauseMenuLeavesTheMenuAndTheBattle()
+    {
+        Places.Open(Game.World, "Venture1_1");
+        Game.Run(3);
+        GameManager.Instance.ChangeGameState(GameState.Fight);
+        Click("菜单", "图鉴");
+        Assert.True(Tool.IsOpenAlmanac);
+        Click("关闭");
+        Assert.False(Tool.IsOpenAlmanac);
+        Assert.Equal(["Fight"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal(0, Time.Scale);
+        Only<SetupWindow>();
+    }
+
     private static void AssertFits(Node page, string entry)
     {
         foreach (Label label in page.Scene.Root.GetAll<AlmanacPage>().SelectMany(sheet => sheet.Labels).Where(label => !label.Node.IsDoomed))

@@ -8,9 +8,9 @@ internal static class HudInBattle
     public static void Build(Node battle, Node hud)
     {
         battle.Child("CardSupport").Add(new CardSupportList());
-        hud.Child("Conveyor").Add(new Conveyor());
         UpgradeLayout.Build(hud);
         battle.Child("PlantPreview").Add(new PlantPreviewManager());
         BattleHud.Build(battle, hud);
+        ConveyorLayout.Build(hud);
     }
 }

@@ -38,6 +38,9 @@ internal sealed class BlastTemplates : IContent
         foreach (var (name, look) in new[] { ("BombCherry", "Red"), ("BombCherryGrey", "Smoke"), ("BombCherryBlue", "Frost"), ("BombCherryPurple", "Magic") })
             content.Template("Effect/" + name, node => Build(node, look, CherryScale, Embers));
         content.Template("Effect/Particles", node => Build(node, "", MineScale, Clods));
+        content.Template("Effect/ParticlesCyan", node => Build(node, "Frost", MineScale, Embers));
+        content.Template("Effect/ParticlesCyan2", node => Build(node, "Magic", MineScale * 1.15f, Embers));
+        content.Template("Effect/ParticlesCyan3", node => Build(node, "Magic", MineScale * 1.3f, Embers));
         content.Template("Effect/ParticlesBlue", node => Build(node, "Frost", MineScale, Clods));
         content.Template("Effect/ParticlesLightningBlue", node => Build(node, "Electric", MineScale * 1.2f, Embers));
         content.Template("Effect/ParticlesLightningRed", node => Build(node, "Red", MineScale * 1.3f, Embers));

@@ -164,6 +164,48 @@ public sealed class LawnDefenderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("22", new[] { 0f }, new[] { 1800 })]
+    [InlineData("23", new[] { 0f, 1.04f, 1.82f, 2.6f }, new[] { 1800, 600, 600, 600 })]
+    public void TheBuriedMinesSkillBlastsTheGroundUnderTheNearestZombie(string stage, float[] offsets, int[] damages)
+    {
+        var mine = (PotatoMine)Plant("PotatoMine", 0, 4, stage);
+        Target[] targets = [.. offsets.Select(dx => Target.Make(GameLevelList.GetZombiePosition(5, 1) + new Vector2(dx, 0), 1))];
+        var beside = Target.Make(GameLevelList.GetZombiePosition(9, 2), 2);
+        _game.Tick();
+        mine.ReleaseSkill();
+        _game.Run(3);
+
+        for (int i = 0; i < targets.Length; i++)
+            Assert.Equal(damages[i], targets[i].Hits.Sum(hit => hit.Damage));
+        Assert.Empty(beside.Hits);
+        Assert.False(mine.IsSkill);
+        Assert.True(_game.RunUntil(() => EffectsLeft == 0, 3), "a blast stays");
+    }
+
+    [Fact]
+    public void AMagicMinesCaveSwallowsAZombieAndLetsItOutFartherBack()
+    {
+        var mine = (PotatoMine)Plant("PotatoMine", 3, 2, "31");
+        _game.Run(16.6f);
+        Zombie(GameLevelList.GetZombiePosition(3, 2).X + 0.1f, 2);
+        Assert.True(_game.RunUntil(() => !mine.Exists(), 1));
+        Cave cave = Assert.Single(EffectManager.Instance.Node.GetAll<Cave>());
+
+        // The one that set the mine off is ash; the next to step on the hole is taken.
+        ZombieBase zombie = Zombie(cave.Node.Position.X, 2);
+        _game.Tick();
+        float before = zombie.Node.Position.X;
+        Vector2 scale = zombie.Node.Scale;
+
+        _game.Run(1.8f);
+        Assert.Same(zombie, cave.Swallowed);
+        Assert.InRange(zombie.Node.Position.X - before, 1.5f, 2.2f);
+        _game.Run(1);
+        Assert.Equal(scale, zombie.Node.Scale);
+        Assert.True(_game.RunUntil(() => EffectsLeft == 0, 3), "the cave stays");
+    }
+
+    [Theory]
     [InlineData("00", 33)]
     [InlineData("11", 26)]
     public void AChomperSwallowsAZombieWholeChewsAndThenBitesAgain(string stage, float chewing)

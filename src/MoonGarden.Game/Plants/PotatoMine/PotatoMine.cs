@@ -33,8 +33,43 @@ public class PotatoMine : PlantBase
     /// <summary>Seconds between two flashes of the lamp.</summary>
     public float AlarmTime => _alarmTime;
 
+    /// <summary>The ground blast's skill, every 25 s.</summary>
+    private const float SkillCooldown = 25;
+
+    /// <summary>The small blasts beside the skill's: three pairs, 0.78 apart from 0.26 out, 0.15 s after one another.</summary>
+    private const float SideStep = 0.78f, SideStart = 0.26f, SideSeconds = 0.15f;
+
     protected override void SetPlantData() => _plantData = new PlantData(
-        IllustratedPlantDataList.GetPlantHealth(_plantName, _ability), 0, 0, 0, AttackCondition.Rest, Vector2.Zero, 0);
+        IllustratedPlantDataList.GetPlantHealth(_plantName, _ability), 0, 0, 0, AttackCondition.Rest, Vector2.Zero,
+        _ability[1] >= 2 ? SkillCooldown : 0);
+
+    /// <summary>Blasts the ground under the nearest zombie, anywhere on the lawn; with none, its own row at its own place.</summary>
+    public override void SkillRealize()
+    {
+        if (_ability[1] < 2 || !EffectManager.Instance.Exists())
+            return;
+        string name = _ability[0] > 0 ? "PotatoMashedElectric" : _ability[2] > 0 ? "PotatoMashedMagic" : "PotatoMashedOrdinary";
+        BiologyBase? target = GlobalZombie.Instance.Exists() ? GlobalZombie.Instance.GetNearestTarget(Node.Position + new Vector2(0, 0.3f)) : null;
+        (float x, int row) = target is null ? (Node.Position.X, _gridY) : (target.Node.Position.X, target.GridY);
+        row = Math.Clamp(row, 0, GameLevelList.Level.map.lawnListY.Count - 1);
+        var at = new Vector2(x, GameLevelList.Level.map.lawnListY[row] + 0.4f);
+        EffectManager.Instance.CreateRoutine(name, at, 0).Require<PotatoMashedOrdinary>().SetRoad(row);
+        if (_ability[1] == 3)
+            Run(SideBlasts(name + "Mini", at, row));
+    }
+
+    private IEnumerable<Wait> SideBlasts(string name, Vector2 at, int row)
+    {
+        for (int i = 1; i <= 3; i++)
+        {
+            yield return Tool.waitForSecondsGet(SideSeconds);
+            foreach (float side in new[] { 1f, -1f })
+            {
+                var position = new Vector2(at.X + side * (SideStep * i + SideStart), at.Y);
+                EffectManager.Instance.CreateRoutine(name, position, 0).Require<PotatoMashedOrdinary>().SetRoad(row);
+            }
+        }
+    }
 
     protected override void InitCallback()
     {
@@ -80,6 +115,9 @@ public class PotatoMine : PlantBase
                 body.Palsy(10);
         }
 
+        if (_ability[2] > 0 && EffectManager.Instance.Exists())
+            EffectManager.Instance.CreateRoutine("Cave" + _ability[2], Node.Position + DirtLift, -20000).Require<Cave>().SetGridY(_gridY);
+
         if (EffectManager.Instance.Exists())
         {
             (string cloud, Vector2 lift) = _abilityShape switch
@@ -87,6 +125,9 @@ public class PotatoMine : PlantBase
                 "11" => ("ParticlesBlue", CloudLift),
                 "12" => ("ParticlesLightningBlue", BoltCloudLift),
                 "13" => ("ParticlesLightningRed", BoltCloudLift),
+                "31" => ("ParticlesCyan", CloudLift),
+                "32" => ("ParticlesCyan2", CloudLift),
+                "33" => ("ParticlesCyan3", CloudLift),
                 _ => ("Particles", CloudLift),
             };
             EffectManager.Instance.CreateRoutine(cloud, Node.Position + lift, 0);

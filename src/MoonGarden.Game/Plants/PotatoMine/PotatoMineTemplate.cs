@@ -13,7 +13,7 @@ internal sealed class PotatoMineTemplate : IContent
     /// <summary>The lamp on its stalk, and on the tower of the top stage, from the feet.</summary>
     private static readonly Vector2 Lamp = new(0.08f, 1.26f), TowerLamp = new(0.1f, 1.68f);
 
-    private static readonly string[] Stages = ["00", "11", "12", "13", "21"];
+    private static readonly string[] Stages = ["00", "11", "12", "13", "21", "22", "23", "31", "32", "33"];
 
     // Risen: it sits and breathes; the lamp bobs on its stalk.
     private static readonly Clip Armed = Clip.Looping(1.8f)
@@ -22,6 +22,9 @@ internal sealed class PotatoMineTemplate : IContent
         .Sway("lamp", -5, phase: 0.4f)
         .Pulse("shadow", 0.03f)
         .Blink("eyes", at: 1.2f)
+        .Bob("orbs", 0, 6, cycles: 2)
+        .Spin("arrows", 0.2f)
+        .Sway("hat", 4, phase: 0.3f)
         .Hide("mound");
 
     // Buried: only the mound and the stalk's tip show, and the mound heaves a little as it digs in.
@@ -69,11 +72,23 @@ internal sealed class PotatoMineTemplate : IContent
         .On("Alarm", to: "Alarm", from: "Idle")
         .On("Discharge", to: "Discharge", from: "Idle Alarm");
 
+    // The plunger goes down at 0.3 s, the mound jumps, and the ground blast is on its way.
+    private static readonly Clip Detonate = Clip.Lasting(0.8f)
+        .Hide("body eyes stalk lamp")
+        .Show("mound")
+        .Move("plunger", (0, 0, 0), (0.2f, 0, 6), (0.3f, 0, -10), (0.6f, 0, -10), (0.8f, 0, 0))
+        .Scale("mound", (0.3f, 1, 1), (0.38f, 1.08f, 1.15f), (0.5f, 0.97f, 0.95f), (0.8f, 1, 1))
+        .Pulse("rings", 0.15f, cycles: 2)
+        .At<PlantShapeBase>(0.3f, shape => shape.SkillRealize())
+        .AtEnd<PlantShapeBase>(shape => shape.SkillEnd());
+
     // The buried path never rises, so its every look is the mound.
     private static readonly AnimationGraph StaysBuried = new AnimationGraph()
         .State("Idle", "IdleType", [Buried, Buried])
         .State("Discharge", BuriedDischarge, then: "Idle")
-        .On("Discharge", to: "Discharge", from: "Idle");
+        .State("Skill", Detonate, then: "Idle")
+        .On("Discharge", to: "Discharge", from: "Idle")
+        .On("Skill", to: "Skill");
 
     public void Declare(Content content)
     {

@@ -7,7 +7,7 @@ internal static class HudInBattle
     /// <param name="hud">The canvas that follows the camera.</param>
     public static void Build(Node battle, Node hud)
     {
-        battle.Child("CardSupport").Add(new CardSupportList());
+        battle.Canvas("CardSupport", SortingLayer.Interface, 6).Add(new CardSupportList());
         UpgradeLayout.Build(hud);
         battle.Child("PlantPreview").Add(new PlantPreviewManager());
         BattleHud.Build(battle, hud);

@@ -19,8 +19,7 @@ public sealed class Conveyor(Node cards, Node track) : Singleton<Conveyor>
     private readonly Node _cards = cards;
     private readonly Node _conveyorPrefab = track;
     private float _cardIntervalTime;
-    private List<ConveyorWeight> _plantWeights = [];
-    private readonly List<ConveyorWeight> _currentPlantWeights = [];
+    private readonly WeightedBag _plantWeights = new();
     private Routine? _generateCardCoroutine;
     private Routine? _updateCardPositionCoroutine;
 
@@ -69,55 +68,21 @@ public sealed class Conveyor(Node cards, Node track) : Singleton<Conveyor>
     /// <summary>One card, when the belt has room; a full belt lets the attempt go.</summary>
     public void GenerateCard()
     {
-        if (BeltCards.Count() >= MaxCardCount || _plantWeights.Count == 0)
+        if (BeltCards.Count() >= MaxCardCount || _plantWeights.Pool.Count == 0)
             return;
         MakeCard(GetRandomPlant());
         UpdateCardPosition(true);
     }
 
     /// <summary>One draw from the bag, which is refilled from the pool once it is empty.</summary>
-    public ConveyorWeight GetRandomPlant()
-    {
-        if (_currentPlantWeights.Count == 0)
-            ResetCurrentWeights();
-        int total = _currentPlantWeights.Sum(entry => entry.weight);
-        int point = total > 0 ? Rng.Range(0, total) : 0;
-        foreach (ConveyorWeight entry in _currentPlantWeights)
-        {
-            if (point < entry.weight)
-            {
-                if (entry.weight <= 1)
-                    _currentPlantWeights.Remove(entry);
-                else
-                    entry.weight--;
-                return entry;
-            }
+    public ConveyorWeight GetRandomPlant() => _plantWeights.Draw();
 
-            point -= entry.weight;
-        }
+    public void CreatePlantWeights() => _plantWeights.SetPool(GameLevelList.GetGameLevel().conveyorPlantWeights);
 
-        return _plantWeights[0];
-    }
-
-    public void CreatePlantWeights()
-    {
-        _plantWeights = GameLevelList.GetGameLevel().conveyorPlantWeights;
-        ResetCurrentWeights();
-    }
-
-    public void ResetCurrentWeights()
-    {
-        _currentPlantWeights.Clear();
-        _currentPlantWeights.AddRange(_plantWeights.Select(entry => new ConveyorWeight(entry.plantName, [.. entry.ability], entry.weight)));
-    }
+    public void ResetCurrentWeights() => _plantWeights.Reset();
 
     /// <summary>A boss's last gift: another pool, drawn from at once.</summary>
-    public void ResetPlantWeights(List<ConveyorWeight> newConveyorPlantWeights)
-    {
-        _plantWeights.Clear();
-        _plantWeights = newConveyorPlantWeights;
-        ResetCurrentWeights();
-    }
+    public void ResetPlantWeights(List<ConveyorWeight> newConveyorPlantWeights) => _plantWeights.SetPool(newConveyorPlantWeights);
 
     /// <summary>Every card to its slot from the left end, gliding at the belt's speed or at once.</summary>
     public void UpdateCardPosition(bool easing)

@@ -16,7 +16,7 @@ public sealed class PlantStageTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    public static TheoryData<string, string> Fighters() => Mixes(("SnowShooter", 3), ("PuffShroom", 2));
+    public static TheoryData<string, string> Fighters() => Mixes(("SnowShooter", 3), ("PuffShroom", 2), ("StarfruitGod", 1));
 
     [Theory]
     [MemberData(nameof(Fighters))]
@@ -40,11 +40,14 @@ public sealed class PlantStageTests : IDisposable
         _game.Run(6);
         Assert.True(target.Blows > afterSkill, "it stopped");
 
+        // A plant that fires unbidden keeps shots in the air while it stands, so it goes too.
         target.Node.Destroy();
-        _game.Run(8);
+        plant.Death();
+        _game.Run(12);
         Assert.DoesNotContain(BulletManager.Instance.Node.GetAll<BulletBase>(), shot => shot.Node.Active && shot.IsInit);
         Assert.Empty(Scenes.Top.Root.GetAll<SporeStar>());
         Assert.Empty(Scenes.Top.Root.GetAll<MagicCircleGround>());
+        Assert.Empty(Scenes.Top.Root.GetAll<SuperStar>());
     }
 
     /// <summary>The base stage, then each path alone and each legal mix: two paths at most, the second at 1 once one is past 1.</summary>

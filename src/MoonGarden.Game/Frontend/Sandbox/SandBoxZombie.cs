@@ -10,13 +10,18 @@ public sealed class SandBoxZombie(CustomModeWindow window, Node enableObject, No
 
     public static SandBoxZombie Create(CustomModeWindow window, Node parent, IllustratedZombieData zombie)
     {
-        Image face = parent.Image("Interface/Cards/Card", 0, 0, Width - 30, Height - 20).Named(zombie.zombieName);
+        Image face = parent.Image("Interface/Kit/Paper", 0, 0, Width - 20, Height - 10).Named(zombie.zombieName);
+        face.Blocks = false;
         Node card = face.Node;
-        card.Figure(AlmanacFigures.ZombiePicture(zombie.zombieName), 0, 20, 140, 130);
-        Label name = card.Text(zombie.zombieNickName, 24, 0, -70, Width - 46);
+        string? picture = AlmanacFigures.ZombiePicture(zombie.zombieName);
+        if (picture is null)
+            card.Image("Particle/Paper", 0, 30, 80).Color = Palette.Gold;
+        else
+            card.Figure(picture, 0, 26, 130, 120);
+        Label name = card.Text(zombie.zombieNickName, 22, 0, -58, Width - 62, 56);
         name.LeastFontSize = 22;
         Node barred = card.Child("Away");
-        barred.Add(new Block(Width - 30, Height - 20) { Color = Color.Hex("#1a121880") });
+        barred.Add(new Block(Width - 36, Height - 26) { Color = Color.Hex("#1a121880") });
         Node check = card.Image(Switch.Box + "Open", Width / 2 - 36, Height / 2 - 34, 54).Node;
         SandBoxZombie component = card.Add(new SandBoxZombie(window, check, barred));
         face.OnClick(() =>

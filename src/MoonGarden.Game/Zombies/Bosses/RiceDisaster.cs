@@ -220,13 +220,16 @@ public class RiceDisaster : BossBase
             Vector2 at = GameLevelList.GetZombiePositionLeft(column, row) + new Vector2(Rng.Range(-ScarecrowJitter, ScarecrowJitter), 0);
             if (Summon(kind) is { } scarecrow)
             {
-                generatedScarecrows.Add(scarecrow);
+                Adopt(scarecrow);
                 scarecrow.Init(kind, at, ZombieState.Walk, row, -1, -1, 1, null, gridX: column, dullOut: true);
             }
 
             yield return Wait.Seconds(step + Rng.Range(-Jitter, Jitter));
         }
     }
+
+    /// <summary>A scarecrow of its own: one that its heal may drain.</summary>
+    internal void Adopt(ZombieBase scarecrow) => generatedScarecrows.Add(scarecrow);
 
     private void Skill4Realize()
     {

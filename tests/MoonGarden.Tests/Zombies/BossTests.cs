@@ -1,0 +1,221 @@
+namespace MoonGarden.Tests;
+
+/// <summary>The bosses: their timed skills, their phases, the queen's ghost and the lord of the rice field's leaps and heal.</summary>
+public sealed class BossTests : ZombieTest
+{
+    private const float Frame = 1 / 60f;
+    private readonly PlantManager _plants;
+
+    public BossTests()
+    {
+        Root.Child("Planting").Add(new PlantingManager());
+        _plants = Root.Child("Plants").Add(new PlantManager());
+        // The lawn-wide sensor through which the leaps and crows find plants.
+        Node sensor = Root.Child("PlantSensor");
+        sensor.Add(new BoxArea(Layers.Range(CampType.Zombie), 30, 20));
+        Root.Child("GlobalPlant").Add(new GlobalPlant(sensor.Add(new RangeBiology(CampType.Zombie, RangeType.NoLimit) { isAir = true })));
+        Game.Tick();
+    }
+
+    [Theory]
+    [InlineData("HellQueen", new[] { 1, 2, 3 })]
+    [InlineData("HellQueenGhost", new[] { 1, 2, 3, 4 })]
+    public void TheQueenAndHerGhostUseEverySkillOneAtATimeAndAGapApart(string kind, int[] skills)
+    {
+        PlantBase plant = Plant(0, 0, "WallNut");
+        var boss = (BossBase)Spawn(kind, x: 9);
+        var started = new List<(int Skill, float At)>();
+        var ended = new List<float>();
+        float now = 0;
+        boss.SkillStarted += skill => started.Add((skill, now));
+        bool wasSkill = false, silenced = false;
+        for (; now < 70; now += Frame)
+        {
+            Game.Tick();
+            if (wasSkill && !boss.IsSkill)
+                ended.Add(now);
+            wasSkill = boss.IsSkill;
+            silenced |= plant.SilentRemainingTime > 0;
+        }
+
+        Assert.Equal(skills, started.Select(start => start.Skill).Distinct().Order());
+        for (int i = 1; i < started.Count; i++)
+            Assert.True(started[i].At - ended[i - 1] >= boss.SkillGapTimeMin - Frame, $"skill {i + 1} came {started[i].At - ended[i - 1]} s after the last");
+        // The arrows found the one plant on the lawn.
+        Assert.True(silenced);
+    }
+
+    [Theory]
+    [InlineData(1.0f, 1, 0)]
+    [InlineData(0.76f, 1, 0)]
+    [InlineData(0.75f, 2, 0)]
+    [InlineData(0.6f, 2, 1)]
+    [InlineData(0.5f, 3, 1)]
+    [InlineData(0.3f, 3, 2)]
+    [InlineData(0.25f, 4, 2)]
+    public void TheQueensCountsAndWoundsFollowHerHealth(float share, int count, int look)
+    {
+        BossBase queen = (BossBase)Spawn("HellQueen", x: 9);
+        int full = queen.Health;
+        if (share < 1)
+            queen.Hit(new DamageData(full - (int)MathF.Round(share * full)));
+
+        Assert.Equal(count, queen.CountByHealthQuarter());
+        Assert.Equal(look, (int)queen.Animator!.GetFloat("Damage"));
+        Assert.Equal(look >= 1, queen.Shape.Node.Search("torn")!.Active);
+        Assert.Equal(look >= 2, queen.Shape.Node.Search("crack")!.Active);
+    }
+
+    [Theory]
+    [InlineData(DeathType.Normal)]
+    [InlineData(DeathType.Ashes)]
+    [InlineData(DeathType.Instant)]
+    public void HowEverTheQueenFallsHerGhostRisesAndOnlyItsDeathBringsTheTrophy(DeathType deathType)
+    {
+        var queen = (HellQueen)Spawn("HellQueen", x: 6, registered: true);
+        queen.Hit(new DamageData(-1, deathType: deathType));
+        Game.Run(1);
+        Assert.True(queen.Exists());
+        Assert.False(TrophyThrown);
+
+        // The kneeling, the roar's three seconds, then the ghost in her place.
+        float x = queen.Position.X;
+        Game.Run(3.2f);
+        Assert.False(queen.Exists());
+        HellQueenGhost ghost = Assert.IsType<HellQueenGhost>(queen.Ghost);
+        Assert.Equal(1, Director.ActiveZombiesCount);
+        Assert.Equal(x, ghost.Position.X, 0.05f);
+        Assert.False(TrophyThrown);
+
+        // Its first skill burns every cell once, column by column from the right.
+        var fires = new HashSet<CellStrike>();
+        for (float t = 0; t < 4; t += Frame)
+        {
+            Game.Tick();
+            fires.UnionWith(Root.GetAll<CellStrike>());
+        }
+
+        Assert.Equal(4, ghost.CurrentSkill);
+        Assert.Equal(50, fires.Count);
+        Assert.Equal(50, fires.Select(fire => fire.Cell).Distinct().Count());
+        Assert.All(fires, fire => Assert.Equal(100, fire.Damage));
+
+        ghost.Hit(new DamageData(-1));
+        Game.Run(3);
+        Assert.False(ghost.Exists());
+        Assert.True(TrophyThrown);
+    }
+
+    [Fact]
+    public void TheLordOfTheFieldChangesFormBeforeItsCirclesAndPassesThroughEveryPhase()
+    {
+        var boss = (RiceDisaster)Spawn("RiceDisaster", x: 9);
+        var started = new List<(int Skill, bool Changed)>();
+        boss.SkillStarted += skill => started.Add((skill, boss.IsChangeForm));
+        int full = boss.Health;
+
+        var phases = new List<int> { boss.CurrentPhase };
+        foreach (float share in new[] { 0.7f, 0.45f, 0.2f })
+        {
+            boss.Hit(new DamageData(boss.Health - (int)(share * full)));
+            phases.Add(boss.CurrentPhase);
+        }
+
+        Assert.Equal([1, 2, 3, 4], phases);
+        Game.Run(110);
+
+        Assert.Equal([1, 2, 3, 4, 5], started.Select(start => start.Skill).Distinct().Order());
+        Assert.All(started.Where(start => start.Skill >= 3), start => Assert.True(start.Changed));
+        Assert.Equal(1, started.Count(start => start.Skill == 2));
+        Assert.DoesNotContain(started, start => start.Skill == 6);
+        Assert.Equal(2, (int)boss.Animator!.GetFloat("Damage"));
+
+        // With scarecrows of its own it drains them; one already falling gives nothing.
+        ZombieBase[] scarecrows = [Scarecrow(3, 0), Scarecrow(3, 4), Scarecrow(5, 0)];
+        foreach (ZombieBase scarecrow in scarecrows)
+            boss.Adopt(scarecrow);
+        scarecrows[2].Hit(new DamageData(-1));
+        int before = boss.Health;
+        Game.Run(90);
+
+        Assert.Contains(started, start => start.Skill == 6);
+        Assert.Equal(before + 2 * 270, boss.Health);
+        Assert.All(scarecrows, scarecrow => Assert.True(scarecrow.IsDead));
+        Assert.Empty(boss.GeneratedScarecrows);
+    }
+
+    [Fact]
+    public void TheLeapsAlternateBetweenTheOnePlantAndTheRightHalf()
+    {
+        PlantBase plant = Plant(2, 1, "WallNut");
+        var boss = (RiceDisaster)Spawn("RiceDisaster", x: 9);
+        Game.Run(1);
+        var landings = new List<((int, int) Cell, bool Locked)>();
+        bool airborne = false;
+        for (float t = 0; t < 40 && landings.Count < 3; t += Frame)
+        {
+            Game.Tick();
+            bool up = boss.Position.Y > GameLevelList.GetZombiePosition(boss.GridY) + 5;
+            if (airborne && !up)
+                landings.Add((boss.Landing, boss.JustLockedTarget));
+            airborne = up;
+        }
+
+        Assert.Equal(3, landings.Count);
+        Assert.Equal([true, false, true], landings.Select(landing => landing.Locked));
+        Assert.Equal((2, 1), landings[0].Cell);
+        Assert.InRange(landings[1].Cell.Item1, 5, 9);
+    }
+
+    [Fact]
+    public void StruckDownInMidLeapItFallsWhereItsTrophyCanBeReached()
+    {
+        var boss = (RiceDisaster)Spawn("RiceDisaster", x: 9, registered: true);
+        Game.Run(1);
+        float ground = GameLevelList.GetZombiePosition(boss.GridY);
+        for (float t = 0; t < 20 && boss.Position.Y < ground + 5; t += Frame)
+            Game.Tick();
+        Assert.Equal(1, boss.CurrentSkill);
+
+        boss.Hit(new DamageData(-1));
+        Game.Tick();
+        Assert.True(TrophyThrown);
+        Assert.InRange(Director.TrophyPoint!.Value.Y, -5.4f, 5.4f);
+        Assert.InRange(boss.Position.Y, ground - 0.01f, ground + 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Venture2_7", true)]
+    [InlineData("StrangePlace3", false)]
+    public void TheHealNeverComesOnTheLastChallenge(string level, bool heals)
+    {
+        GameLevelList.SetCurrentLevel(level, GameplayType.Normal);
+        var boss = (RiceDisaster)Spawn("RiceDisaster", x: 9);
+        var started = new List<int>();
+        boss.SkillStarted += started.Add;
+        boss.Hit(new DamageData((int)(boss.Health * 0.7f)));
+        boss.Adopt(Scarecrow(4, 0));
+        Game.Run(150);
+        Assert.Equal(heals, started.Contains(6));
+    }
+
+    [Fact]
+    public void ASwordWaveWeakensAsItFliesAndIsGoneBeforeItCouldHealOrFellAPlant()
+    {
+        PlantBase near = Plant(8, 2, "WallNut"), far = Plant(0, 2, "WallNut");
+        int full = far.Health;
+        Node wave = Assets.Template("Effect/SwordQi")!.Create(Root, new Vector2(9.5f, GameLevelList.GetZombiePosition(2)));
+        wave.Require<SwordQi>().SetGridY(2);
+        Game.Run(3);
+
+        Assert.False(wave.Exists());
+        Assert.InRange(full - near.Health, 150, 299);
+        Assert.Equal(full, far.Health);
+    }
+
+    /// <summary>A zombie that stands still where it is put, as scarecrows do.</summary>
+    private ZombieBase Scarecrow(float x, int row) => Spawn(x: x, row: row, state: ZombieState.Idle);
+
+    private PlantBase Plant(int column, int row, string kind = "PeaShooter") =>
+        _plants.Planting(kind, GameLevelList.GetPlantPosition(column, row), column, row, PlantType.Normal, [0, 0, 0], "00", 0)!;
+}

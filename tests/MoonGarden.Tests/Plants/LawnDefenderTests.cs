@@ -206,6 +206,36 @@ public sealed class LawnDefenderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("32", 60, 0)]
+    [InlineData("33", 90, 1)]
+    public void AMagicMineLoosesAHomingBombEveryFourAndAHalfSecondsWhileItWaits(string stage, int damage, int caves)
+    {
+        var target = Target.Make(GameLevelList.GetZombiePosition(7, 2), 2);
+        Plant("PotatoMine", 1, 2, stage);
+        _game.Run(4.4f);
+        Assert.Empty(target.Hits);
+        _game.Run(6.6f);
+
+        Assert.Equal([damage, damage], target.Hits.Select(hit => hit.Damage));
+        Assert.Equal(caves, EffectManager.Instance.Node.GetAll<Cave>().Count());
+    }
+
+    [Fact]
+    public void AHomingBombWhoseTargetIsGoneGoesForTheNextNearest()
+    {
+        var near = Target.Make(GameLevelList.GetZombiePosition(4, 2), 2);
+        var far = Target.Make(GameLevelList.GetZombiePosition(8, 1), 1);
+        EffectManager.Instance.CreateRoutine("HomingBombs", GameLevelList.GetPlantPosition(2, 2), 0);
+        _game.Run(0.3f);
+        near.Node.Destroy();
+        _game.Run(4);
+
+        Assert.Empty(near.Hits);
+        Assert.Equal([60], far.Hits.Select(hit => hit.Damage));
+        Assert.Empty(EffectManager.Instance.Node.GetAll<HomingBombs>());
+    }
+
+    [Theory]
     [InlineData("00", 33)]
     [InlineData("11", 26)]
     public void AChomperSwallowsAZombieWholeChewsAndThenBitesAgain(string stage, float chewing)

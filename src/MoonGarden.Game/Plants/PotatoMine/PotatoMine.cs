@@ -24,6 +24,12 @@ public class PotatoMine : PlantBase
     /// <summary>The arc's picture is this many times as long as the bolt, and 0.8 longer, so that its ends overlap the bodies.</summary>
     private const float ArcStretch = 3.5f, ArcSpare = 0.8f, ArcHeight = 3;
 
+    /// <summary>The magic mine's blast looses five homing bombs; while it waits it looses one every 4.5 s, 3.5 s under the buff.</summary>
+    private const int BlastBombs = 5;
+    private const float VolleySeconds = 4.5f, VolleyFastSeconds = 3.5f;
+
+    private string HomingBomb => _ability[2] == 3 ? "HomingBombs2" : "HomingBombs";
+
     private bool _isRise;
     private float _alarmTime = 1;
     private float _currentAlarmTime = 1;
@@ -86,6 +92,18 @@ public class PotatoMine : PlantBase
         base.Start();
         if (!_preview && _ability[0] > 1)
             Run(Discharge());
+        if (!_preview && _ability[2] > 1)
+            Run(MagicVolley());
+    }
+
+    private IEnumerable<Wait> MagicVolley()
+    {
+        while (true)
+        {
+            yield return Tool.waitForSecondsGet(_haveAttackSpeed ? VolleyFastSeconds : VolleySeconds);
+            if (_silentRemainingTime <= 0 && GlobalZombie.Instance.Exists() && GlobalZombie.Instance.HasTarget && EffectManager.Instance.Exists())
+                EffectManager.Instance.CreateRoutine(HomingBomb, AttackAnchor(), 0);
+        }
     }
 
     protected override void Update()
@@ -116,7 +134,11 @@ public class PotatoMine : PlantBase
         }
 
         if (_ability[2] > 0 && EffectManager.Instance.Exists())
+        {
             EffectManager.Instance.CreateRoutine("Cave" + _ability[2], Node.Position + DirtLift, -20000).Require<Cave>().SetGridY(_gridY);
+            for (int i = 0; _ability[2] >= 2 && i < BlastBombs; i++)
+                EffectManager.Instance.CreateRoutine(HomingBomb, Node.Position + DirtLift, 0);
+        }
 
         if (EffectManager.Instance.Exists())
         {

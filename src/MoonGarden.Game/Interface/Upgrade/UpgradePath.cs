@@ -258,6 +258,13 @@ public sealed partial class UpgradePath : Component
 
         if (_plantBase is { } plant)
         {
+            // A stage that the game cannot grow yet must not cost the plant it would replace.
+            if (!Assets.HasTemplate($"Plant/{plant.PlantName}/{shape}"))
+            {
+                Refuse();
+                return;
+            }
+
             if (SunManager.Instance.Exists())
                 SunManager.Instance.ChangeSunCount(-sun);
 

@@ -19,6 +19,7 @@ internal sealed class FightScene : IContent
         battle.Child("Effects").Add(new EffectManager());
         battle.Child("Events").Add(new EventManager());
         Assets.Template("Weather/Sky")!.Create(battle);
+        Assets.Template("Decorations/Lawn")!.Create(battle);
         battle.Child("Bullets").Add(new BulletManager());
         battle.Child("Lawn").Add(new LawnGridList());
         Node cursor = battle.Child("Cursor");

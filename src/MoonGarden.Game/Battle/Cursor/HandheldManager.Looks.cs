@@ -161,6 +161,7 @@ public sealed partial class HandheldManager
     private static string ZombieFigure(string zombieName)
     {
         string planting = "Figure/Zombie/Planting/" + zombieName;
-        return Assets.HasPicture(planting) ? planting : "Zombie/" + zombieName;
+        // A kind drawn in a look of another's picture, such as the cone zombie's, is held as that look.
+        return Assets.HasPicture(planting) ? planting : ZombieKinds.Find(zombieName)?.Look ?? "Zombie/" + zombieName;
     }
 }

@@ -40,7 +40,7 @@ public sealed class RabbitCruise : RainShy
         if (_jumpCooldown > 0)
             return;
         bool home = State == RabbitState.GoHome;
-        _jumpCooldown = home ? JumpCooldown.Min : Rng.Range(JumpCooldown.Min, JumpCooldown.Max);
+        _jumpCooldown = home ? JumpCooldown.Min : Range(JumpCooldown.Min, JumpCooldown.Max);
         Vector2 at = Node.Position, to;
         if (home)
         {
@@ -49,12 +49,12 @@ public sealed class RabbitCruise : RainShy
         }
         else
         {
-            float step = Rng.Range(JumpDistance.Min, JumpDistance.Max) * (Rng.Value < 0.5f ? -1 : 1);
-            to = Vector2.Clamp(at + new Vector2(step, Rng.Range(-0.3f, 0.3f)), Min, Max);
+            float step = Range(JumpDistance.Min, JumpDistance.Max) * (Heads() ? -1 : 1);
+            to = Vector2.Clamp(at + new Vector2(step, Range(-0.3f, 0.3f)), Min, Max);
         }
 
         Face(to.X - at.X);
-        Node.TweenJump(to, Rng.Range(JumpHeight.Min, JumpHeight.Max), 0.35f).OnComplete(() =>
+        Node.TweenJump(to, Range(JumpHeight.Min, JumpHeight.Max), 0.35f).OnComplete(() =>
         {
             if (State != RabbitState.GoHome || Vector2.Distance(Node.Position, House) > 0.01f)
                 return;

@@ -48,8 +48,8 @@ public sealed class RabbitObserve(Node rabbit1, Node rabbit2) : RainShy
     private void Rise()
     {
         IsRabbitVisible = true;
-        _rabbitHideTime = Rng.Range(AppearDuration.Min, AppearDuration.Max);
-        float middle = Rng.Range(X.Min, X.Max);
+        _rabbitHideTime = Range(AppearDuration.Min, AppearDuration.Max);
+        float middle = Range(X.Min, X.Max);
         _rabbit1.Position = new Vector2(middle - RabbitSpacing / 2, Y.Hidden);
         _rabbit2.Position = new Vector2(middle + RabbitSpacing / 2, Y.Hidden);
         _rabbit1.TweenY(Y.Shown, AppearHideTime).Eased(Ease.OutBack);
@@ -59,7 +59,7 @@ public sealed class RabbitObserve(Node rabbit1, Node rabbit2) : RainShy
     private void Sink()
     {
         IsRabbitVisible = false;
-        _rabbitAppearTime = Rng.Range(HideDuration.Min, HideDuration.Max);
+        _rabbitAppearTime = Range(HideDuration.Min, HideDuration.Max);
         _rabbit2.TweenY(Y.Hidden, AppearHideTime).Eased(Ease.InQuad);
         _rabbit1.TweenY(Y.Hidden, AppearHideTime).Eased(Ease.InQuad).Delayed(AppearHideTime * 0.4f);
     }

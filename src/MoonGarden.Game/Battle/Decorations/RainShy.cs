@@ -5,6 +5,16 @@ public abstract class RainShy : Component
 {
     protected bool noThreatened = true;
 
+    // Scenery draws its chances from a stream of its own, seeded by its node, so that a hopping rabbit never changes the
+    // course of the battle that the game's own stream decides.
+    private Random _chance = new(0);
+
+    protected override void Awake() => _chance = new Random(Node.Id);
+
+    protected float Range(float min, float max) => min + (max - min) * _chance.NextSingle();
+
+    protected bool Heads() => _chance.NextSingle() < 0.5f;
+
     protected override void Start()
     {
         if (WeatherRain.Instance is { } rain)

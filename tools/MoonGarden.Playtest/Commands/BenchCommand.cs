@@ -12,7 +12,7 @@ namespace MoonGarden.Playtest;
 internal static class BenchCommand
 {
     private const string InWindow = "MOON_GARDEN_BENCH_WINDOW";
-    private const string HeavyStage = "Venture1_10";
+    private const string DryStage = "Venture1_10";
     private const string OrdinaryStage = "Venture1_10";
     private const int WarmTicks = 300, MeasuredTicks = 1200, SmallerRuns = 600, Frames = 240;
 
@@ -74,7 +74,8 @@ internal static class BenchCommand
     private static Figures Measure(DesktopGame game, World world, string? picture)
     {
         Profiles.ForPlaying(0);
-        Places.Open(world, HeavyStage);
+        string heavyStage = RainyStage() ?? DryStage;
+        Places.Open(world, heavyStage);
         StartBattle(game, world);
         var lawn = new BenchLawn();
 
@@ -90,7 +91,7 @@ internal static class BenchCommand
         (double frame, double floor) = HeavyFrames(game, world, lawn);
         if (picture is not null)
             SavePicture(picture);
-        Console.Error.WriteLine($"bench: {HeavyStage}, {lawn.Live} zombies; {lawn.Makeup}");
+        Console.Error.WriteLine($"bench: {heavyStage}, {lawn.Live} zombies, {(WeatherRain.Instance is { IsRain: true } ? "rain" : "no rain")}; {lawn.Makeup}");
         Console.Error.WriteLine($"bench: allocated most, in samples: {allocations.Most(8)}");
 
         double ordinary = OrdinaryFrames(game, world);
@@ -146,6 +147,7 @@ internal static class BenchCommand
             floors[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
 
+        Console.Error.WriteLine($"bench: a heavy frame has {batch.Quads} quads in {batch.DrawCalls} draw calls");
         return (Median(frames), Median(floors));
     }
 
@@ -176,6 +178,18 @@ internal static class BenchCommand
         }
 
         return Median(frames);
+    }
+
+    /// <summary>The first stage of the game that rains all through, if any does.</summary>
+    private static string? RainyStage()
+    {
+        string? rainy = GameLevelList.StageKeys.FirstOrDefault(key =>
+        {
+            GameLevelList.SetCurrentLevel(key, GameLevelList.GetGameplayType(key));
+            return GameLevelList.Level.continuousRain;
+        });
+        GameLevelList.SetCurrentLevel(DryStage, GameLevelList.GetGameplayType(DryStage));
+        return rainy;
     }
 
     /// <summary>Past the line-up and the opening, by the same start button that a player presses.</summary>

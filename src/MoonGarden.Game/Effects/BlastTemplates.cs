@@ -38,6 +38,7 @@ internal sealed class BlastTemplates : IContent
         foreach (var (name, look) in new[] { ("BombCherry", "Red"), ("BombCherryGrey", "Smoke"), ("BombCherryBlue", "Frost"), ("BombCherryPurple", "Magic") })
             content.Template("Effect/" + name, node => Build(node, look, CherryScale, Embers));
         content.Template("Effect/Particles", node => Build(node, "", MineScale, Clods));
+        content.Template("Effect/ExplosionCloudGreenSmall", node => Build(node, "Poison", MineScale * 0.45f, Clods with { Burst = 6 }));
         content.Template("Effect/ParticlesCyan", node => Build(node, "Frost", MineScale, Embers));
         content.Template("Effect/ParticlesCyan2", node => Build(node, "Magic", MineScale * 1.15f, Embers));
         content.Template("Effect/ParticlesCyan3", node => Build(node, "Magic", MineScale * 1.3f, Embers));

@@ -255,6 +255,26 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.True(chomper.Exists() && chomper.IsChewing);
     }
 
+    [Fact]
+    public void APoisonPodChomperStoresEnergyWhileItChewsAndSpendsItOnPoisonBombs()
+    {
+        var chomper = (Chomper)Plant("Chomper", 1, 2, "12");
+        Zombie(GameLevelList.GetZombiePosition(2, 2).X + 0.5f, 2);
+        Assert.Equal(0, chomper.EnergyCount);
+        Assert.True(_game.RunUntil(() => chomper.IsChewing, 10));
+        _game.Run(9.8f);
+        Assert.Equal(19, chomper.EnergyCount);
+        _game.Run(1);
+        Assert.Equal(20, chomper.EnergyCount);
+
+        var target = Target.Make(GameLevelList.GetZombiePosition(6, 2), 2);
+        _game.Run(4.3f);
+        // Five spits in 4.3 s, while the chewing still refills one every 0.5 s.
+        Assert.InRange(chomper.EnergyCount, 15, 20);
+        Assert.True(target.Hits.Count >= 3, $"{target.Hits.Count} bombs");
+        Assert.All(target.Hits, hit => Assert.Equal(20, hit.Damage));
+    }
+
     [Theory]
     [InlineData("00", 1)]
     [InlineData("21", 2)]

@@ -17,8 +17,20 @@ public class Chomper : PlantBase
 
     private const float HoleCooldown = 30;
 
+    /// <summary>Energy is stored while chewing, one a 0.5 s up to 20; each spit spends one, at most one a 0.85 s (0.7 s under the buff).</summary>
+    private const float RefillSeconds = 0.5f, TopRefillSeconds = 0.3f, SpitSeconds = 0.85f, SpitFastSeconds = 0.7f;
+
     private Routine? _eatRoutine;
+    private Routine? _energyRecoveryRoutine;
     private int _lastEatenZombieCount;
+    private float _energyCountMax;
+    private float _energyCount;
+    private Node? _energyList;
+
+    /// <summary>The row of pips that shows the stored energy; its children in order.</summary>
+    public Node? EnergyList { init => _energyList = value; }
+
+    public float EnergyCount => _energyCount;
 
     /// <summary>Chewing: it has swallowed and cannot bite.</summary>
     public bool IsChewing => _eatRoutine is not null;
@@ -28,6 +40,70 @@ public class Chomper : PlantBase
     protected override void SetPlantData() => _plantData = new PlantData(
         IllustratedPlantDataList.GetPlantHealth(_plantName, _ability), 0.5f, 0.5f, 1, AttackCondition.Target, Vector2.Zero,
         _ability[1] >= 2 ? HoleCooldown : 0);
+
+    protected override void InitCallback()
+    {
+        _energyCountMax = _ability[0] switch { 2 => 20, 3 => 30, _ => 0 };
+        ShowEnergyList();
+        if (!_preview && _ability[0] >= 2)
+            Run(SpecialAttack());
+    }
+
+    protected override void SetAttackOffset()
+    {
+        if (_abilityShape is "12" or "13")
+            _plantData = _plantData with { attackOffset = _abilityShape == "12" ? new Vector2(0.8f, 0.6f) : new Vector2(0.9932f, 0.607f) };
+    }
+
+    /// <summary>A poison bomb thrown along the row, from the stored energy.</summary>
+    public override void SpecialRealize()
+    {
+        if (_ability[0] != 2 || !BulletManager.Instance.Exists())
+            return;
+        var bomb = new BulletData
+        {
+            bulletName = "Pea", image = "PoisonBombs1", effectName = "ExplosionCloudGreenSmall", audioName = "BombMicro",
+            speed = 6, damage = 20, shadowOffset = 1, poison = 10, toxin = 5, sizeOffset = new Vector2(0.7f), harmTypes = [],
+        };
+        BulletManager.Instance.CreateBullet(bomb, Node.Position + _plantData.attackOffset, _gridY, Vector2.UnitX);
+        Tool.PlaySound("Throw");
+    }
+
+    private IEnumerable<Wait> SpecialAttack()
+    {
+        while (true)
+        {
+            yield return Tool.waitForSecondsGet(_haveAttackSpeed ? SpitFastSeconds : SpitSeconds);
+            if (GetRangeZombieList(0).Count == 0 || _silentRemainingTime > 0 || _energyCount <= 0)
+                continue;
+            _energyCount--;
+            _animator?.SetTrigger("Special");
+            ShowEnergyList();
+        }
+    }
+
+    private IEnumerable<Wait> EnergyRecovery()
+    {
+        if (_ability[0] < 2)
+            yield break;
+        while (true)
+        {
+            yield return Tool.waitForSecondsGet(_ability[0] == 2 ? RefillSeconds : TopRefillSeconds);
+            if (_energyCount < _energyCountMax)
+                _energyCount++;
+            ShowEnergyList();
+        }
+    }
+
+    private void ShowEnergyList()
+    {
+        if (_energyList is null || _energyCountMax <= 0)
+            return;
+        int pips = _energyList.Children.Count;
+        int shown = (int)MathF.Ceiling(_energyCount / _energyCountMax * pips);
+        for (int i = 0; i < pips; i++)
+            _energyList.Children[i].Active = shown >= 0 && i < Math.Min(shown, pips);
+    }
 
     /// <summary>Opens the black hole in front; a chew in progress is given up, and its swallow with it.</summary>
     public override void SkillRealize()
@@ -89,7 +165,10 @@ public class Chomper : PlantBase
 
     private IEnumerable<Wait> Chew()
     {
+        _energyRecoveryRoutine = Run(EnergyRecovery());
         yield return Tool.waitForSecondsGet(ChewSeconds[_ability[0]]);
+        _energyRecoveryRoutine?.Stop();
+        _energyRecoveryRoutine = null;
         _eatRoutine = null;
         _animator?.SetTrigger("Swallow");
     }

@@ -56,6 +56,12 @@ internal sealed class ChomperTemplate : IContent
         .At<PlantShapeBase>(0.5f, shape => shape.SkillRealize())
         .AtEnd<PlantShapeBase>(shape => shape.SkillEnd());
 
+    // Spits a poison bomb from the pod over its own moves, at 0.15 s; it does so while chewing too.
+    private static readonly Clip Spit = Clip.Lasting(0.4f)
+        .Scale("pod", (0, 1, 1), (0.1f, 1.1f, 0.9f), (0.15f, 0.95f, 1.08f), (0.4f, 1, 1))
+        .Turn("drip", (0, 0), (0.15f, 20), (0.4f, 0))
+        .At<PlantShapeBase>(0.15f, shape => shape.SpecialRealize());
+
     private static readonly AnimationGraph Moves = new AnimationGraph()
         .State("Idle", "IdleType", [Idle])
         .State("Bite", Bite, then: "Idle")
@@ -65,9 +71,15 @@ internal sealed class ChomperTemplate : IContent
         .On("Skill", to: "Skill")
         .On("Attack", to: "Bite", from: "Idle")
         .On("Chew", to: "Chew", from: "Idle")
-        .On("Swallow", to: "Swallow", from: "Chew");
+        .On("Swallow", to: "Swallow", from: "Chew")
+        .NextLayer()
+        .State("Still", Clip.Looping(1))
+        .State("Special", Spit, then: "Still")
+        .On("Special", to: "Special");
 
-    private static readonly string[] Stages = ["00", "11", "21", "22", "23"];
+    private const int EnergyPips = 20;
+
+    private static readonly string[] Stages = ["00", "11", "12", "21", "22", "23"];
 
     public void Declare(Content content)
     {
@@ -75,8 +87,39 @@ internal sealed class ChomperTemplate : IContent
         {
             content.Template("Plant/Chomper/" + stage, node => PlantRecipe.Build(
                 node, "Chomper", "Plant/Chomper#" + stage, Moves,
-                _ => new Chomper { AttackRange = PlantRecipe.Area(node, "BiteRange", ReachSize, ReachCentre) },
+                _ => new Chomper
+                {
+                    AttackRange = PlantRecipe.Area(node, "BiteRange", ReachSize, ReachCentre),
+                    ExtraRanges = stage == "12" ? [RowAhead(node)] : [],
+                    EnergyList = stage == "12" ? Pips(node) : null,
+                },
                 new ChomperShape(), reachHeight: null));
         }
+    }
+
+    /// <summary>The spit's range: the row from the chomper to the lawn's edge.</summary>
+    private static RangeBiology RowAhead(Node node)
+    {
+        Node reach = node.Child("SpecialRange");
+        var area = reach.Add(new BoxArea(Layers.PlantRange, 1, 0.9f) { Offset = new(0, 0.6f) });
+        reach.Add(new LawnReach(area, 0.3f));
+        return reach.Add(new RangeBiology(CampType.Plant));
+    }
+
+    /// <summary>Twenty green pips in a gentle arc at the chomper's feet; they start hidden, as it starts with no energy.</summary>
+    private static Node Pips(Node node)
+    {
+        Node list = node.Child("EnergyList");
+        list.AddGroup(SortingLayer.Subject, 5);
+        for (int i = 0; i < EnergyPips; i++)
+        {
+            float x = -0.5f + i / (float)(EnergyPips - 1);
+            Node pip = list.Child("Pip" + i);
+            pip.LocalPosition = new Vector2(x, -0.12f + 0.1f * x * x);
+            pip.Scale = new Vector2(0.35f);
+            pip.AddSprite("Particle/Dot", SortingLayer.Subject).Color = Color.Hex("#a8e06a");
+            pip.Active = false;
+        }
+        return list;
     }
 }

@@ -1,0 +1,72 @@
+namespace MoonGarden.Tests;
+
+/// <summary>The escalate and restore cards on a real lawn, and the rule that picks the path an escalate raises.</summary>
+public sealed class PropCardTests : IDisposable
+{
+    private const int Row = 2, Column = 3;
+
+    private readonly HeadlessGame _game = new();
+
+    public PropCardTests()
+    {
+        GameLevelList.SetCurrentLevel("Venture1_1", GameplayType.Normal);
+        Places.Open(_game.World, "Venture1_1");
+        _game.Tick();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>Every outcome of many draws; "-" when the plant stays as it is.</summary>
+    [Theory]
+    [InlineData("PeaShooter", "200", "300")]
+    [InlineData("PeaShooter", "210", "310")]
+    [InlineData("PeaShooter", "110", "120 210")]
+    [InlineData("PeaShooter", "101", "102 201")]
+    [InlineData("PeaShooter", "300", "301 310")]
+    [InlineData("PeaShooter", "000", "001 010 100")]
+    [InlineData("PuffShroom", "000", "010 100")]
+    [InlineData("PuffShroom", "300", "310")]
+    [InlineData("PeaShooter", "220", "-")]
+    [InlineData("PeaShooter", "310", "-")]
+    [InlineData("PeaShooter", "320", "-")]
+    public void EscalateRaisesThePathTheRulesPick(string kind, string levels, string outcomes)
+    {
+        List<int> ability = [.. levels.Select(digit => digit - '0')];
+        HashSet<string> seen = [];
+        for (int i = 0; i < 200; i++)
+            seen.Add(Escalate.RaisedAbility(kind, ability) is { } raised ? string.Concat(raised) : "-");
+        Assert.Equal(outcomes.Split(' ').Order(), seen.Order());
+    }
+
+    [Fact]
+    public void AnEscalateCardRaisesThePlantItLandsOnAndGoes()
+    {
+        PlantBase shroom = Plant("PuffShroom", [1, 0, 0], "11");
+        shroom.HealthChange(-100, cover: false);
+        Plant("Escalate", [0, 0, 0], "00", PlantType.Prop);
+        Assert.True(_game.RunUntil(() => !shroom.Node.Exists(), 3), "the plant was never raised");
+        _game.Run(1);
+
+        PlantBase raised = Assert.Single(PlantingManager.Instance.GetPlants(Column, Row));
+        Assert.Equal(("PuffShroom", "200", "12"), (raised.PlantName, string.Concat(raised.Ability), raised.GetAbilityShape()));
+        Assert.Equal(raised.PlantData.health, raised.Health);
+        Assert.Empty(Scenes.Top.Root.GetAll<Escalate>());
+    }
+
+    [Fact]
+    public void ARestoreCardTakesEveryLevelOffAndPaysAnEscalateCardForEach()
+    {
+        PlantBase shooter = Plant("SnowShooter", [3, 1, 0], "13");
+        int cardsBefore = Scenes.Top.Root.GetAll<Card>().Count(card => card.BiologyName == "Escalate");
+        Plant("Restore", [0, 0, 0], "00", PlantType.Prop);
+        Assert.True(_game.RunUntil(() => !shooter.Node.Exists(), 3), "the plant was never restored");
+        _game.Run(1);
+
+        PlantBase restored = Assert.Single(PlantingManager.Instance.GetPlants(Column, Row));
+        Assert.Equal(("SnowShooter", "000", "00"), (restored.PlantName, string.Concat(restored.Ability), restored.GetAbilityShape()));
+        Assert.Equal(4, Scenes.Top.Root.GetAll<Card>().Count(card => card.BiologyName == "Escalate") - cardsBefore);
+    }
+
+    private static PlantBase Plant(string kind, List<int> ability, string code, PlantType type = PlantType.Normal) =>
+        PlantManager.Instance.Planting(kind, GameLevelList.GetPlantPosition(Column, Row), Column, Row, type, ability, code, 0)!;
+}

@@ -89,6 +89,9 @@ public abstract partial class ZombieBase : BiologyBase
         _biologyTwoBody = Node.Find("BodyTwo")?.Get<BiologyBody>();
         _isTwoValid = _biologyTwoBody is not null;
         _rangeAttackBiology = Node.Find("Bite")?.Get<RangeBiology>();
+        // The extra sensors, "Sensor0" and on, in order: what a kind sees besides the plant in its mouth.
+        for (int i = 0; Node.Find($"Sensor{i}") is { } sensor; i++)
+            _rangeBiologyList.Add(sensor.Get<RangeBiology>());
         _zombieData ??= new ZombieData();
     }
 

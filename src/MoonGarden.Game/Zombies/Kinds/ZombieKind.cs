@@ -14,9 +14,9 @@ public sealed record ZombieKind(string Name, string Look, ZombieData Stats, Func
     public int DeathVariants { get; init; } = 1;
 
     /// <summary>The head that falls at the corpse threshold, and the arm that falls at half health.</summary>
-    public ZombiePart Head { get; init; } = ZombieParts.Head;
+    public ZombiePart? Head { get; init; } = ZombieParts.Head;
 
-    public ZombiePart Arm { get; init; } = ZombieParts.Arm;
+    public ZombiePart? Arm { get; init; } = ZombieParts.Arm;
 
     /// <summary>The cone or bucket that dents in the parts "armour", "armour-2" and "armour-3", then falls.</summary>
     public ZombiePart? Armour { get; init; }

@@ -21,6 +21,31 @@ public static class ZombieKinds
     // A cone is worth about one more zombie, a bucket about three.
     private const int ConeHealth = 370, BucketHealth = 1100;
 
+    // A pea zombie spits every few seconds; the red one's helmet is worth about a cone.
+    private const float SpitSeconds = 3.5f;
+    private const int PeaHelmetHealth = 400;
+
+    // The wall-nut head cracks at fixed marks (820 and 270), so its zombie needs more than a wall-nut's worth of body.
+    private const int WallNutHealth = 1340;
+
+    // The red wall-nut's blast: enough to take a wall-nut apart.
+    private const int WallNutBlast = 1800;
+
+    // Bones are brittle but many; a knight's stroke is slower than a bite and harder.
+    private const int BoneHealth = 420, BoneThreshold = 80, KnightHealth = 1000, KnightThreshold = 100, KnightStroke = 90;
+
+    // A ghost's bite is light, for its wisps burn too: each a ghost's bite every two seconds.
+    private const int GhostHealth = 360, GhostBite = 30, EvilGhostHealth = 640, EvilGhostBite = 45;
+
+    // A door stands still and is worth several buckets; it never bites.
+    private const int DoorHealth = 1800;
+
+    // A vaulter is a sturdier plain zombie; the gold one is as tough as a bucket.
+    private const int VaulterHealth = 500, VaulterThreshold = 90, GoldVaulterHealth = 1000, GoldVaulterThreshold = 150;
+
+    // A newspaper soaks about eight peas, a stone tablet about fifty; the monument's hat is a cone.
+    private const int SheetHealth = 150, TabletHealth = 1000, MonumentHatHealth = 370;
+
     private static readonly ZombieData Plain = new()
     {
         health = PlainHealth,
@@ -36,6 +61,19 @@ public static class ZombieKinds
         damage = (int)(PlainBite * RampantBite),
         speedOffset = RampantSpeed,
     };
+
+    private static readonly ZombieData Bone = Plain with { health = BoneHealth, healthThreshold = BoneThreshold };
+
+    private static readonly ZombieData Knight = Plain with { health = KnightHealth, healthThreshold = KnightThreshold, damage = KnightStroke };
+
+    private static readonly ZombieData Spook = Plain with { health = GhostHealth, damage = GhostBite };
+
+    private static readonly ZombieData EvilSpook = Plain with { health = EvilGhostHealth, damage = EvilGhostBite };
+
+    private static readonly ZombieData Vault = Plain with { health = VaulterHealth, healthThreshold = VaulterThreshold };
+
+    // Where a ghost's wisps wait, from its feet, in world units: behind the shoulder, over the head, and before the hands.
+    private static readonly Vector2[] WispHomes = [new(0.4f, 1.4f), new(-0.05f, 2.0f), new(-0.45f, 1.1f)];
 
     public static IReadOnlyList<ZombieKind> All { get; } =
     [
@@ -60,8 +98,133 @@ public static class ZombieKinds
         {
             Head = ZombieParts.HeadBareRed, Arm = ZombieParts.ArmRed, Armour = ZombieParts.BucketRed,
         },
+        Pea("Peazom", "Zombie/Ordzom#Peazom", PeaShot.Plain, ZombieParts.ArmPea),
+        Pea("PeazomGreen", "Zombie/Ordzom#Peazom+PeazomGreen", PeaShot.Green, ZombieParts.ArmPeaGreen),
+        Pea("PeazomYellow", "Zombie/Ordzom#Peazom+PeazomYellow", PeaShot.Yellow, ZombieParts.ArmPeaYellow),
+        Pea("PeazomRed", "Zombie/Ordzom#Peazom+PeazomRed", PeaShot.Red, ZombieParts.ArmPeaRed) with
+        {
+            Stats = Plain with { AttackExtraCooldown = SpitSeconds, healthOne = PeaHelmetHealth }, Armour = ZombieParts.PeaHelmet,
+        },
+        new("WallNutzom", "Zombie/Ordzom#WallNutzom", Plain with { health = WallNutHealth }, () => new WallNutzom())
+        {
+            Head = null, Arm = ZombieParts.ArmWallNut,
+        },
+        new("WallNutzomRed", "Zombie/Ordzom#WallNutzom+Red", Rampant with { health = WallNutHealth * 2, damage = WallNutBlast },
+            () => new WallNutzomRed())
+        {
+            Head = null, Arm = ZombieParts.ArmWallNutRed,
+        },
+        Bones("Skeleton", "Zombie/Skeleton", Bone, () => new Skeleton(), KindClips.SkeletonMoves, ZombieParts.SkeletonHand),
+        Bones("SkeletonRed", "Zombie/Skeleton#Red", Bone with
+        {
+            health = BoneHealth * 2, healthThreshold = BoneThreshold * 2, damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
+        }, () => new Skeleton { Revives = true }, KindClips.SkeletonRedMoves, ZombieParts.SkeletonHandRed),
+        Bones("SkeletonKnight", "Zombie/Skeleton#Knight", Knight, () => new Skeleton { Knight = true, WaveChance = 0.07f },
+            KindClips.KnightMoves, ZombieParts.KnightShield),
+        Bones("SkeletonKnightRed", "Zombie/Skeleton#Knight+Red", Knight with
+        {
+            health = KnightHealth * 2, healthThreshold = KnightThreshold * 2, damage = (int)(KnightStroke * RampantBite), speedOffset = RampantSpeed,
+        }, () => new Skeleton { Knight = true, Revives = true, WaveChance = 0.1f }, KindClips.KnightRedMoves, ZombieParts.KnightShieldRed),
+        Haunt("Ghost", "Zombie/Ghost#Pale", Spook, ZombieParts.GhostHead1, "Zombie/Wisp#Blue", 2),
+        Haunt("GhostRed", "Zombie/Ghost#Red", Spook with { health = GhostHealth * 2, healthThreshold = PlainThreshold * 2, speedOffset = RampantSpeed },
+            ZombieParts.GhostHead2, "Zombie/Wisp#Blue", 2),
+        Haunt("GhostEvil", "Zombie/Ghost#Evil+Violet", EvilSpook, ZombieParts.GhostHead3, "Zombie/Wisp#Purple", 3),
+        Haunt("GhostEvilRed", "Zombie/Ghost#Evil+Red", EvilSpook with
+        {
+            health = EvilGhostHealth * 2, healthThreshold = PlainThreshold * 2, speedOffset = RampantSpeed,
+        }, ZombieParts.GhostHead4, "Zombie/Wisp#Red", 3),
+        Door("GhostDoor", "Zombie/GhostDoor", DoorHealth, "Ghost"),
+        Door("GhostDoorRed", "Zombie/GhostDoor#Red", DoorHealth * 2, "GhostEvil"),
+        Vaulter("Polevaulter", "Zombie/Polevaulter", Vault, ZombieParts.PolevaulterHead, ZombieParts.PolevaulterHand, ZombieParts.Pole),
+        Vaulter("PolevaulterRed", "Zombie/Polevaulter#Red", Vault with
+        {
+            health = VaulterHealth * 2, healthThreshold = VaulterThreshold * 2, damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
+        }, ZombieParts.PolevaulterHeadRed, ZombieParts.PolevaulterHandRed, ZombieParts.Pole),
+        Vaulter("PolevaulterGold", "Zombie/Polevaulter#Gold+Gilt", Vault with
+        {
+            health = GoldVaulterHealth, healthThreshold = GoldVaulterThreshold,
+        }, ZombieParts.PolevaulterHeadGold, ZombieParts.PolevaulterHandGold, ZombieParts.PoleGold),
+        Vaulter("PolevaulterGoldRed", "Zombie/Polevaulter#Gold+Red", Vault with
+        {
+            health = GoldVaulterHealth * 2, healthThreshold = GoldVaulterThreshold * 2, damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
+        }, ZombieParts.PolevaulterHeadGoldRed, ZombieParts.PolevaulterHandGoldRed, ZombieParts.PoleGold),
+        Reader("Newspaper", "Zombie/Newspaper", Plain with { healthTwo = SheetHealth }, red: false, stone: false),
+        Reader("NewspaperRed", "Zombie/Newspaper#Red", Rampant with { healthTwo = SheetHealth * 2 }, red: true, stone: false),
+        Reader("Newsmonument", "Zombie/Newspaper#Monument+Violet", Plain with
+        {
+            healthOne = MonumentHatHealth, healthTwo = TabletHealth,
+        }, red: false, stone: true),
+        Reader("NewsmonumentRed", "Zombie/Newspaper#Monument+Red", Rampant with
+        {
+            healthOne = MonumentHatHealth * 2, healthTwo = TabletHealth * 2,
+        }, red: true, stone: true),
         .. BossKinds.All,
     ];
+
+    private static ZombieKind Pea(string name, string look, PeaShot shot, ZombiePart arm) =>
+        new(name, look, Plain with { AttackExtraCooldown = SpitSeconds }, () => new Peazom { Shot = shot })
+        {
+            Moves = KindClips.PeazomMoves, Head = null, Arm = arm,
+        };
+
+    private static ZombieKind Bones(string name, string look, ZombieData stats, Func<ZombieBase> make, AnimationGraph moves, ZombiePart hand) =>
+        new(name, look, stats, make)
+        {
+            Moves = moves, Head = null, Arm = hand, BodySize = new(0.6f, 1.6f),
+            MakeShape = () => new ZombieShapeBase { Neck = new(-0.08f, 1.1f) },
+        };
+
+    private static ZombieKind Haunt(string name, string look, ZombieData stats, ZombiePart head, string wisp, int wisps) =>
+        new(name, look, stats, () => new Ghost())
+        {
+            Moves = KindClips.GhostMoves, Head = head, Arm = null, IdleVariants = false,
+            Extra = node =>
+            {
+                Node shape = node.Find("Shape")!;
+                for (int i = 0; i < wisps; i++)
+                {
+                    Node fire = shape.Child($"Fire{i + 1}", WispHomes[i].X, WispHomes[i].Y);
+                    fire.AddRig(wisp);
+                    fire.Animate(WispClips.Flame(i));
+                    fire.Add(new GhostEvilFire { RelativePosition = -WispHomes[i] });
+                }
+            },
+        };
+
+    private static ZombieKind Door(string name, string look, int health, string summons) =>
+        new(name, look, new ZombieData { health = health, speed = 0, fixedPosition = true, immunePoison = true },
+            () => new GhostDoor { Summons = summons })
+        {
+            Moves = KindClips.DoorMoves, Head = null, Arm = null, IdleVariants = false,
+            BodySize = new(1.4f, 2.0f), BodyOffset = new(0, 1.05f),
+        };
+
+    private static ZombieKind Vaulter(string name, string look, ZombieData stats, ZombiePart head, ZombiePart hand, ZombiePart pole) =>
+        new(name, look, stats, () => new Polevaulter())
+        {
+            Moves = KindClips.PolevaulterMoves, Head = head, Arm = hand, Armour = pole,
+            // The vaulter sees a plant a step before it would bite it.
+            Extra = node =>
+            {
+                Node sensor = node.Child("Sensor0");
+                sensor.Add(new BoxArea(Layers.ZombieRange, 0.2f, 0.6f) { Offset = new Vector2(-0.6f, 0.8f) });
+                sensor.Add(new RangeBiology(CampType.Zombie));
+            },
+        };
+
+    private static ZombieKind Reader(string name, string look, ZombieData stats, bool red, bool stone) =>
+        new(name, look, stats, () => new Newspaper { IsRed = red, IsSuper = stone })
+        {
+            Moves = KindClips.NewspaperMoves, Head = null, Arm = null,
+            MakeShape = () => new ZombieShapeBase { BiologyTwoPart = "sheet" },
+            // The sheet is held up before the body, so that shots from the left meet it first.
+            Extra = node =>
+            {
+                Node sheet = node.Child("BodyTwo");
+                var area = sheet.Add(new BoxArea(Layers.ZombieBody, 0.5f, 1.0f) { Offset = new Vector2(-0.35f, 1.1f) });
+                sheet.Add(new BiologyBody(node.Get<ZombieBase>()!, area, isTypeTwo: true));
+            },
+        };
 
     private static readonly Dictionary<string, ZombieKind> ByName = All.ToDictionary(kind => kind.Name);
 

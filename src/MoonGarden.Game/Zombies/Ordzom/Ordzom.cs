@@ -7,8 +7,6 @@ public class Ordzom : ZombieBase
     private bool _fallHead;
     private bool _fallHand;
 
-    protected ZombieKind Kind => ZombieKinds.Find(_zombieName) ?? ZombieKinds.All[0];
-
     protected override void StartCallback()
     {
         if (Kind.IdleVariants)
@@ -29,16 +27,20 @@ public class Ordzom : ZombieBase
 
     protected virtual void ArmourCheck() { }
 
+    /// <summary>At or below this body health the arm falls: halfway between full health and the corpse.</summary>
+    protected virtual double ArmMark => HalfMark;
+
+    protected double HalfMark => _zombieData!.healthThreshold + (_zombieData.health - _zombieData.healthThreshold) / 2.0;
+
     private void ArmCheck()
     {
-        ZombieData data = _zombieData!;
-        double halfMark = data.healthThreshold + (data.health - data.healthThreshold) / 2.0;
-        if (_fallHand || _health > halfMark)
+        if (_fallHand || _health > ArmMark)
             return;
         _fallHand = true;
         Hide("arm-front");
         Show("sleeve");
-        Drop(Kind.Arm);
+        if (Kind.Arm is { } arm)
+            Drop(arm);
         Tool.PlaySound("LimbsPop");
     }
 
@@ -48,23 +50,10 @@ public class Ordzom : ZombieBase
             return;
         _fallHead = true;
         Hide("head");
-        Drop(Kind.Head);
-        Tool.PlaySound("LimbsPop");
-    }
-
-    protected void Drop(ZombiePart part)
-    {
-        if (ZombieManager.Instance.Exists())
-            ZombieManager.Instance.ZombiePartDrop(this, part.Effect, part.Offset, 1);
-    }
-
-    protected void Hide(string part) => SetShown(part, false);
-
-    protected void Show(string part) => SetShown(part, true);
-
-    private void SetShown(string part, bool shown)
-    {
-        if (_shapeBase.Node.Search(part) is { } node)
-            node.Active = shown;
+        if (Kind.Head is { } head)
+        {
+            Drop(head);
+            Tool.PlaySound("LimbsPop");
+        }
     }
 }

@@ -104,7 +104,8 @@ public sealed class AlmanacTests : FrontendTest
     [Theory]
     [InlineData("Ordzom", "(200+70)点。")]
     [InlineData("Roadblock", "(200+70)+370点。")]
-    [InlineData("Skeleton", "")]
+    [InlineData("Skeleton", "(340+80)点。")]
+    [InlineData("NoSuchZombie", "")]
     public void AZombiesHealthIsTheBattlesOwn(string zombie, string text) =>
         Assert.Equal(text, IllustratedZombie.HealthText(ZombieKinds.GetData(zombie)));
 

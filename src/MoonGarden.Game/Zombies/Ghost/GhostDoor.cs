@@ -1,0 +1,57 @@
+namespace MoonGarden.Game;
+
+/// <summary>A door that the bosses raise from the ground: it calls a ghost onto its row every 8 to 12 seconds for as
+/// long as it stands, the first three seconds after it rises.</summary>
+public class GhostDoor : ZombieBase
+{
+    private float _summonCooldownMin = 8;
+    private float _summonCooldownMax = 12;
+    private float _summonRageZombieProbability = 0.2f;
+    private float _summonRemainingCooldown = 3;
+
+    /// <summary>The ghost it calls; "Red" is added for the rampant one.</summary>
+    public string Summons { get; init; } = "Ghost";
+
+    public float RageProbability { get => _summonRageZombieProbability; init => _summonRageZombieProbability = value; }
+
+    protected override void FrameStep()
+    {
+        base.FrameStep();
+        SummonZombie();
+    }
+
+    /// <summary>The countdown runs on frame time alone, in every state: a frozen door, or one that is falling, still calls.</summary>
+    public void SummonZombie()
+    {
+        _summonRemainingCooldown -= Time.Delta;
+        if (_summonRemainingCooldown > 0)
+            return;
+        _summonRemainingCooldown = Rng.Range(_summonCooldownMin, _summonCooldownMax);
+        string kind = Rng.Value < _summonRageZombieProbability ? Summons + "Red" : Summons;
+        if (!ZombieManager.Instance.Exists())
+            return;
+        Node node = Tool.PrefabGet($"Zombie/{kind}").Create(ZombieManager.Instance.Node);
+        if (GameLevelList.Level.miniZombie)
+            node.Scale = new Vector2(0.5f, 0.5f);
+        if (node.Get<ZombieBase>() is not { } ghost)
+            return;
+        float lift = GameManager.Instance.Exists() ? GameManager.Instance.GetLawnOffsetY() : 0;
+        float y = GameLevelList.Level.map.lawnListY[_gridY] + lift;
+        // A called ghost is not one of the wave's: the level's end does not wait for a door's endless stream.
+        ghost.Init(kind, new Vector2(Node.Position.X, y), ZombieState.Walk, _gridY, -1, -1, _layerCount + 1, opacity: true);
+        Tool.PlaySound("Chains");
+    }
+
+    protected override void HealthChangeCallback()
+    {
+        if (_health <= 0 && _deathType != DeathType.Normal)
+            return;
+        float share = (float)_health / _zombieData!.health;
+        int stage = share > 0.666f ? 0 : share > 0.333f ? 1 : 2;
+        ChangeDamage(stage);
+        if (stage >= 1)
+            Show("crack");
+        if (stage >= 2)
+            Show("crack-2");
+    }
+}

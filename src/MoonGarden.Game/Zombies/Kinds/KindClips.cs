@@ -1,0 +1,136 @@
+namespace MoonGarden.Game;
+
+/// <summary>The clips that set the kinds apart: the spit, the vault, the gasp and frenzy, the sword, the revival, the
+/// ghosts' drift and the doors.</summary>
+internal static class KindClips
+{
+    private const float SpitSeconds = 0.6f, SpitAt = 0.28f;
+
+    /// <summary>The pea zombies: the head draws back and spits.</summary>
+    public static readonly AnimationGraph PeazomMoves = FolkZombieClips.Graph(specials: new FolkZombieClips.Special("AttackExtra",
+        Clip.Lasting(SpitSeconds)
+            // It rears, then nods deep so that the pipe points at the plants.
+            .Turn("head", (0, 0), (0.18f, -12), (SpitAt, 24), (0.45f, 10), (SpitSeconds, 0))
+            .Scale("pipe", (0, 1, 1), (0.18f, 0.85f, 1.2f), (SpitAt, 1.3f, 0.85f), (0.4f, 1, 1))
+            .Turn("body", (0, 5), (0.18f, 0), (SpitAt, 14), (SpitSeconds, 5))
+            .At<ZombieShapeBase>(SpitAt, shape => shape.AttackExtraRealize()), From: "Walk Attack"));
+
+    private const float VaultClip = Polevaulter.VaultSeconds + 0.3f;
+
+    /// <summary>The pole vaulters: a run with the pole, the vault, and a plain walk after it.</summary>
+    public static readonly AnimationGraph PolevaulterMoves = FolkZombieClips.Graph(
+        walks: [Run(), FolkZombieClips.Walk(1)],
+        specials: new FolkZombieClips.Special("Jump", Clip.Lasting(VaultClip)
+            .Move("", (0, 0, 0), (0.12f, 0, -6), (Polevaulter.VaultSeconds / 2, 0, 120), (Polevaulter.VaultSeconds, 0, 0), (VaultClip, 0, 0))
+            .Turn("", (0, 0), (0.12f, 6), (Polevaulter.VaultSeconds / 2, -18), (Polevaulter.VaultSeconds, 4), (VaultClip, 0))
+            .Turn("pole", (0, 0), (0.12f, -30), (Polevaulter.VaultSeconds / 2, -80), (Polevaulter.VaultSeconds, -95), (VaultClip, -95))
+            .Turn("leg-front", (0, 0), (0.2f, -30), (Polevaulter.VaultSeconds, -10), (VaultClip, 0))
+            .Turn("leg-back", (0, 0), (0.2f, -45), (Polevaulter.VaultSeconds, -5), (VaultClip, 0))
+            .Turn("arm-front arm-back", (0, 0), (0.15f, -40), (Polevaulter.VaultSeconds, 10), (VaultClip, 0))
+            .Show("mouth", 0.1f, Polevaulter.VaultSeconds)
+            .At<ZombieShapeBase>(0.05f, shape => shape.PlayJumpSound())
+            .AtEnd<Polevaulter>(zombie => zombie.JumpEnd()), From: "Walk"));
+
+    /// <summary>With the pole held out in front, at the pace before the vault.</summary>
+    private static Clip Run() => FolkZombieClips.Stride(Polevaulter.RunPace, 1.6f)
+        .Sway("pole", 3, cycles: 2);
+
+    private const float GaspSeconds = 1.3f;
+
+    /// <summary>The newspaper zombies: a calm read, the gasp when the sheet goes, and a frenzied stamp and bite.</summary>
+    public static readonly AnimationGraph NewspaperMoves = FolkZombieClips.Graph(
+        walks: [Reading(), FolkZombieClips.Stride(Newspaper.FrenzyPace, 2)],
+        attacks: [FolkZombieClips.Chew(), FolkZombieClips.Chew(1.6f)],
+        walkParameter: "WalkType",
+        specials: new FolkZombieClips.Special("Gasp", Clip.Lasting(GaspSeconds)
+            .Turn("head", (0, 0), (0.25f, -16), (0.9f, -14), (1.05f, 10), (GaspSeconds, 6))
+            .Turn("body", (0, 0), (0.25f, -8), (1.05f, 12), (GaspSeconds, 10))
+            .Turn("arm-front arm-back", (0, 0), (0.25f, -60), (0.9f, -70), (1.05f, 20), (GaspSeconds, 10))
+            .Show("mouth", 0.2f)
+            .Pulse("steam", 0.25f, cycles: 3)
+            .AtEnd<Newspaper>(zombie => zombie.SetFrenzied(true)), From: "Idle Walk Attack"));
+
+    /// <summary>The calm walk: the sheet held up in both hands, the head bent over it.</summary>
+    private static Clip Reading() => FolkZombieClips.Stride(1, 1)
+        .Sway("sheet", 1.5f, cycles: 2);
+
+    private const float SlashLoop = 0.8f, SlashAt = 0.5f;
+
+    /// <summary>The knights' stroke: the sword rises and comes down on everything in reach.</summary>
+    private static Clip Slash() => Clip.Looping(SlashLoop)
+        .Turn("arm-front", (0, -20), (0.4f, -120), (SlashAt, 40), (SlashLoop, -20))
+        .Turn("body", (0, 4), (0.4f, -4), (SlashAt, 10), (SlashLoop, 4))
+        .Turn("head", (0, 0), (SlashAt, 6), (SlashLoop, 0))
+        .At<ZombieShapeBase>(SlashAt, shape => shape.AttackRealize());
+
+    private const float RiseSeconds = 1.6f, SkillSeconds = 1.0f, SkillAt = 0.55f;
+
+    /// <summary>Getting up from the ground, flower spent; the body, which had faded into the grass, shows again.</summary>
+    private static Clip Rise() => Clip.Lasting(RiseSeconds)
+        .Fade("", (0, 0.2f), (0.3f, 1), (RiseSeconds, 1))
+        .Fade("shadow", (0, 0), (1.2f, 1))
+        .Turn("", (0, -84), (0.7f, -84), (1.2f, 6), (1.4f, -3), (RiseSeconds, 0))
+        .Move("", (0, 40, -4), (0.7f, 40, -4), (1.2f, 0, 0), (RiseSeconds, 0, 0))
+        .Turn("arm-front arm-back", (0, -25), (0.8f, 30), (1.3f, -10), (RiseSeconds, 0))
+        .Show("mouth", 0.7f, 1.4f)
+        .AtEnd<ZombieBase>(zombie => zombie.ResurrectionRealize());
+
+    private static FolkZombieClips.Special Revival => new("Resurrection", Rise(), From: "Death");
+
+    private static FolkZombieClips.Special Skill => new("Skill", Clip.Lasting(SkillSeconds)
+        .Turn("arm-front", (0, -20), (0.45f, -150), (SkillAt, 60), (SkillSeconds, -20))
+        .Turn("body", (0, 4), (0.45f, -10), (SkillAt, 16), (SkillSeconds, 4))
+        .Move("", (0, 0, 0), (0.45f, 6, 0), (SkillAt, -12, 0), (SkillSeconds, 0, 0))
+        .At<Skeleton>(SkillAt, zombie => zombie.SkillTrigger()), From: "Walk Attack");
+
+    public static readonly AnimationGraph SkeletonMoves = FolkZombieClips.Graph();
+
+    public static readonly AnimationGraph SkeletonRedMoves = FolkZombieClips.Graph(specials: Revival);
+
+    public static readonly AnimationGraph KnightMoves = FolkZombieClips.Graph(attacks: [Slash()], specials: Skill);
+
+    public static readonly AnimationGraph KnightRedMoves = FolkZombieClips.Graph(attacks: [Slash()], specials: [Skill, Revival]);
+
+    private const float DriftLoop = 2.4f, VanishSeconds = 1.4f;
+
+    /// <summary>A ghost drifts with no feet to plant, its tail curling behind it, and fades upward when it goes.</summary>
+    public static readonly AnimationGraph GhostMoves = FolkZombieClips.Graph(
+        walks: [Drift(0), Drift(1)],
+        deaths: [Clip.Lasting(VanishSeconds)
+            .Move("", (0, 0, 0), (VanishSeconds, 30, 90))
+            .Turn("", (0, 0), (0.4f, -10), (VanishSeconds, 8))
+            .Scale("", (0, 1, 1), (0.3f, 1.1f, 0.9f), (VanishSeconds, 0.7f, 1.3f))
+            .Fade("", (0, 1), (0.3f, 1), (VanishSeconds, 0))
+            .Fade("shadow", (0, 1), (0.4f, 0))
+            .At<ZombieShapeBase>(0.2f, shape => shape.PlayDeathSound())
+            .At<ZombieShapeBase>(0.6f, shape => shape.StopAsh())
+            .AtEnd<ZombieShapeBase>(shape => shape.DeathRealize())]);
+
+    private static Clip Drift(int variant) => Clip.Looping(DriftLoop)
+        .Bob("body", 0, variant == 0 ? 7 : 5, cycles: 1, phase: variant * 0.3f)
+        .Sway("tail", 12, cycles: 2)
+        .Sway("hair", 8, cycles: 2, phase: 0.3f)
+        .Sway("arm-front", 7, phase: 0.2f)
+        .Sway("arm-back", 7, phase: 0.45f)
+        .Sway("head", 4, cycles: 1, phase: 0.1f)
+        .Pulse("shadow", 0.12f, cycles: 1, phase: 0.25f)
+        .Blink("eyes", 1.3f);
+
+    private const float DoorLoop = 3.2f, CrumbleSeconds = 1.2f;
+
+    /// <summary>A door's portal swirls and its lanterns swing; when it falls it sinks back into the earth.</summary>
+    public static readonly AnimationGraph DoorMoves = new AnimationGraph()
+        .State("Open", Clip.Looping(DoorLoop)
+            .Spin("swirl")
+            .Pulse("portal", 0.04f, cycles: 2)
+            .Sway("lantern-left", 9)
+            .Sway("lantern-right", 9, phase: 0.4f))
+        .State("Death", Clip.Lasting(CrumbleSeconds)
+            .Spin("swirl", 2)
+            .Scale("portal", (0, 1, 1), (0.6f, 0.2f, 0.2f), (CrumbleSeconds, 0, 0))
+            .Move("", (0, 0, 0), (0.2f, 3, 0), (0.3f, -3, 0), (CrumbleSeconds, 0, -160))
+            .Fade("", (0, 1), (0.6f, 1), (CrumbleSeconds, 0))
+            .At<ZombieShapeBase>(0.1f, shape => shape.PlayDeathSound())
+            .AtEnd<ZombieShapeBase>(shape => shape.DeathRealize()))
+        .When("State", (int)ZombieState.Death, "Death");
+}

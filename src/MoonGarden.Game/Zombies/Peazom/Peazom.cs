@@ -1,0 +1,54 @@
+namespace MoonGarden.Game;
+
+/// <summary>A zombie with a pea shooter for a head, which spits a pea along its row now and then; the strengthened
+/// kinds spit rubber peas that strike several plants, harder each time, and bounce on.</summary>
+public class Peazom : Ordzom
+{
+    // Where the pea leaves the pipe at the bottom of the spitting nod, from the feet, in world units: low enough to
+    // meet a plant, whose hit box stands a unit high.
+    private static readonly Vector2 Muzzle = new(-0.7f, 0.95f);
+
+    /// <summary>The shot's picture, splash, durability, speed and bounce.</summary>
+    public PeaShot Shot { get; init; } = PeaShot.Plain;
+
+    private bool _fallHat;
+
+    protected override void ArmourCheck()
+    {
+        // Only the red kind wears a helmet and goggles.
+        if (_fallHat || _zombieData!.healthOne <= 0 || _healthOne > 0)
+            return;
+        _fallHat = true;
+        Hide("armour");
+        Hide("goggles");
+        if (Kind.Armour is { } armour)
+            Drop(armour);
+        Drop(ZombieParts.PeaGoggles);
+    }
+
+    public override void AttackExtraRealize()
+    {
+        if (_isCorpse || !BulletManager.Instance.Exists())
+            return;
+        var pea = new BulletData
+        {
+            campType = CampType.Zombie,
+            bulletName = "Pea",
+            image = Shot.Image,
+            effectName = Shot.Splash,
+            durability = Shot.Durability,
+            speed = Shot.Speed,
+            bounceRandom = Shot.Bounce == PeaBounce.Random,
+            bounceSpecified = Shot.Bounce == PeaBounce.AtPlant,
+            audioName = "Splat" + Rng.Range(1, 4),
+            shadowOffset = 1,
+        };
+        Vector2 muzzle = Muzzle * new Vector2(Node.WorldScale.X < 0 ? -1 : 1, 1);
+        BulletManager.Instance.CreateBullet(pea, Node.Position + muzzle, _gridY, new Vector2(-_horizontal, 0), updateGridY: false,
+            addDamage: Shot.Bounce == PeaBounce.None ? 0 : RubberGrowth);
+        Tool.PlaySound("Throw");
+    }
+
+    // A rubber pea strikes harder by this much after each plant it strikes.
+    private const int RubberGrowth = 5;
+}

@@ -1,0 +1,41 @@
+namespace MoonGarden.Game;
+
+// The kinds' look changes: parts of the rig shown and hidden, and pieces that fall to the ground.
+public abstract partial class ZombieBase
+{
+    /// <summary>The kind's row of the table; the plain zombie's for a zombie not yet set up.</summary>
+    protected ZombieKind Kind => ZombieKinds.Find(_zombieName) ?? ZombieKinds.All[0];
+
+    /// <summary>The share of body health left above the corpse, 1 at full health.</summary>
+    protected float LivingShare
+    {
+        get
+        {
+            float span = _zombieData!.health - _zombieData.healthThreshold;
+            return span > 0 ? (_health - _zombieData.healthThreshold) / span : 0;
+        }
+    }
+
+    protected void Drop(ZombiePart part, int order = 1)
+    {
+        if (ZombieManager.Instance.Exists())
+            ZombieManager.Instance.ZombiePartDrop(this, part.Effect, part.Offset, order);
+    }
+
+    protected void Hide(string part) => SetShown(part, false);
+
+    protected void Show(string part) => SetShown(part, true);
+
+    /// <summary>Shows one of a part's pictures, such as "sheet", "sheet-2" and "sheet-3", and hides the others.</summary>
+    protected void ShowStage(string part, int stage, int stages)
+    {
+        for (int i = 0; i < stages; i++)
+            SetShown(i == 0 ? part : $"{part}-{i + 1}", i == stage);
+    }
+
+    private void SetShown(string part, bool shown)
+    {
+        if (_shapeBase.Node.Search(part) is { } node)
+            node.Active = shown;
+    }
+}

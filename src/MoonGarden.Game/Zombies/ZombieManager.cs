@@ -133,6 +133,8 @@ public sealed partial class ZombieManager : Singleton<ZombieManager>
 
     public void RadishCountChange(int changeAmount) => _currentRadishCount += changeAmount;
 
+    public int RadishCount => _currentRadishCount;
+
     private void OnGameStateChange(GameState state)
     {
         if (state == GameState.Fight)

@@ -133,4 +133,11 @@ internal static class KindClips
             .At<ZombieShapeBase>(0.1f, shape => shape.PlayDeathSound())
             .AtEnd<ZombieShapeBase>(shape => shape.DeathRealize()))
         .When("State", (int)ZombieState.Death, "Death");
+
+    /// <summary>A radish dozes in its soil, its leaves stirring; it takes a breath now and then.</summary>
+    public static readonly AnimationGraph CropMoves = AnimationGraph.Of(Clip.Looping(3.0f)
+        .Breathe("body", 0.03f)
+        .Sway("leaves", 6, cycles: 1, phase: 0.2f)
+        .Sway("talisman", 5, cycles: 2)
+        .Blink("eyes", 2.2f));
 }

@@ -158,8 +158,18 @@ public static class ZombieKinds
         {
             healthOne = MonumentHatHealth * 2, healthTwo = TabletHealth * 2,
         }, red: true, stone: true),
+        Crop("RadishPlant", "Zombie/Radish", () => new RadishPlant()),
+        Crop("RadishSun", "Zombie/Radish#Sun", () => new RadishSun()),
         .. BossKinds.All,
     ];
+
+    // A radish's health is set by the round it grows in; it stays in its cell among the plants.
+    private static ZombieKind Crop(string name, string look, Func<ZombieBase> make) =>
+        new(name, look, new ZombieData { health = 500, plantLayer = true, fixedPosition = true }, make)
+        {
+            Moves = KindClips.CropMoves, Head = null, Arm = null, IdleVariants = false,
+            BodySize = new(0.8f, 1.1f), BodyOffset = new(0, 0.6f),
+        };
 
     private static ZombieKind Pea(string name, string look, PeaShot shot, ZombiePart arm) =>
         new(name, look, Plain with { AttackExtraCooldown = SpitSeconds }, () => new Peazom { Shot = shot })

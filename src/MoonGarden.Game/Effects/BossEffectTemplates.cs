@@ -91,8 +91,18 @@ internal sealed class BossEffectTemplates : IContent
         content.Template("Effect/Silent", node =>
         {
             node.AddGroup(SortingLayer.Subject, 0);
-            node.AddRig("Effect/Silent").Animate(ArrowFlight);
+            // Drawn larger than its picture, so that the arrow reads from across the lawn.
+            Node look = node.Child("Look");
+            look.Scale = new Vector2(1.6f, 1.6f);
+            look.AddRig("Effect/Silent").Animate(ArrowFlight);
             node.Add(new Silent());
+        });
+        // The sealed speech bubble over a silenced plant; the plant takes it away when its silence ends.
+        content.Template("Effect/SilentForbid", node =>
+        {
+            node.AddGroup(SortingLayer.Subject, 0);
+            Node look = node.Child("Look", 0.25f, 0.55f);
+            look.AddRig("Effect/SilentForbid").Animate(Clip.Looping(1.6f).Bob("bubble", 0, 4).Pulse("seal", 0.08f, cycles: 2));
         });
         content.Template("Effect/SilentBreak", node =>
             node.Add(new Particles(Shards) { Layer = SortingLayer.Subject, Order = 9000, RemovesNode = true }));

@@ -17,7 +17,7 @@ internal static class BossClips
 
     public static readonly AnimationGraph Ghost = Graph(
         [GhostArrows(), GhostDoor(), GhostHands(), GhostFire()],
-        GhostFade(), idle: QueenIdle().Sway("wisp", 4, cycles: 2));
+        GhostFade(), idle: QueenIdle().Sway("wisp", 4, cycles: 2).Bob("orbs", 0, 12, cycles: 2).Sway("hem", 2, cycles: 2));
 
     private static AnimationGraph Graph(Clip[] skills, Clip death, Clip idle) => new AnimationGraph()
         .State("Idle", idle)
@@ -61,6 +61,9 @@ internal static class BossClips
             .Sway("arm-front", 4)
             .Sway("talisman", 6, cycles: 2, phase: 0.2f)
             .Sway("wisp", 6, cycles: 2)
+            .Sway("hem", 3, cycles: 2)
+            .Bob("orbs", 0, 14, cycles: 2, phase: 0.3f)
+            .Flicker("orbs", 0.7f, 1, cycles: 3)
             .Blink("eyes", 1.7f);
     }
 

@@ -13,6 +13,7 @@ public static class Program
                ./playtest play KEY...|all [--player best|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides]
                ./playtest bench [-o FILE.png]
                ./playtest bench saves|saved FOLDER
+               ./playtest bench battles COUNT
         """;
 
     public static int Main(string[] args)

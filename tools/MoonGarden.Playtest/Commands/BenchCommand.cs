@@ -27,8 +27,10 @@ internal static class BenchCommand
                 return BenchSaves.Loop(folder);
             case ["saved", var folder]:
                 return BenchSaves.Read(folder);
+            case ["battles", var count]:
+                return BenchBattles.Run(int.TryParse(count, out int battles) && battles > 0 ? battles : throw new UsageException("battles takes a count"));
             case [_, ..]:
-                throw new UsageException("bench takes no words but saves FOLDER or saved FOLDER");
+                throw new UsageException("bench takes no words but saves FOLDER, saved FOLDER or battles COUNT");
         }
 
         if (Environment.GetEnvironmentVariable(InWindow) is null)

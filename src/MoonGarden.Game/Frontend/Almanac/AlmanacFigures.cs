@@ -1,8 +1,8 @@
 namespace MoonGarden.Game;
 
 /// <summary>
-/// The almanac's live figures. A zombie kind that walks the lawn already plays its own clips; any other plant or zombie
-/// stands as its drawing and breathes. Everything moves in real time, so it lives over a paused battle too.
+/// The almanac's live figures: every stage and kind that is declared stands as its own lifeless template and plays its own
+/// clips; one whose template is still to come stands as its drawing and breathes. Everything moves in real time.
 /// </summary>
 public static class AlmanacFigures
 {
@@ -41,30 +41,26 @@ public static class AlmanacFigures
     public static Node Zombie(Node parent, string zombieName, float x, float y, float scale)
     {
         Node inset = parent.WorldInset("Figure", x, y, scale: scale);
-        if (ZombieKinds.Find(zombieName) is { } kind)
-        {
-            Animator animator = inset.AddRig(kind.Look).Animate(kind.Moves);
-            animator.InRealTime = true;
-        }
-        else if (ZombieRig(zombieName) is { } rig)
-        {
-            Breathe(inset.Child("Shape").AddRig(rig));
-        }
-        else
-        {
-            Silhouette(parent, x, y);
-        }
+        if (KindFigures.Create(inset, KindFigures.Zombie(zombieName)) is null)
+            Drawing(parent, inset, ZombieRig(zombieName), x, y);
         return inset;
     }
 
     public static Node Plant(Node parent, string plantName, int path, int level, float x, float y, float scale)
     {
         Node inset = parent.WorldInset("Figure", x, y, scale: scale);
-        if (PlantRig(plantName, path, level) is { } rig)
+        if (KindFigures.Create(inset, KindFigures.Plant(plantName, path, level)) is null)
+            Drawing(parent, inset, PlantRig(plantName, path, level), x, y);
+        return inset;
+    }
+
+    // A kind whose template is still to come stands as its drawing.
+    private static void Drawing(Node parent, Node inset, string? rig, float x, float y)
+    {
+        if (rig is not null)
             Breathe(inset.Child("Shape").AddRig(rig));
         else
             Silhouette(parent, x, y);
-        return inset;
     }
 
     // A figure still being drawn: a folded paper talisman where it will stand.

@@ -149,6 +149,56 @@ public sealed class AlmanacTests : FrontendTest
         Only<SetupWindow>();
     }
 
+    [Fact]
+    public void EveryFigureIsItsOwnTemplateLifelessAndMovingOverAStillBattle()
+    {
+        GeneralCache.AddPlantList(Plants);
+        GeneralCache.AddZombieList(IllustratedZombieDataList.list.Select(zombie => zombie.zombieName));
+        Places.Open(Game.World, "Venture1_1");
+        Game.Run(3);
+        Time.Scale = 0;
+        double before = Time.Now;
+        int areas = All<Area>().Length, plants = All<PlantBase>().Length;
+        Tool.SceneAdd(Almanac.Scene);
+        Game.Tick(2);
+
+        Click("Tab植物");
+        IllustratedPlant plantPage = Only<IllustratedPlant>();
+        foreach (IllustratedPlantData record in IllustratedPlantDataList.list.Where(record => Plants.Contains(record.plantName)))
+        {
+            plantPage.CreatePlant(record);
+            AssertLive(plantPage.Node, KindFigures.Plant(record.plantName, record.path, record.pathLevel), record.UpgradeKey);
+        }
+        Click("Tab僵尸");
+        IllustratedZombie zombiePage = Only<IllustratedZombie>();
+        foreach (IllustratedZombieData record in IllustratedZombieDataList.list)
+        {
+            zombiePage.CreateZombie(record.zombieName);
+            AssertLive(zombiePage.Node, KindFigures.Zombie(record.zombieName), record.zombieName);
+        }
+
+        Assert.Equal(before, Time.Now);
+        Assert.Equal(areas, All<Area>().Length);
+        Assert.Equal(plants, All<PlantBase>().Length);
+    }
+
+    // A declared kind stands as its own rig with a real-time animator that has begun to play, and nothing of the game's.
+    private void AssertLive(Node page, string template, string entry)
+    {
+        Game.Tick(3);
+        if (!Assets.HasTemplate(template))
+            return;
+        Node figure = Assert.Single(Below(page),
+            node => node.Name == "Figure" && !node.IsDoomed && node.GetAll<Animator>(includeInactive: true).Count > 0);
+        Component[] parts = [.. figure.GetAll<Component>(includeInactive: true)];
+        Animator animator = parts.OfType<Animator>().First();
+        Assert.True(animator.InRealTime, entry);
+        Assert.NotEqual("", animator.State);
+        Assert.DoesNotContain(parts, part => part is Area || part.GetType().Assembly == typeof(PlantBase).Assembly);
+    }
+
+    private static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
+
     private static void AssertFits(Node page, string entry)
     {
         foreach (Label label in page.Scene.Root.GetAll<AlmanacPage>().SelectMany(sheet => sheet.Labels).Where(label => !label.Node.IsDoomed))

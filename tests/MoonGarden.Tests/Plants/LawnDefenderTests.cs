@@ -85,6 +85,65 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.Equal([1800], target.Hits.Select(hit => hit.Damage));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(10, 5)]
+    [InlineData(11, 5)]
+    public void LinkedZombiesShareHalfOfEveryHit(int damage, int shared)
+    {
+        var bomb = (CherryBomb)Plant("CherryBomb", 1, 2, "22");
+        ZombieBase first = Zombie(8, 1), second = Zombie(8, 3);
+        _game.Tick();
+        bomb.ReleaseSkill();
+        Siamese link = null!;
+        Assert.True(_game.RunUntil(() => EffectManager.Instance.Node.GetAll<Siamese>().FirstOrDefault() is { Joined: true } joined
+            && (link = joined) is not null, 5));
+
+        (int before1, int before2) = (first.Health, second.Health);
+        first.Hit(new DamageData(damage));
+        Assert.Equal(before2 - shared, second.Health);
+        Assert.Equal(before1 - damage, first.Health);
+        second.Hit(new DamageData(-1));
+        _game.Run(0.5f);
+        Assert.False(link.Exists());
+    }
+
+    [Fact]
+    public void ALinkWithOnlyOneZombieOnTheLawnMakesNothing()
+    {
+        var bomb = (CherryBomb)Plant("CherryBomb", 1, 2, "22");
+        Zombie(8, 1);
+        _game.Tick();
+        bomb.ReleaseSkill();
+        _game.Run(1);
+        Assert.Empty(EffectManager.Instance.Node.GetAll<Siamese>());
+        Assert.False(bomb.IsSkill);
+    }
+
+    [Fact]
+    public void APlantLinkedToAZombieIsSparedUntilTheZombieFallsAndThenTakesItsBlowsAgain()
+    {
+        var bomb = (CherryBomb)Plant("CherryBomb", 1, 2, "23");
+        PlantBase flower = Plant("SunFlower", 0, 0);
+        ZombieBase zombie = Zombie(8, 4);
+        _game.Tick();
+        flower.Hit(new DamageData(10));
+        bomb.ReleaseSkill();
+        Assert.True(_game.RunUntil(() => EffectManager.Instance.Node.GetAll<SiamesePlant>().Any(link => link.TransferTargetSet), 5));
+
+        int health = flower.Health, zombieHealth = zombie.Health;
+        flower.Hit(new DamageData(50));
+        Assert.Equal(health, flower.Health);
+        Assert.Equal(zombieHealth - 50, zombie.Health);
+
+        zombie.Hit(new DamageData(-1));
+        _game.Run(0.5f);
+        Assert.Empty(EffectManager.Instance.Node.GetAll<SiamesePlant>());
+        flower.Hit(new DamageData(50));
+        Assert.Equal(health - 50, flower.Health);
+    }
+
     [Fact]
     public void APotatoMineRisesAfterFifteenSecondsAndBlowsUpUnderTheZombieThatStepsOnIt()
     {

@@ -21,9 +21,25 @@ public class CherryBomb : PlantBase
 
     public bool IsBomb => _isBomb;
 
+    /// <summary>Seconds between two links of the symbiotic stages.</summary>
+    private const float LinkCooldown = 8;
+
     protected override void SetPlantData() => _plantData = new PlantData(
         IllustratedPlantDataList.GetPlantHealth(_plantName, _ability), 0, 0, 1,
-        _ability[1] <= 0 ? AttackCondition.Automatic : AttackCondition.Rest, Vector2.Zero, 0);
+        _ability[1] <= 0 ? AttackCondition.Automatic : AttackCondition.Rest, Vector2.Zero, _ability[1] >= 2 ? LinkCooldown : 0);
+
+    /// <summary>Ties two random zombies together; the top stage first ties the plant hit last to the first of them.</summary>
+    public override void SkillRealize()
+    {
+        if (_ability[1] <= 1 || !GlobalZombie.Instance.Exists() || !EffectManager.Instance.Exists())
+            return;
+        if (GlobalZombie.Instance.GetRandomTarget() is not { } first)
+            return;
+        if (_ability[1] == 3 && PlantManager.Instance.Exists() && PlantManager.Instance.HitPlant is { } hit)
+            EffectManager.Instance.CreateRoutine("SiamesePlant", Vector2.Zero, 0).Require<SiamesePlant>().Init(Node.Position, hit, first);
+        if (GlobalZombie.Instance.GetRandomTarget([first]) is { } second)
+            EffectManager.Instance.CreateRoutine("Siamese", Vector2.Zero, 0).Require<Siamese>().Init(Node.Position, first, second);
+    }
 
     protected override void SetAttackOffset() => _plantData = _plantData with { attackOffset = new Vector2(0, 0.7f) };
 

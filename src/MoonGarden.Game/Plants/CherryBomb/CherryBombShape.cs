@@ -1,6 +1,6 @@
 namespace MoonGarden.Game;
 
-/// <summary>The cherry bomb's looks: each stage has a template of its own, so no clip needs choosing here.</summary>
+/// <summary>The cherry bomb's looks: each stage has a template of its own; the linking stages get their skill button.</summary>
 public sealed class CherryBombShape : PlantShapeBase
 {
     private static readonly ParticleStyle Stones = new("Particle/Shard")
@@ -11,4 +11,11 @@ public sealed class CherryBombShape : PlantShapeBase
     };
 
     protected override ParticleStyle WiltParticles => Stones;
+
+    public override void UpgradeShape()
+    {
+        if (_plantBase.GetAbilityShape() is "22" or "23" && !_plantBase.GetPreview() && SkillList.Instance.Exists())
+            _plantBase.SetSkill(SkillList.Instance.CreateSkill(_plantBase));
+        base.UpgradeShape();
+    }
 }

@@ -26,12 +26,23 @@ internal sealed class CherryBombTemplate : IContent
         .Grow("flash", (0.9f, 0.2f), (1.05f, 1.6f))
         .At<PlantShapeBase>(1.05f, shape => shape.AttackRealize());
 
+    // The two cherries lean apart and fling the vine out at 0.4 s, then lean back together.
+    private static readonly Clip Link = Clip.Lasting(0.9f)
+        .Turn("cherry-left", (0, 0), (0.3f, 10), (0.45f, -6), (0.9f, 0))
+        .Turn("cherry-right", (0, 0), (0.3f, -10), (0.45f, 6), (0.9f, 0))
+        .Turn("stem", (0, 0), (0.3f, -6), (0.45f, 8), (0.9f, 0))
+        .Grow("vine", (0, 1), (0.35f, 1.3f), (0.6f, 1))
+        .At<PlantShapeBase>(0.4f, shape => shape.SkillRealize())
+        .AtEnd<PlantShapeBase>(shape => shape.SkillEnd());
+
     private static readonly AnimationGraph Moves = new AnimationGraph()
         .State("Idle", "IdleType", [Idle])
         .State("Attack", Fuse, then: "Idle")
+        .State("Skill", Link, then: "Idle")
+        .On("Skill", to: "Skill")
         .On("Attack", to: "Attack", from: "Idle");
 
-    private static readonly string[] Stages = ["00", "21"];
+    private static readonly string[] Stages = ["00", "21", "22", "23"];
 
     public void Declare(Content content)
     {

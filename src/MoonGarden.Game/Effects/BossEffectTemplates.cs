@@ -139,11 +139,32 @@ internal sealed class BossEffectTemplates : IContent
             node.Add(new SwordQi());
         });
 
+        content.Template("Effect/TearingSpace", Tear);
+
         content.Template("Effect/Thunder", node =>
         {
             node.AddGroup(SortingLayer.Interface, -100);
             node.AddRig("Effect/Thunder").Animate(Crackle);
         });
+    }
+
+    /// <summary>A tear with three chains, each a stretched picture with a sensor that rides at its tip.</summary>
+    private static void Tear(Node node)
+    {
+        node.AddGroup(SortingLayer.Subject, 0);
+        node.Child("Glow").AddSprite("Particle/Glow").Color = Color.Hex("#9a6cff");
+        List<ChainObject> chains = [];
+        for (int i = 0; i < 3; i++)
+        {
+            Node chain = node.Child($"Chain{i}");
+            Sprite sprite = chain.AddSprite("Effect/Chain");
+            sprite.Size = new Vector2(0.01f, 0.22f);
+            Node tip = chain.Child("Tip");
+            tip.Add(new CircleArea(Layers.Range(CampType.Plant), 0.3f));
+            chains.Add(new ChainObject(sprite, tip.Add(new RangeBiology(CampType.Plant, RangeType.NoLimit))));
+        }
+
+        node.Add(new TearingSpace(chains));
     }
 
     private static void Strike(Node node, string rig, Clip clip, CellStrike strike)

@@ -11,12 +11,8 @@ public sealed class EveryStageRunsTests
     /// </summary>
     private static readonly HashSet<string> NotYetMade =
     [
-        "Prefab/Zombie/Polevaulter", "Prefab/Zombie/Ghost", "Prefab/Zombie/Peazom", "Prefab/Zombie/Skeleton",
-        "Prefab/Zombie/SkeletonRed", "Prefab/Zombie/RiceDisaster", "Prefab/Zombie/HellQueen", "Prefab/Zombie/Newspaper",
         "Prefab/Zombie/ScarecrowSteel", "Prefab/Zombie/CrowZombie", "Prefab/Zombie/Scarecrow1", "Prefab/Zombie/Scarecrow2",
-        "Prefab/Zombie/Scarecrow3", "Prefab/Zombie/Scarecrow4", "Prefab/Effect/FlameStraw", "Prefab/Effect/SuperStar",
-        "Prefab/Effect/SuperStar2", "Prefab/Plant/Chomper/00", "Prefab/Plant/PeaShooter/11", "Prefab/Plant/PeaShooter/31",
-        "Image/Plant/Rampage#00",
+        "Prefab/Zombie/Scarecrow3", "Prefab/Zombie/Scarecrow4",
     ];
 
     public static TheoryData<string> Stages() => [.. GameLevelList.StageKeys];

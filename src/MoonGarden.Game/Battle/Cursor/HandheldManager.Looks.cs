@@ -154,8 +154,8 @@ public sealed partial class HandheldManager
     /// <summary>The plant's own planting picture, or else its figure as it stands.</summary>
     private static string PlantFigure(string plantName, string abilityShape)
     {
-        string planting = "Figure/Plant/Planting/" + plantName + abilityShape;
-        return Assets.HasPicture(planting) ? planting : "Plant/" + plantName + "#" + abilityShape;
+        string planting = "Figure/Plant/Planting/" + plantName + abilityShape, stage = "Plant/" + plantName + "#" + abilityShape;
+        return CardArt.FirstName(planting, stage, CardArt.PropFigure(plantName)) ?? stage;
     }
 
     private static string ZombieFigure(string zombieName)

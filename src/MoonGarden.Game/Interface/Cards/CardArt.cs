@@ -23,7 +23,13 @@ public static class CardArt
     public static Picture? Figure(CardType cardType, string name, string abilityShape = "00") =>
         cardType == CardType.Zombie
             ? First("Figure/Zombie/Card/" + name, "Zombie/" + name)
-            : First("Figure/Plant/Card/" + name + abilityShape, "Plant/" + name + "#" + abilityShape, "Plant/" + name);
+            : First("Figure/Plant/Card/" + name + abilityShape, "Plant/" + name + "#" + abilityShape, "Plant/" + name, PropFigure(name));
+
+    /// <summary>The props are drawn together, one look each, in one picture.</summary>
+    public static string PropFigure(string name) => "Plant/PropCard#" + name;
+
+    /// <summary>The first of the pictures that exists; none when none does.</summary>
+    public static string? FirstName(params string[] names) => names.FirstOrDefault(Assets.HasPicture);
 
     private static Picture? First(params string[] names)
     {

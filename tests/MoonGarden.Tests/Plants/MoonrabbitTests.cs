@@ -59,6 +59,49 @@ public sealed class MoonrabbitTests : IDisposable
         Assert.Empty(Scenes.Top.Root.GetAll<Bunny>());
     }
 
+    /// <summary>The plain rabbit knocks three zombies back and tires; the moon rabbit turns only zombies that ate radish.</summary>
+    [Fact]
+    public void ARabbitKnocksBackThreeZombiesAndTiresWhileAMoonRabbitPassesZombiesWithoutRadish()
+    {
+        float x = GameLevelList.GetPlantPosition(2, Row).X;
+        List<ZombieBase> zombies = [.. Enumerable.Range(0, 4).Select(i =>
+            ZombieManager.Instance.CreateZombie("Ordzom", new Vector2(x + 1.5f * i, GameLevelList.GetZombiePosition(Row)), -1, Row)!)];
+        _game.Tick();
+        Node knocking = EffectManager.Instance.Create("Bunny", new Vector2(x - 1, GameLevelList.GetZombiePosition(Row)), 0);
+        knocking.Get<Bunny>()!.Init(Row);
+        Assert.True(_game.RunUntil(() => !knocking.Exists(), 6), "the rabbit never tired");
+        Assert.All(zombies, zombie => Assert.True(zombie.Node.Exists()));
+
+        Node moon = EffectManager.Instance.Create("Bunny2", new Vector2(x - 1, GameLevelList.GetZombiePosition(Row)), 0);
+        moon.Get<Bunny>()!.Init(Row);
+        Assert.True(_game.RunUntil(() => !moon.Exists(), 8), "the moon rabbit never left the lawn");
+        Assert.All(zombies, zombie => Assert.True(zombie.Node.Exists() && zombie.Health > 0));
+        Assert.Empty(Scenes.Top.Root.GetAll<Bunny>());
+    }
+
+    /// <summary>Zombies that ate radish turn into rabbits, half the time each, and the rabbits run on down the row.</summary>
+    [Fact]
+    public void AMoonRabbitTurnsZombiesThatAteRadishIntoRabbits()
+    {
+        float x = GameLevelList.GetPlantPosition(2, Row).X;
+        List<ZombieBase> zombies = [.. Enumerable.Range(0, 8).Select(i =>
+            ZombieManager.Instance.CreateZombie("Ordzom", new Vector2(x + 0.9f * i, GameLevelList.GetZombiePosition(Row)), -1, Row)!)];
+        _game.Tick();
+        zombies.ForEach(zombie => zombie.RadishValueChange(10));
+        Node moon = EffectManager.Instance.Create("Bunny2", new Vector2(x - 1, GameLevelList.GetZombiePosition(Row)), 0);
+        moon.Get<Bunny>()!.Init(Row);
+        int mostRabbits = 0;
+        _game.RunUntil(() =>
+        {
+            mostRabbits = Math.Max(mostRabbits, Scenes.Top.Root.GetAll<Bunny>().Count);
+            return !moon.Exists();
+        }, 8);
+
+        int turned = zombies.Count(zombie => !zombie.Node.Exists());
+        Assert.True(turned >= 1, "no zombie was turned");
+        Assert.True(mostRabbits > 1, "no zombie became a rabbit");
+    }
+
     private static List<EdibleRadish> Radishes() => [.. Scenes.Top.Root.GetAll<EdibleRadish>()];
 
     private static PlantBase Plant(string stage)

@@ -5,6 +5,9 @@ internal static class ZombieTexts
 {
     private const string Rampant = "暴走后更结实、走得更快、咬得更狠。";
 
+    // A rampant ghost bites no harder; its wisps do the burning.
+    private const string RampantGhost = "暴走后更结实、飘得更快。";
+
     private static readonly Dictionary<string, AlmanacText> Entries = new()
     {
         ["Ordzom"] = new()
@@ -48,29 +51,29 @@ internal static class ZombieTexts
         },
         ["PeazomGreen"] = new()
         {
-            Description = "吐出的豌豆会弹来弹去。",
+            Description = "吐出橡皮豌豆，能连打两株植物，落地乱弹。",
             Introduction = "它练了好几个月，终于让豌豆在地上弹起来。它为此得意了一整晚，忘了自己其实想打的是植物。",
         },
         ["PeazomYellow"] = new()
         {
-            Description = "弹射的豌豆更准了。",
+            Description = "橡皮豌豆能连打三株植物，弹得更准。",
             Introduction = "这只豌豆僵尸戴了一副从稻草人那里顺来的眼镜，看什么都清楚了，包括兔子家的菜园。",
         },
         ["PeazomRed"] = new()
         {
-            Description = "豌豆僵尸中的神射手。",
+            Description = "戴着豌豆头盔的神射手，橡皮豌豆能连打七株植物。",
             Introduction = "它自称“豌豆大王”，每一颗豌豆都要弹上好几回才肯落地。豌豆射手看了，第一次觉得自己该多练练。",
         },
         ["WallNutzom"] = new()
         {
-            Description = "用坚果当盾牌的僵尸。",
-            Introduction = "坚果僵尸把一颗大坚果抱在身前，走到哪抱到哪。它不是爱坚果，只是怕挨打。",
+            Description = "顶着坚果当脑袋的僵尸，坚果裂了也不回头。",
+            Introduction = "坚果僵尸把一颗大坚果当脑袋顶着，走到哪顶到哪。它不是爱坚果，只是怕挨打，可惜坚果裂起来比它的脑袋还快。",
         },
         ["WallNutzomRed"] = new()
         {
-            Description = "抱着一颗会爆炸的坚果。",
-            Characteristics = "靠近植物时会爆炸，伤害1800点。",
-            Introduction = "它抱的坚果里塞满了过年剩下的爆竹。它自己也不知道这事，所以走得特别安心。",
+            Description = "顶着一颗会爆炸的坚果，从不吃植物。",
+            Characteristics = "一碰到植物就自爆，炸伤身前的植物1800点。",
+            Introduction = "它头上的坚果里塞满了过年剩下的爆竹。它自己也不知道这事，所以走得特别安心。",
         },
         ["Skeleton"] = new()
         {
@@ -80,86 +83,91 @@ internal static class ZombieTexts
         ["SkeletonRed"] = new()
         {
             Description = "暴走的骷髅僵尸。",
-            Characteristics = Rampant,
+            Characteristics = "第一次倒下后会再站起来一次。" + Rampant,
             Introduction = "有只狗叼走了它一根肋骨。它追了一整晚没追上，最后把气撒在了花园上。",
         },
         ["SkeletonKnight"] = new()
         {
             Description = "披挂盔甲的骷髅骑士。",
+            Characteristics = "挥剑砍向够得着的所有植物，不时沿这一行放出剑气。",
             Introduction = "骑士骷髅的盔甲是从庙会的戏台后面捡的，头盔上还插着一根翎子。它走路昂首挺胸，觉得自己在唱大戏。",
         },
         ["SkeletonKnightRed"] = new()
         {
             Description = "暴走的骷髅骑士。",
-            Characteristics = Rampant,
+            Characteristics = "挥剑砍向够得着的所有植物，不时沿这一行放出剑气。第一次倒下后会再站起来一次。" + Rampant,
             Introduction = "戏班子来要回盔甲，它不肯还，从此见谁都像见了来讨债的。",
         },
         ["Ghost"] = new()
         {
             Description = "飘在半空的幽灵僵尸。",
-            Characteristics = "可以穿过植物。",
+            Characteristics = "身边的两团鬼火会飞去灼烧同一行的植物。",
             Introduction = "幽灵僵尸穿着一身白衣，吐着长舌头，看起来吓人，其实最怕打雷。它飘过植物时总要说一声“借过”。",
         },
         ["GhostRed"] = new()
         {
             Description = "暴走的幽灵僵尸。",
-            Characteristics = "可以穿过植物。" + Rampant,
+            Characteristics = "身边的两团鬼火会飞去灼烧同一行的植物。" + RampantGhost,
             Introduction = "它飘进了兔子家的厨房，被辣椒呛得直冒红光，到现在还没缓过来。",
         },
         ["GhostEvil"] = new()
         {
             Description = "更凶的恶灵僵尸。",
-            Characteristics = "可以穿过植物。",
+            Characteristics = "身边的三团鬼火会飞去灼烧同一行的植物。",
             Introduction = "恶灵僵尸在破庙里住了一百年，学会了板着脸。兔子们给它送过月饼，它收下了，但脸还是板着。",
         },
         ["GhostEvilRed"] = new()
         {
             Description = "暴走的恶灵僵尸。",
-            Characteristics = "可以穿过植物。" + Rampant,
+            Characteristics = "身边的三团鬼火会飞去灼烧同一行的植物。" + RampantGhost,
             Introduction = "它收下的月饼是五仁的。从那天起，它再也没有原谅过这个世界。",
         },
         ["Polevaulter"] = new()
         {
             Description = "拿着竹竿的僵尸，能跳过第一株植物。",
+            Characteristics = "撑杆跳过遇到的第一株植物，落地前不停下来吃。",
             Introduction = "撑杆僵尸年轻时是村里的跳高好手，竹竿至今舍不得扔。它跳过植物以后总要回头看一眼，等着有人鼓掌。",
         },
         ["PolevaulterRed"] = new()
         {
             Description = "暴走的撑杆僵尸。",
-            Characteristics = Rampant,
+            Characteristics = "撑杆跳过遇到的第一株植物，落地前不停下来吃。" + Rampant,
             Introduction = "它的竹竿被坚果墙撞弯了一回，从此跑得更快，好像要把那一跳的面子找回来。",
         },
         ["PolevaulterGold"] = new()
         {
             Description = "拿着金竿的超级撑杆僵尸。",
+            Characteristics = "撑杆跳过遇到的第一株植物，落地前不停下来吃。",
             Introduction = "它把竹竿刷成了金色，觉得这样跳得更高。兔子们看了半天，认为只是更亮了。",
         },
         ["PolevaulterGoldRed"] = new()
         {
             Description = "暴走的超级撑杆僵尸。",
-            Characteristics = Rampant,
+            Characteristics = "撑杆跳过遇到的第一株植物，落地前不停下来吃。" + Rampant,
             Introduction = "金漆掉了一块，露出了竹子的本色。它觉得这是奇耻大辱，一路跳一路嚷。",
         },
         ["Newspaper"] = new()
         {
             Description = "边走边看报纸的僵尸。",
+            Characteristics = "报纸被打掉后会发狂，走得更快、咬得更快。",
             Introduction = "读报僵尸看的是一张十年前的旧报纸，头条是“今年月饼大丰收”。它每晚都看一遍，每次都很高兴。",
         },
         ["NewspaperRed"] = new()
         {
             Description = "暴走的读报僵尸。",
-            Characteristics = Rampant,
+            Characteristics = "报纸被打掉后会发狂，走得更快、咬得更快。" + Rampant,
             Introduction = "它的报纸被豌豆打了个洞，正好打在“丰收”两个字上。这下它真的生气了。",
         },
         ["Newsmonument"] = new()
         {
             Description = "捧着一块石碑的读碑僵尸。",
+            Characteristics = "石碑被打碎后会发狂，走得更快、咬得更快。",
             Introduction = "报纸总被打破，它索性扛了一块石碑来读。碑上刻的是村里的乡约，第一条：夜里不许吵闹。",
         },
         ["NewsmonumentRed"] = new()
         {
             Description = "暴走的读碑僵尸。",
-            Characteristics = Rampant,
+            Characteristics = "石碑被打碎后会发狂，走得更快、咬得更快。" + Rampant,
             Introduction = "石碑上的字被雨水冲淡了，它看不清第二条，急得直跺脚。",
         },
         ["HellQueen"] = new()

@@ -14,7 +14,11 @@ internal static class RoadCommand
             Directory.CreateDirectory(shots);
         if (arguments.Words is ["lost"])
             return Lost(shots);
-        DirectoryInfo data = Directory.CreateTempSubdirectory("moon-garden-road-");
+        // --data keeps the folder afterwards, for the real program to be started on it.
+        string? kept = arguments["--data"];
+        DirectoryInfo data = kept is null ? Directory.CreateTempSubdirectory("moon-garden-road-") : Directory.CreateDirectory(kept);
+        if (data.EnumerateFileSystemInfos().Any())
+            throw new UsageException($"{data.FullName} is not empty: the road begins on a new profile");
         try
         {
             int coins;
@@ -62,7 +66,8 @@ internal static class RoadCommand
         }
         finally
         {
-            data.Delete(recursive: true);
+            if (kept is null)
+                data.Delete(recursive: true);
         }
     }
 

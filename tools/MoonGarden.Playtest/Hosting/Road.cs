@@ -103,7 +103,7 @@ internal sealed class Road(HeadlessGame game, string? shots)
             throw new InvalidOperationException($"Not so: {what}" + (found is null ? "" : $" (found {found()})"));
         }
 
-        Console.WriteLine($"ok: {what}");
+        Console.WriteLine($"  seen: {what}");
     }
 
     public void Shot(string name)

@@ -122,7 +122,13 @@ public sealed class BossTests : ZombieTest
         }
 
         Assert.Equal([1, 2, 3, 4], phases);
-        Game.Run(110);
+        // The scarecrows it throws are cleared as they land, so that it has none to drain until it is given its own.
+        Assert.False(Game.RunUntil(() =>
+        {
+            foreach (ZombieBase thrown in boss.GeneratedScarecrows.Where(thrown => thrown.Exists()).ToList())
+                thrown.Node.Destroy();
+            return false;
+        }, 110));
 
         Assert.Equal([1, 2, 3, 4, 5], started.Select(start => start.Skill).Distinct().Order());
         Assert.All(started.Where(start => start.Skill >= 3), start => Assert.True(start.Changed));
@@ -136,7 +142,12 @@ public sealed class BossTests : ZombieTest
             boss.Adopt(scarecrow);
         scarecrows[2].Hit(new DamageData(-1));
         int before = boss.Health;
-        Game.Run(90);
+        Assert.False(Game.RunUntil(() =>
+        {
+            foreach (ZombieBase thrown in boss.GeneratedScarecrows.Where(thrown => thrown.Exists() && !scarecrows.Contains(thrown)).ToList())
+                thrown.Node.Destroy();
+            return false;
+        }, 90));
 
         Assert.Contains(started, start => start.Skill == 6);
         Assert.Equal(before + 2 * 270, boss.Health);

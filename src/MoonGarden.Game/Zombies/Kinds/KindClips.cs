@@ -140,4 +140,42 @@ internal static class KindClips
         .Sway("leaves", 6, cycles: 1, phase: 0.2f)
         .Sway("talisman", 5, cycles: 2)
         .Blink("eyes", 2.2f));
+
+    private const float ToppleSeconds = 1.1f, GraspSeconds = 0.7f, FlapLoop = 0.4f;
+
+    /// <summary>A scarecrow sways in the wind on its pole, and topples and fades when it is spent.</summary>
+    public static readonly AnimationGraph ScarecrowMoves = new AnimationGraph()
+        .State("Stand", Clip.Looping(3.4f)
+            .Sway("body", 2)
+            .Sway("head", 4, phase: 0.2f)
+            .Sway("hat", 3, cycles: 2, phase: 0.4f)
+            .Sway("talisman", 8, cycles: 2))
+        .State("Death", Clip.Lasting(ToppleSeconds)
+            .Turn("", (0, 0), (0.2f, -6), (0.7f, 80), (0.8f, 72), (ToppleSeconds, 78))
+            .Fade("", (0, 1), (0.6f, 1), (ToppleSeconds, 0))
+            .Fade("shadow", (0, 1), (0.4f, 0))
+            .At<ZombieShapeBase>(0.7f, shape => shape.PlayDeathSound())
+            .AtEnd<ZombieShapeBase>(shape => shape.DeathRealize()))
+        .When("State", (int)ZombieState.Death, "Death");
+
+    /// <summary>A crow flaps in flight, grasps with its talons when it lands, and tumbles away when it is shot.</summary>
+    public static readonly AnimationGraph CrowMoves = new AnimationGraph()
+        .State("Fly", Clip.Looping(FlapLoop)
+            .Turn("wing-front", (0, -20), (FlapLoop / 2, 30), (FlapLoop, -20))
+            .Turn("wing-back", (0, -14), (FlapLoop / 2, 26), (FlapLoop, -14))
+            .Bob("body", 0, 3, cycles: 1)
+            .Hide("shadow"))
+        .State("Grasp", Clip.Lasting(GraspSeconds)
+            .Turn("head", (0, 0), (0.25f, 20), (0.45f, -6), (GraspSeconds, 0))
+            .Move("body", (0, 0, 0), (0.25f, 0, -10), (GraspSeconds, 0, 4))
+            .Turn("wing-front", (0, 0), (0.3f, 20), (GraspSeconds, -30))
+            .Turn("talons", (0, 0), (0.25f, 14), (GraspSeconds, 0))
+            .At<CrowZombie>(0.45f, crow => crow.PlayLeaveAnimation()), then: "Fly")
+        .State("Death", Clip.Lasting(ToppleSeconds)
+            .Turn("", (0, 0), (ToppleSeconds, 200))
+            .Move("", (0, 0, 0), (ToppleSeconds, 20, -60))
+            .Fade("", (0, 1), (0.5f, 1), (ToppleSeconds, 0))
+            .AtEnd<ZombieShapeBase>(shape => shape.DeathRealize()))
+        .On("Grasp", "Grasp", "Fly")
+        .When("State", (int)ZombieState.Death, "Death");
 }

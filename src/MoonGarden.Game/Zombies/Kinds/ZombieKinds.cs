@@ -160,8 +160,36 @@ public static class ZombieKinds
         }, red: true, stone: true),
         Crop("RadishPlant", "Zombie/Radish", () => new RadishPlant()),
         Crop("RadishSun", "Zombie/Radish#Sun", () => new RadishSun()),
+        Dummy("Scarecrow1", "Zombie/Scarecrow", 300),
+        Dummy("Scarecrow2", "Zombie/Scarecrow#Grade2", 600),
+        Dummy("Scarecrow3", "Zombie/Scarecrow#Grade3", 1000),
+        Dummy("Scarecrow4", "Zombie/Scarecrow#Grade4", 1600),
+        Dummy("Scarecrow5", "Zombie/Scarecrow#Grade5", 2400),
+        Dummy("ScarecrowSteel", "Zombie/Scarecrow#Steel", 6000),
+        Dummy("ScarecrowPile", "Zombie/Scarecrow#Pile", 400),
+        new("CrowZombie", "Zombie/Crow", new ZombieData { health = 200, speed = 0, immuneFrozen = true, fixedPosition = true },
+            () => new CrowZombie())
+        {
+            Moves = KindClips.CrowMoves, Head = null, Arm = null, IdleVariants = false,
+            BodySize = new(0.9f, 0.7f), BodyOffset = new(0, 0.7f),
+            // The talons close on whatever stands in the cell below the crow.
+            Extra = node =>
+            {
+                Node sensor = node.Child("Sensor0");
+                sensor.Add(new BoxArea(Layers.ZombieRange, 0.5f, 0.6f) { Offset = new Vector2(0, 0.3f) });
+                sensor.Add(new RangeBiology(CampType.Zombie));
+            },
+        },
         .. BossKinds.All,
     ];
+
+    // A scarecrow soaks shots in its cell; the grades that later rounds and bosses drop are tougher.
+    private static ZombieKind Dummy(string name, string look, int health) =>
+        new(name, look, new ZombieData { health = health, plantLayer = true, fixedPosition = true, immunePoison = true }, () => new Scarecrow())
+        {
+            Moves = KindClips.ScarecrowMoves, Head = null, Arm = null, IdleVariants = false,
+            BodySize = new(0.8f, 1.9f), BodyOffset = new(0, 1.0f),
+        };
 
     // A radish's health is set by the round it grows in; it stays in its cell among the plants.
     private static ZombieKind Crop(string name, string look, Func<ZombieBase> make) =>

@@ -1,0 +1,68 @@
+namespace MoonGarden.Tests;
+
+/// <summary>The crow that carries a plant off, and the scarecrows that soak up shots, on day 1's lawn.</summary>
+public sealed class FieldHazardTests : IDisposable
+{
+    private readonly HeadlessGame _game = new(seed: 13);
+
+    public FieldHazardTests()
+    {
+        Places.Open(_game.World, "Venture1_1");
+        _game.Run(2);
+        GameManager.Instance.ChangeGameState(GameState.Fight);
+        ZombieManager.Instance.SetWaveCooldownTime(-1);
+        _game.Tick();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private static ZombieBase Land(string kind, int column, int row)
+    {
+        ZombieBase zombie = Tool.PrefabGet($"Zombie/{kind}").Create(ZombieManager.Instance.Node).Require<ZombieBase>();
+        zombie.Init(kind, GameLevelList.GetZombiePosition(column, row), ZombieState.Walk, row, 0, 0, 1, gridX: column,
+            isOutScreenNotDestroy: true);
+        ZombieManager.Instance.AddZombie(zombie);
+        return zombie;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACrowCarriesOffThePlantOfItsCellOrLeavesEmptyHandedAndIsCounted(bool planted)
+    {
+        PlantBase? nut = planted
+            ? PlantManager.Instance.Planting("WallNut", GameLevelList.GetPlantPosition(4, 1), 4, 1, PlantType.Normal, [0, 0, 0], "00", 0)
+            : null;
+        var crow = (CrowZombie)Land("CrowZombie", 4, 1);
+        Assert.True(crow.Position.X > 10);
+        PlantBase? carried = null;
+        double start = Time.Now;
+        Assert.True(_game.RunUntil(() =>
+        {
+            carried ??= crow.Carried;
+            return !crow.Exists();
+        }, 8));
+        Assert.Equal(nut, carried);
+        Assert.InRange(Time.Now - start, 5, 6.5);
+        Assert.False(GameManager.Instance.IsSettled);
+        Assert.Equal(0, ZombieManager.Instance.ActiveZombiesCount);
+        if (nut is not null)
+            Assert.False(nut.Exists());
+    }
+
+    [Theory]
+    [InlineData(0.9f, 0)]
+    [InlineData(0.7f, 1)]
+    [InlineData(0.4f, 2)]
+    [InlineData(0.1f, 3)]
+    public void AScarecrowTearsByQuarters(float left, int stage)
+    {
+        var scarecrow = (Scarecrow)Land("Scarecrow2", 5, 2);
+        int full = scarecrow.Health;
+        scarecrow.Hit(new DamageData(full - (int)(full * left)));
+        Assert.Equal(stage, scarecrow.DamageStage);
+        Assert.Equal(scarecrow.Position, GameLevelList.GetZombiePosition(5, 2));
+        _game.Run(1);
+        Assert.Equal(scarecrow.Position, GameLevelList.GetZombiePosition(5, 2));
+    }
+}

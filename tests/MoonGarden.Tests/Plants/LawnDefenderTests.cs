@@ -144,6 +144,35 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.Equal(health - 50, flower.Health);
     }
 
+    [Theory]
+    [InlineData("31", 1)]
+    [InlineData("32", 3)]
+    public void TheDemonRealmThrowsAChainThroughEachOfTheNearestZombies(string stage, int chained)
+    {
+        Target[] targets = [Target.Make(GameLevelList.GetZombiePosition(7, 2), 2), Target.Make(GameLevelList.GetZombiePosition(8, 0), 0),
+            Target.Make(GameLevelList.GetZombiePosition(8, 4), 4)];
+        Plant("CherryBomb", 3, 2, stage);
+        _game.Run(1.2f);
+        Assert.True(EffectManager.Instance.Node.GetAll<DemonRealm>().Any());
+        _game.Run(3);
+
+        Assert.Equal(chained, targets.Count(target => target.Hits.Any(hit => hit.Damage == 600)));
+        Assert.All(targets, target => Assert.All(target.Hits, hit => Assert.Equal(600, hit.Damage)));
+        Assert.True(_game.RunUntil(() => EffectsLeft == 0, 3), "the realm stays");
+    }
+
+    [Fact]
+    public void TheDemonsHandsDragThreeZombiesIntoTheHoleAndEachCountsDeadOnce()
+    {
+        ZombieBase[] zombies = [Zombie(7, 2), Zombie(8, 0), Zombie(8.5f, 4), Zombie(9.5f, 3)];
+        Plant("CherryBomb", 2, 2, "33");
+        _game.Run(5);
+
+        Assert.Equal(3, zombies.Count(zombie => !zombie.Exists()));
+        Assert.True(zombies[3].Exists());
+        Assert.True(_game.RunUntil(() => EffectsLeft == 0, 3), "the realm stays");
+    }
+
     [Fact]
     public void APotatoMineRisesAfterFifteenSecondsAndBlowsUpUnderTheZombieThatStepsOnIt()
     {

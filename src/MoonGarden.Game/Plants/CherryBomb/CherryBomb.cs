@@ -79,5 +79,16 @@ public class CherryBomb : PlantBase
         if (EffectManager.Instance.Exists())
             EffectManager.Instance.CreateRoutine(cloud, Node.Position + BlastLift, 0);
         Tool.PlaySound("BombBig");
+
+        if (_ability[2] >= 1 && EffectManager.Instance.Exists())
+        {
+            var realm = EffectManager.Instance.CreateRoutine("DemonRealm", Node.Position + BlastLift, 0).Require<DemonRealm>();
+            switch (_ability[2])
+            {
+                case 1: realm._chainsCountMax = 1; realm.SetBlackHoleNumber(Rng.Range(1, 4), 1); break;
+                case 2: realm._chainsCountMax = 3; realm.SetBlackHoleNumber(Rng.Range(4, 7), 1); break;
+                default: realm._blackHandCountMax = 3; realm.SetBlackHoleNumber(Rng.Range(7, 10), 1.5f); break;
+            }
+        }
     }
 }

@@ -7,7 +7,7 @@ internal sealed class DemonRealmTemplates : IContent
     private const float StrandReach = 0.35f;
 
     private static readonly Clip Churn = Clip.Looping(2)
-        .Grow("BlackHole", (0, 0.1f), (0.3f, 1.05f), (0.45f, 1), (2, 1))
+        .Grow("", (0, 0.1f), (0.3f, 1.05f), (0.45f, 1), (2, 1))
         .Spin("swirl", -1)
         .Spin("rim", 0.5f)
         .Pulse("core", 0.08f, cycles: 2);
@@ -18,7 +18,7 @@ internal sealed class DemonRealmTemplates : IContent
         .Pulse("core", 0.08f, cycles: 2);
 
     private static readonly Clip Collapse = Clip.Lasting(0.5f)
-        .Grow("BlackHole", (0, 1), (0.15f, 1.15f), (0.5f, 0.02f))
+        .Grow("", (0, 1), (0.15f, 1.15f), (0.5f, 0.02f))
         .Spin("swirl", -2)
         .AtEnd<DemonRealm>(realm => realm.DestroySelf());
 
@@ -33,7 +33,7 @@ internal sealed class DemonRealmTemplates : IContent
         node.AddGroup(SortingLayer.Interface, 0);
         Node hole = node.Child("BlackHole");
         hole.AddRig("Effect/BlackHole");
-        Animator animator = node.Animate(Moves);
+        Animator animator = hole.Animate(Moves);
 
         Node[] chains = new Node[Strands], chainRanges = new Node[Strands], hands = new Node[Strands], handRanges = new Node[Strands];
         for (int i = 0; i < Strands; i++)

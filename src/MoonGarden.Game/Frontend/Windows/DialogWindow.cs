@@ -37,7 +37,8 @@ public sealed class DialogWindow(Label text, Button left, Button right) : Compon
     internal static void Build(Node node)
     {
         Node sheet = WindowFrame.Sheet(node, 860, 440);
-        Label message = sheet.Text("", 44, 0, 60, width: 720);
+        // The box above the buttons: a message shrinks only when it would not fit in it.
+        Label message = sheet.Text("", 44, 0, 60, width: 720, height: 200);
         message.LeastFontSize = 26;
         DialogWindow? window = null;
         Button left = WindowFrame.Button(sheet, "确定", -170, -120, () => window!.OnClickConfirm(), look: "Green");

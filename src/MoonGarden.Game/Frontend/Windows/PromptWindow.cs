@@ -27,7 +27,8 @@ public sealed class PromptWindow(Label text) : Component
     {
         Node sheet = WindowFrame.Sheet(node, 860, 440);
         sheet.Image("Scenery/Rabbit", -330, -110, 110);
-        Label message = sheet.Text("", 40, 30, 50, width: 640);
+        // The box above the button: a message shrinks only when it would not fit in it.
+        Label message = sheet.Text("", 40, 30, 50, width: 640, height: 220);
         message.LeastFontSize = 26;
         PromptWindow window = node.Add(new PromptWindow(message));
         WindowFrame.Button(sheet, "知道了", 0, -130, window.OnClickClose, look: "Green");

@@ -49,7 +49,7 @@ public static class AlmanacFigures
     public static Node Plant(Node parent, string plantName, int path, int level, float x, float y, float scale)
     {
         Node inset = parent.WorldInset("Figure", x, y, scale: scale);
-        if (KindFigures.Create(inset, KindFigures.Plant(plantName, path, level)) is null)
+        if (KindFigures.CreatePlant(inset, plantName, path, level) is null)
             Drawing(parent, inset, PlantRig(plantName, path, level), x, y);
         return inset;
     }

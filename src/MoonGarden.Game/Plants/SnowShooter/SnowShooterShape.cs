@@ -18,6 +18,9 @@ public sealed class SnowShooterShape : PlantShapeBase
 
     protected override ParticleStyle WiltParticles => Flakes;
 
+    /// <summary>The variant of "IdleType" that a stage stands in.</summary>
+    public static float IdleOf(string stage) => Stages.TryGetValue(stage, out var clips) ? clips.Idle : 0;
+
     public override void UpgradeShape()
     {
         if (Stages.TryGetValue(_plantBase.GetAbilityShape(), out var stage))

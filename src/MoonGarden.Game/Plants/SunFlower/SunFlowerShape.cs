@@ -20,15 +20,18 @@ public sealed class SunFlowerShape : PlantShapeBase
 
     protected override ParticleStyle WiltParticles => Petals;
 
+    /// <summary>The variant of "IdleType" that a stage stands in.</summary>
+    public static float IdleOf(string stage) => stage switch
+    {
+        "13" => 1,
+        "33" => 2,
+        _ => 0,
+    };
+
     public override void UpgradeShape()
     {
         string code = _plantBase.GetAbilityShape();
-        _animator.SetFloat("IdleType", code switch
-        {
-            "13" => 1,
-            "33" => 2,
-            _ => 0,
-        });
+        _animator.SetFloat("IdleType", IdleOf(code));
 
         if (code is "22" or "23" && !_plantBase.GetPreview())
         {

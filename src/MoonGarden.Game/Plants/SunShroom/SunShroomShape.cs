@@ -12,12 +12,15 @@ public sealed class SunShroomShape : PlantShapeBase
 
     protected override ParticleStyle WiltParticles => Motes;
 
+    /// <summary>The variant of "IdleType" and "BigIdleType" that a stage stands in.</summary>
+    public static float IdleOf(string stage) => stage is "12" or "13" ? 1 : 0;
+
     public override void UpgradeShape()
     {
-        if (_plantBase.GetAbilityShape() is "12" or "13")
+        if (IdleOf(_plantBase.GetAbilityShape()) is var idle and > 0)
         {
-            _animator.SetFloat("IdleType", 1);
-            _animator.SetFloat("BigIdleType", 1);
+            _animator.SetFloat("IdleType", idle);
+            _animator.SetFloat("BigIdleType", idle);
         }
 
         if (_plantBase.GetAbilityShape() is "22" or "23" && !_plantBase.GetPreview() && SkillList.Instance.Exists())

@@ -195,6 +195,30 @@ public sealed class AlmanacTests : FrontendTest
         Assert.Equal(plants, All<PlantBase>().Length);
     }
 
+    [Theory]
+    [InlineData("PeaShooter", 1, 3)]
+    [InlineData("PeaShooter", 2, 3)]
+    [InlineData("PeaShooter", 3, 1)]
+    [InlineData("SunFlower", 3, 3)]
+    [InlineData("SnowShooter", 1, 3)]
+    [InlineData("SunShroom", 1, 2)]
+    [InlineData("Chomper", 2, 2)]
+    public void AStageFigureStandsInTheIdleItsPlantStandsInOnTheLawn(string plant, int path, int level)
+    {
+        GameLevelList.SetCurrentLevel("Venture1_1", GameplayType.Normal);
+        Places.Open(Game.World, "Venture1_1");
+        Game.Tick();
+        List<int> ability = [0, 0, 0];
+        ability[path - 1] = level;
+        PlantBase grown = PlantManager.Instance.Planting(plant, GameLevelList.GetPlantPosition(1, 2), 1, 2, PlantType.Normal,
+            ability, $"{path}{level}", 0)!;
+        Game.Run(0.5f);
+        float onLawn = grown.Node.Find("Shape")!.Require<Animator>().GetFloat("IdleType");
+
+        Node figure = KindFigures.CreatePlant(grown.Node.Parent!, plant, path, level)!;
+        Assert.Equal(onLawn, figure.GetAll<Animator>()[0].GetFloat("IdleType"));
+    }
+
     // A declared kind stands as its own rig with a real-time animator that has begun to play, and nothing of the game's.
     private void AssertLive(Node page, string template, string entry)
     {

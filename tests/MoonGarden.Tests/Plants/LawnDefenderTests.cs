@@ -173,6 +173,27 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.True(_game.RunUntil(() => EffectsLeft == 0, 3), "the realm stays");
     }
 
+    [Theory]
+    [InlineData("11", 0, 0, 1)]
+    [InlineData("12", 0, 0, 3)]
+    [InlineData("13", 9, 4, 3)]
+    public void TheMiniCherryStagesLeaveCherriesBehindAndTheBrothersHopToTwoNeighbouringCells(string stage, int column, int row, int count)
+    {
+        Plant("CherryBomb", column, row, stage);
+        _game.Run(1.7f);
+
+        List<Vector2> minis = [.. EffectManager.Instance.Node.GetAll<MiniCherry>().Select(mini => mini.Node.Position)];
+        Assert.Equal(count, minis.Count);
+        Vector2 home = GameLevelList.GetPlantPosition(column, row);
+        Assert.Contains(home, minis);
+        List<Vector2> cells = [.. from dc in new[] { -1, 0, 1 } from dr in new[] { -1, 0, 1 }
+            where (dc, dr) != (0, 0) && column + dc is >= 0 and <= 9 && row + dr is >= 0 and <= 4
+            select GameLevelList.GetPlantPosition(column + dc, row + dr)];
+        List<Vector2> hopped = [.. minis.Where(at => at != home)];
+        Assert.Equal(count - 1, hopped.Distinct().Count());
+        Assert.All(hopped, at => Assert.Contains(cells, cell => Vector2.Distance(cell, at) < 0.01f));
+    }
+
     [Fact]
     public void APotatoMineRisesAfterFifteenSecondsAndBlowsUpUnderTheZombieThatStepsOnIt()
     {
@@ -361,6 +382,21 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.InRange(chomper.EnergyCount, 15, 20);
         Assert.True(target.Hits.Count >= 3, $"{target.Hits.Count} bombs");
         Assert.All(target.Hits, hit => Assert.Equal(20, hit.Damage));
+    }
+
+    [Fact]
+    public void ATurboChomperChewsTwentySecondsStoresThirtyAndFiresItsLaserAlongTheRow()
+    {
+        var chomper = (Chomper)Plant("Chomper", 1, 2, "13");
+        Zombie(GameLevelList.GetZombiePosition(2, 2).X + 0.5f, 2);
+        Assert.True(_game.RunUntil(() => chomper.IsChewing, 10));
+        _game.Run(9.8f);
+        Assert.Equal(30, chomper.EnergyCount);
+
+        var target = Target.Make(GameLevelList.GetZombiePosition(6, 2), 2);
+        _game.Run(3);
+        Assert.NotEmpty(target.Hits);
+        Assert.True(_game.RunUntil(() => !chomper.IsChewing, 9));
     }
 
     [Theory]

@@ -80,6 +80,9 @@ public class CherryBomb : PlantBase
             EffectManager.Instance.CreateRoutine(cloud, Node.Position + BlastLift, 0);
         Tool.PlaySound("BombBig");
 
+        if (_ability[0] >= 1 && EffectManager.Instance.Exists())
+            LeaveMiniCherries();
+
         if (_ability[2] >= 1 && EffectManager.Instance.Exists())
         {
             var realm = EffectManager.Instance.CreateRoutine("DemonRealm", Node.Position + BlastLift, 0).Require<DemonRealm>();
@@ -90,5 +93,44 @@ public class CherryBomb : PlantBase
                 default: realm._blackHandCountMax = 3; realm.SetBlackHoleNumber(Rng.Range(7, 10), 1.5f); break;
             }
         }
+    }
+
+    /// <summary>One mini cherry stays where the bomb stood; the brothers' stages send two more hopping to neighbouring cells.</summary>
+    private void LeaveMiniCherries()
+    {
+        int order = _sortingGroup!.Order;
+        string name = _ability[0] switch { 1 => "MiniCherry", 2 => "MiniCherry2", _ => "MiniCherry3" };
+        EffectManager.Instance.CreateRoutine(name, Node.Position, order).Require<MiniCherry>().Init(_gridY);
+        if (_ability[0] < 2)
+            return;
+        foreach (List<int> cell in randomPosition())
+        {
+            Node mini = EffectManager.Instance.CreateRoutine(name, Node.Position, order);
+            mini.Require<MiniCherry>().Init(cell[1]);
+            mini.TweenJump(GameLevelList.GetPlantPosition(cell[0], cell[1]), 0.5f, 0.5f);
+        }
+    }
+
+    /// <summary>Two different cells next to the bomb's, drawn at random from those on the lawn.</summary>
+    public List<List<int>> randomPosition()
+    {
+        Map map = GameLevelList.Level.map;
+        int lastColumn = map.lawnListX.Count - 2, lastRow = map.lawnListY.Count - 2;
+        (int c, int r) = (_gridX, _gridY);
+        List<List<int>> around = [];
+        foreach ((int dc, int dr) in new[] { (-1, 1), (0, 1), (1, 1), (-1, 0), (1, 0), (-1, -1), (0, -1), (1, -1) })
+        {
+            if (c + dc >= 0 && c + dc <= lastColumn && r + dr >= 0 && r + dr <= lastRow)
+                around.Add([c + dc, r + dr]);
+        }
+
+        List<List<int>> picked = [];
+        for (int i = 0; i < 2 && around.Count > 0; i++)
+        {
+            List<int> cell = Rng.Pick(around);
+            around.Remove(cell);
+            picked.Add(cell);
+        }
+        return picked;
     }
 }

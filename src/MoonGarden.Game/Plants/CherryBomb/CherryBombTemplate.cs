@@ -42,7 +42,7 @@ internal sealed class CherryBombTemplate : IContent
         .On("Skill", to: "Skill")
         .On("Attack", to: "Attack", from: "Idle");
 
-    private static readonly string[] Stages = ["00", "21", "22", "23", "31", "32", "33"];
+    private static readonly string[] Stages = ["00", "11", "12", "13", "21", "22", "23", "31", "32", "33"];
 
     public void Declare(Content content)
     {

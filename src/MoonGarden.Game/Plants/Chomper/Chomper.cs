@@ -55,9 +55,16 @@ public class Chomper : PlantBase
             _plantData = _plantData with { attackOffset = _abilityShape == "12" ? new Vector2(0.8f, 0.6f) : new Vector2(0.9932f, 0.607f) };
     }
 
-    /// <summary>A poison bomb thrown along the row, from the stored energy.</summary>
+    /// <summary>A poison bomb thrown along the row, or at the top stage a poison laser, from the stored energy.</summary>
     public override void SpecialRealize()
     {
+        if (_ability[0] == 3 && EffectManager.Instance.Exists())
+        {
+            Node laser = EffectManager.Instance.CreateRoutine("Laser", Node.Position + _plantData.attackOffset, SubjectLayer.GetBulletLayer(_gridY), Node);
+            laser.Require<Laser>().Init(_gridY);
+            return;
+        }
+
         if (_ability[0] != 2 || !BulletManager.Instance.Exists())
             return;
         var bomb = new BulletData

@@ -79,7 +79,7 @@ internal sealed class ChomperTemplate : IContent
 
     private const int EnergyPips = 20;
 
-    private static readonly string[] Stages = ["00", "11", "12", "21", "22", "23"];
+    private static readonly string[] Stages = ["00", "11", "12", "13", "21", "22", "23"];
 
     public void Declare(Content content)
     {
@@ -90,8 +90,8 @@ internal sealed class ChomperTemplate : IContent
                 _ => new Chomper
                 {
                     AttackRange = PlantRecipe.Area(node, "BiteRange", ReachSize, ReachCentre),
-                    ExtraRanges = stage == "12" ? [RowAhead(node)] : [],
-                    EnergyList = stage == "12" ? Pips(node) : null,
+                    ExtraRanges = stage is "12" or "13" ? [RowAhead(node)] : [],
+                    EnergyList = stage is "12" or "13" ? Pips(node) : null,
                 },
                 new ChomperShape(), reachHeight: null));
         }

@@ -106,6 +106,28 @@ public sealed class BossTests : ZombieTest
         Assert.True(TrophyThrown);
     }
 
+    [Theory]
+    [InlineData("Venture1_20", true)]
+    [InlineData("HellQueen1", false)]
+    public void OnlyOnTheChaptersLastDayDoesHerFallRestockTheBelt(string level, bool restocked)
+    {
+        GameLevelList.SetCurrentLevel(level, GameplayType.Normal);
+        var belt = Root.Child("Belt").Add(new Conveyor(Root.Child("BeltCards"), Root.Child("BeltTrack")));
+        belt.ResetPlantWeights([new ConveyorWeight("PeaShooter", null, 1)]);
+        var queen = (HellQueen)Spawn("HellQueen", x: 6, registered: true);
+        queen.Hit(new DamageData(-1));
+        Assert.True(Game.RunUntil(() => !queen.Exists(), 10));
+
+        // A whole bag of draws: every entry of the new pool as often as its weight, and nothing of the old one.
+        List<(string, string)> expected = restocked
+            ? [.. HellQueen.UpgradedBelt().SelectMany(entry => Enumerable.Repeat((entry.plantName, string.Concat(entry.ability)), entry.weight))]
+            : [("PeaShooter", "000")];
+        List<(string, string)> drawn = [.. expected.Select(_ => belt.GetRandomPlant()).Select(entry => (entry.plantName, string.Concat(entry.ability)))];
+        Assert.Equal(expected.Order(), drawn.Order());
+        if (restocked)
+            Assert.Equal(16, expected.Count);
+    }
+
     [Fact]
     public void TheLordOfTheFieldChangesFormBeforeItsCirclesAndPassesThroughEveryPhase()
     {
@@ -193,6 +215,26 @@ public sealed class BossTests : ZombieTest
         Assert.True(TrophyThrown);
         Assert.InRange(Director.TrophyPoint!.Value.Y, -5.4f, 5.4f);
         Assert.InRange(boss.Position.Y, ground - 0.01f, ground + 0.01f);
+    }
+
+    [Fact]
+    public void TheStreamOfWalkersEndsWhenTheLordOfTheFieldFalls()
+    {
+        GameLevelList.SetCurrentLevel("Venture2_7", GameplayType.Normal);
+        EventManager events = Root.Child("Events").Add(new EventManager());
+        Game.Tick();
+        Assert.Contains("PersistentZombie", events.Running);
+        Node stream = events.Node.Children.Single();
+
+        var boss = (RiceDisaster)Spawn("RiceDisaster", x: 9, registered: true);
+        Game.Run(1);
+        boss.Hit(new DamageData(-1));
+        Assert.True(Game.RunUntil(() => !boss.Exists(), 10));
+        Game.Tick();
+
+        Assert.Equal(1, Director.DeathBossCount);
+        Assert.Empty(events.Running);
+        Assert.False(stream.Exists());
     }
 
     [Theory]

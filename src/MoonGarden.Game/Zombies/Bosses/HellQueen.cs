@@ -13,6 +13,28 @@ public class HellQueen : BossBase
 
     private bool _ghostRaised;
 
+    /// <summary>The last day of the first chapter, where her fall fills the belt with stronger plants for the ghost.</summary>
+    internal const string ChapterEnd = "Venture1_20";
+
+    /// <summary>The belt after her fall: mostly cherry bombs and mines on raised paths; the weights add up to 16.</summary>
+    internal static List<ConveyorWeight> UpgradedBelt() =>
+    [
+        new("CherryBomb", [0, 0, 0], 1),
+        new("CherryBomb", [1, 0, 0], 1),
+        new("CherryBomb", [2, 0, 0], 1),
+        new("CherryBomb", [3, 0, 0], 1),
+        new("CherryBomb", [0, 2, 0], 1),
+        new("CherryBomb", [0, 3, 0], 1),
+        new("Chomper", [0, 0, 3], 1),
+        new("PotatoMine", [0, 0, 1], 3),
+        new("PotatoMine", [0, 2, 1], 1),
+        new("PotatoMine", [0, 3, 1], 1),
+        new("SnowShooter", [1, 2, 0], 1),
+        new("SnowShooter", [1, 3, 0], 1),
+        new("SunFlower", [0, 1, 2], 1),
+        new("SunFlower", [0, 1, 3], 1),
+    ];
+
     public HellQueen() : base([new(10, 20, 10), new(10, 20, 10), new(10, 20, 10)], 2, 4, 3) { }
 
     /// <summary>The ghost that rose in her place; none before.</summary>
@@ -122,6 +144,9 @@ public class HellQueen : BossBase
 
             director.RemoveZombie(this);
         }
+
+        if (GameLevelList.currentLevel == ChapterEnd && Conveyor.Instance.Exists())
+            Conveyor.Instance.ResetPlantWeights(UpgradedBelt());
 
         Remove();
     }

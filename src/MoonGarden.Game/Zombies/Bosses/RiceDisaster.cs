@@ -338,7 +338,11 @@ public class RiceDisaster : BossBase
     public override void DeathRealize()
     {
         base.DeathRealize();
-        if (ZombieManager.Instance.Exists())
-            ZombieManager.Instance.DeathBossCountChange(1);
+        if (!ZombieManager.Instance.Exists())
+            return;
+        ZombieManager.Instance.DeathBossCountChange(1);
+        // Once the lord of the field is down, the walkers stop coming.
+        if (ZombieManager.Instance.DeathBossCount >= 1 && EventManager.Instance.Exists())
+            EventManager.Instance.EndEvent("PersistentZombie");
     }
 }

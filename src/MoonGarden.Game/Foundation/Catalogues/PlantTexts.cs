@@ -111,11 +111,13 @@ internal static class PlantTexts
         },
         ["PeaShooter22"] = new()
         {
-            Description = "炮弹更沉，还学会了发射一枚巨型炮弹。",
+            Skill = "发射一枚巨型炮弹，冷却15秒。",
+            Description = "炮弹更沉，砸得更狠。",
             Introduction = "村里放电影那晚，它站上台子试了一发巨型炮弹，从此被叫作豌豆巨星。签名它不会写，只会按一个豌豆印。",
         },
         ["PeaShooter23"] = new()
         {
+            Skill = "发射一枚巨型炮弹，冷却15秒。",
             Description = "炮弹势不可挡，砸得僵尸东倒西歪。",
             Introduction = "它的炮弹滚过菜园时从不绕路，白菜们都学会了及时让开。僵尸们学得慢一些。",
         },
@@ -156,11 +158,13 @@ internal static class PlantTexts
         },
         ["SunFlower22"] = new()
         {
-            Description = "学会唱歌：让所有向日葵一起加快产出。",
+            Skill = "放声歌唱，冷却50秒。",
+            Description = "歌声让所有向日葵一起加快产出。",
             Introduction = "向日歌手一开口，整片向日葵都跟着摇。歌词只有一句“阳光够用”，但大家都唱得很投入。",
         },
         ["SunFlower23"] = new()
         {
+            Skill = "放声歌唱，冷却50秒。",
             Description = "歌声还能让其他植物攻击得更快。",
             Introduction = "她的歌声越传越远，连豌豆射手都开始踩着拍子开火。僵尸们不懂音乐，只觉得今晚格外吵。",
         },
@@ -201,12 +205,14 @@ internal static class PlantTexts
         },
         ["CherryBomb22"] = new()
         {
-            Description = "技能：把两只僵尸连在一起，伤害一同分担。",
+            Skill = "把两只僵尸连在一起，伤害一同分担，冷却8秒。",
+            Description = "不再自己爆炸，被吃掉时才炸开。",
             Introduction = "它们学会了用红线把两只僵尸拴在一起，一只挨打，另一只也喊疼。红线是从兔奶奶的针线筐里借的，至今没还。",
         },
         ["CherryBomb23"] = new()
         {
-            Description = "技能还能把受伤的植物连到僵尸身上，把伤害转嫁过去。",
+            Skill = "把两只僵尸连在一起，或把受伤的植物连到僵尸身上，冷却8秒。",
+            Description = "连上的还可以是受伤的植物，伤害转嫁给僵尸。",
             Introduction = "共生主权把受伤的植物也拴上了红线，伤口一头连着花园，一头连着僵尸。兔子们说这叫有难同当，僵尸们觉得很不公平。",
         },
         ["CherryBomb31"] = new()
@@ -246,12 +252,14 @@ internal static class PlantTexts
         },
         ["WallNut22"] = new()
         {
-            Description = "技能：派出三颗迷你坚果组成冲锋队，滚向最近的僵尸。",
+            Skill = "派出三颗迷你坚果组成冲锋队，滚向最近的僵尸，冷却30秒。",
+            Description = "迷你坚果护卫仍守在身边，还能召集冲锋队。",
             Introduction = "三颗迷你坚果组成冲锋队，每次出发前都要排好队形。排到一半僵尸就到了，于是它们干脆滚着去。",
         },
         ["WallNut23"] = new()
         {
-            Description = "技能：派出三颗迷你坚果精锐，追着僵尸打。",
+            Skill = "派出三颗迷你坚果精锐，追着僵尸打，冷却30秒。",
+            Description = "冲锋队换成了精锐，追着僵尸打。",
             Introduction = "精锐队是冲锋队里滚得最快的三颗。它们追着僵尸跑了半个村子，回来时还不忘把滚乱的菜畦摆整齐。",
         },
         ["WallNut31"] = new()
@@ -291,12 +299,14 @@ internal static class PlantTexts
         },
         ["PotatoMine22"] = new()
         {
-            Description = "技能：在最近的僵尸脚下引爆地面。",
+            Skill = "在最近的僵尸脚下引爆地面，冷却25秒。",
+            Description = "潜在地下，不出土，也不会自己爆炸。",
             Introduction = "它在地底下找准了僵尸的脚印，轻轻一拱，地面就炸开了花。僵尸们至今不知道是谁干的。",
         },
         ["PotatoMine23"] = new()
         {
-            Description = "技能的爆炸旁边还会再炸开三对小爆炸。",
+            Skill = "在最近的僵尸脚下引爆地面，冷却25秒。",
+            Description = "引爆的地面旁边还会再炸开三对小爆炸。",
             Introduction = "震完一下还不够，它在旁边又埋了几颗小土豆，一炸就是一串回响，像过年放的鞭炮。",
         },
         ["PotatoMine31"] = new()
@@ -336,12 +346,14 @@ internal static class PlantTexts
         },
         ["SnowShooter22"] = new()
         {
-            Description = "技能：在最左边的僵尸头上落下一阵冰雹。",
+            Skill = "在最左边的僵尸头上落下一阵冰雹，冷却30秒。",
+            Description = "仍用冰锥作战，还学会了召来冰雹。",
             Introduction = "它学会了召冰雹。兔奶奶提醒它别砸到菜园，它想了想，把冰雹都落在了僵尸头上。",
         },
         ["SnowShooter23"] = new()
         {
-            Description = "技能变成一道长长的斜向冰锥弹幕。",
+            Skill = "落下一道斜向的冰锥弹幕，冷却30秒。",
+            Description = "冰雹换成了一道长长的斜向冰锥弹幕。",
             Introduction = "凛冬王座一抬手，一排冰锥就斜着落下来，像下了一场有棱有角的雨。",
         },
         ["SnowShooter31"] = new()
@@ -381,11 +393,13 @@ internal static class PlantTexts
         },
         ["Chomper22"] = new()
         {
-            Description = "技能：在面前张开黑洞，把这一行的僵尸吸过来。",
+            Skill = "在面前张开黑洞，把这一行的僵尸吸过来，冷却30秒。",
+            Description = "仍能一口咬住两只僵尸，还能张开黑洞。",
             Introduction = "它张大嘴打了个哈欠，面前就开了一个黑洞，把整行僵尸都吸了过来。它说自己只是饿了。",
         },
         ["Chomper23"] = new()
         {
+            Skill = "张开一个向前飘去的黑洞，冷却30秒。",
             Description = "黑洞还会向前飘去。",
             Introduction = "这个黑洞还会自己往前飘，像一只出门觅食的大嘴。大嘴花在后面看着，很是欣慰。",
         },
@@ -441,11 +455,13 @@ internal static class PlantTexts
         },
         ["PuffShroom22"] = new()
         {
-            Description = "技能：在头顶凝出一颗孢子星，砸向最左边的僵尸。",
+            Skill = "在头顶凝出一颗孢子星，砸向最左边的僵尸，冷却20秒。",
+            Description = "射程仍远，还能凝出孢子星。",
             Introduction = "它盯着星星看了太久，头顶竟凝出一颗孢子星。星星落下来，砸得僵尸眼冒金星。",
         },
         ["PuffShroom23"] = new()
         {
+            Skill = "凝出一颗更大的孢子星，冷却20秒。",
             Description = "凝出的孢子星更大。",
             Introduction = "这一回凝出的星星更大，小喷菇托着它摇摇晃晃，像在顶一只月饼。",
         },
@@ -471,11 +487,13 @@ internal static class PlantTexts
         },
         ["SunShroom22"] = new()
         {
-            Description = "技能：把一个光源抛给这一行最右边的植物。",
+            Skill = "把一个光源抛给这一行最右边的植物，冷却20秒。",
+            Description = "仍带着光源，还能把光源抛给伙伴。",
             Introduction = "它学会了把光球抛给这一行最远的伙伴。抛得不太准，但大家都接得很认真。",
         },
         ["SunShroom23"] = new()
         {
+            Skill = "抛出两个光源，冷却20秒。",
             Description = "技能一次抛出两个光源。",
             Introduction = "圣洁星使一次抛两个光球，一个给伙伴，一个说是给月亮的，结果还是落在了伙伴身上。",
         },
@@ -486,17 +504,19 @@ internal static class PlantTexts
         },
         ["StarfruitGod12"] = new()
         {
-            Description = "不等僵尸来也会开火；技能：召来一颗超级星星。",
+            Skill = "召来一颗超级星星，冷却25秒。",
+            Description = "不等僵尸来也会开火。",
             Introduction = "它不等僵尸走近就开火，还能从天上唤来一颗超级星星。兔子们许愿时总会先看它一眼。",
         },
         ["StarfruitGod13"] = new()
         {
+            Skill = "召来一颗超级星星，冷却25秒。",
             Description = "一起释放技能的杨桃越多，超级星星越强。",
             Introduction = "究极杨桃大帝一声令下，所有杨桃一起施法，星星一颗比一颗亮。它说团结就是光。",
         },
         ["Moonrabbit11"] = new() { Description = "扔出的萝卜更好。" },
-        ["Moonrabbit12"] = new() { Description = "技能：派一只小兔沿着这一行跑出去。" },
-        ["Moonrabbit13"] = new() { Description = "萝卜更上一层，小兔也更厉害。" },
+        ["Moonrabbit12"] = new() { Skill = "派一只小兔沿着这一行跑出去，冷却22秒。", Description = "萝卜扔得更好，还会派出小兔。" },
+        ["Moonrabbit13"] = new() { Skill = "派一只小兔沿着这一行跑出去，冷却22秒。", Description = "萝卜更上一层，小兔也更厉害。" },
         ["Quincelet11"] = new()
         {
             Description = "落地时送来两份阳光。",

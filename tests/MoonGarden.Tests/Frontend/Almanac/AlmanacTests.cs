@@ -219,6 +219,31 @@ public sealed class AlmanacTests : FrontendTest
         Assert.Equal(onLawn, figure.GetAll<Animator>()[0].GetFloat("IdleType"));
     }
 
+    [Fact]
+    public void AStagesSkillLineGivesTheCooldownItsPlantHasOnTheLawn()
+    {
+        GameLevelList.SetCurrentLevel("Venture1_1", GameplayType.Normal);
+        Places.Open(Game.World, "Venture1_1");
+        Game.Tick();
+        var cooldown = new System.Text.RegularExpressions.Regex("冷却([0-9.]+)秒");
+        foreach (IllustratedPlantData record in IllustratedPlantDataList.list.Where(record =>
+            record.path > 0 && !record.special && Assets.HasTemplate(KindFigures.Plant(record.plantName, record.path, record.pathLevel))))
+        {
+            List<int> ability = [0, 0, 0];
+            ability[record.path - 1] = record.pathLevel;
+            PlantBase grown = PlantManager.Instance.Planting(record.plantName, GameLevelList.GetPlantPosition(1, 2), 1, 2,
+                PlantType.Normal, ability, $"{record.path}{record.pathLevel}", 0)!;
+            Game.Tick();
+            float onLawn = grown.PlantData.skillCooldown;
+            var told = cooldown.Match(record.skill ?? "");
+            Assert.True(onLawn > 0 == told.Success, $"{record.UpgradeKey}: “{record.skill}” against a {onLawn} s skill");
+            if (told.Success)
+                Assert.Equal(onLawn, float.Parse(told.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
+            grown.Node.Destroy();
+            Game.Tick();
+        }
+    }
+
     // A declared kind stands as its own rig with a real-time animator that has begun to play, and nothing of the game's.
     private void AssertLive(Node page, string template, string entry)
     {

@@ -400,6 +400,22 @@ public sealed class LawnDefenderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("31", "Skeleton")]
+    [InlineData("32", "SkeletonRed")]
+    public void ARebuildingChomperRaisesWhatItAteAsASkeletonOnOurSide(string stage, string kind)
+    {
+        var chomper = (Chomper)Plant("Chomper", 1, 2, stage);
+        Zombie(GameLevelList.GetZombiePosition(2, 2).X + 0.5f, 2);
+        Assert.True(_game.RunUntil(() => chomper.IsChewing, 10));
+        Assert.True(_game.RunUntil(() => !chomper.IsChewing, 40));
+        Assert.True(_game.RunUntil(() => EffectManager.Instance.Node.GetAll<Unearthed>().Any(raise => raise.Raised is not null), 5));
+
+        ZombieBase raised = EffectManager.Instance.Node.GetAll<Unearthed>().First().Raised!;
+        Assert.Equal(kind, raised.ZombieName);
+        Assert.Equal(2, raised.GridY);
+    }
+
+    [Theory]
     [InlineData("00", 1)]
     [InlineData("21", 2)]
     public void TheAbyssChomperSwallowsTheFirstTwoInLine(string stage, int swallowed)

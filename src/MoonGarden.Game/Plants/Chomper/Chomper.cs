@@ -156,6 +156,23 @@ public class Chomper : PlantBase
         if (_eatRoutine is not null)
             return;
         base.AttackEnd();
+        if (_ability[2] > 0)
+            SummonSkeleton();
+    }
+
+    /// <summary>Each zombie it swallowed climbs out of the ground beside it as a skeleton on the player's side.</summary>
+    private void SummonSkeleton()
+    {
+        if (!EffectManager.Instance.Exists())
+            return;
+        float line = GameLevelList.Level.map.lawnListY[_gridY] + GameManager.LawnOffsetY;
+        for (int i = 0; i < _lastEatenZombieCount; i++)
+        {
+            var at = new Vector2(Node.Position.X + Rng.Range(-0.3f, 0.3f), line);
+            EffectManager.Instance.CreateRoutine("Unearthed", at, SubjectLayer.GetUnearthedLayer(_gridY)).Require<Unearthed>()
+                .Init(_gridY, _ability[2] > 1 ? "SkeletonRed" : "Skeleton", true);
+        }
+        _lastEatenZombieCount = 0;
     }
 
     private void Bite(BiologyBody body)

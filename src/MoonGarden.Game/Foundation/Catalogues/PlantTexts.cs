@@ -49,6 +49,7 @@ internal static class PlantTexts
         },
         ["Chomper00"] = new()
         {
+            Damage = "整只吞下；吞不下的僵尸咬40点。",
             Description = "一口吞下靠近的僵尸，之后要嚼很久。",
             Introduction = "大嘴花胃口大，吃相却很讲究：每吞一个僵尸，都要细嚼慢咽，"
                 + "嚼完还要擦擦嘴。兔子们劝它快点，它含糊地回答：“饭要一口一口吃。”",
@@ -67,18 +68,21 @@ internal static class PlantTexts
         },
         ["PuffShroom00"] = new()
         {
+            Damage = "20点。",
             Description = "免费的小蘑菇，朝近处的僵尸喷泡泡。",
             Introduction = "小喷菇个头小，嗓门也小，只能对着眼前的僵尸“噗噗”两声。"
                 + "但它一分阳光都不要，夜里的花园总要先靠它撑场面。它的梦想是长高一厘米。",
         },
         ["SunShroom00"] = new()
         {
+            Output = "15阳光/25秒，长大后25阳光/25秒",
             Description = "夜里也能产出阳光，过一阵子会长大。",
             Introduction = "阳光菇小时候只能挤出一点点阳光，它并不着急。"
                 + "“等我长大，”它对月亮说，“就换我照你。”月亮没回答，只是更亮了一些。",
         },
         ["StarfruitGod00"] = new()
         {
+            Damage = "每颗星星25点。",
             Description = "一次向五个方向射出星星。",
             Introduction = "蕴光杨桃自称是天上掉下来的，兔子们不信，直到看见它的星星朝五个方向飞。"
                 + "从此大家管它叫“杨桃大人”，它也就心安理得地收下了最大的那块月饼。",

@@ -16,7 +16,7 @@ public sealed class Label(string text, float fontSize, float width = 0, float he
 
     public float FontSize { get; set; } = fontSize;
 
-    /// <summary>Above 0, text that overflows the rectangle's height shrinks, down to this size.</summary>
+    /// <summary>Above 0, text that overflows the rectangle's height shrinks, down to this size. A label with no height never shrinks.</summary>
     public float LeastFontSize { get; set; }
 
     public Align Align { get; set; } = Align.Center;
@@ -93,7 +93,7 @@ public sealed class Label(string text, float fontSize, float width = 0, float he
         for (_size = FontSize; ; _size--)
         {
             LineBreaker.Break(Text, Size.X > 0 ? Size.X / _size : float.PositiveInfinity, _lines);
-            if (LeastFontSize <= 0 || _size <= LeastFontSize || TextHeight <= Size.Y)
+            if (LeastFontSize <= 0 || Size.Y <= 0 || _size <= LeastFontSize || TextHeight <= Size.Y)
                 return;
         }
     }

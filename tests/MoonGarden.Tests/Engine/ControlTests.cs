@@ -2,6 +2,21 @@ namespace MoonGarden.Tests;
 
 public sealed class ControlTests : EngineTest
 {
+    [Theory]
+    [InlineData(0, false)] // no height: nothing to overflow, so the text keeps its size
+    [InlineData(400, false)] // room enough
+    [InlineData(60, true)] // too low: it shrinks toward its least size
+    public void A_label_shrinks_only_to_fit_a_height_that_it_has(float height, bool shrinks)
+    {
+        Node canvas = Root.Canvas("canvas");
+        const string text = "月下花园，兔屋门前，榅桲熟了，僵尸也醒了";
+        Label free = canvas.Label(text, 40, Color.White, width: 300, height: height);
+        Label fitted = canvas.Label(text, 40, Color.White, width: 300, height: height);
+        fitted.LeastFontSize = 22;
+
+        Assert.Equal(shrinks, fitted.TextSize.Y < free.TextSize.Y);
+    }
+
     [Fact]
     public void A_field_takes_typing_and_composition_at_its_caret_and_ends_its_edit_once()
     {

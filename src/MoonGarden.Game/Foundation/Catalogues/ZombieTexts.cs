@@ -173,16 +173,19 @@ internal static class ZombieTexts
         ["HellQueen"] = new()
         {
             Description = "白昼女皇僵尸，僵尸们的首领。",
+            Characteristics = "射出沉默之箭，打开鬼门，召来飞剑；倒下后魂魄还会再起。",
             Introduction = "白昼女皇不睡觉，这让所有僵尸都很佩服。她想把月亮摘下来当灯笼，说是这样晚上就不用再睡了。",
         },
         ["HellQueenGhost"] = new()
         {
             Description = "白昼女皇的幽冥之身。",
+            Characteristics = "升起时横扫一片冥火，之后射箭、打开红色鬼门、从地下伸出利手。",
             Introduction = "白昼女皇倒下以后，魂魄还不肯走。她飘在半空，嘴里念叨着月亮，声音越来越轻。",
         },
         ["RiceDisaster"] = new()
         {
             Description = "稻田里长出来的诡谲稻主。",
+            Characteristics = "乘着乌鸦跃起，落地砸中的植物受2000点伤害；会变换形态，伤得越重，四个魔法阵长得越大。",
             Introduction = "稻主是一片没人收割的稻子变的，披着稻草，浑身沙沙作响。它讨厌镰刀，也讨厌丰收的歌，偏偏两样兔子们都有。",
         },
     };

@@ -10,7 +10,7 @@ public sealed class IllustratedZombie(AlmanacPage page) : Component
         Shown = zombieName;
         IllustratedZombieData record = IllustratedZombieDataList.GetIllustratedZombieData(zombieName);
         page.Show(record.zombieNickName ?? zombieName, record.scenario,
-            stage => AlmanacFigures.Zombie(stage, zombieName, 0, -10, 1.2f),
+            stage => AlmanacFigures.Zombie(stage, zombieName, 0, -10, record.isBoss ? BossScale : 1.2f),
             Facts(record),
             [
                 ("生命值：", HealthText(ZombieKinds.GetData(zombieName))), ("特点：", record.characteristics ?? ""),
@@ -18,6 +18,9 @@ public sealed class IllustratedZombie(AlmanacPage page) : Component
                 ("", string.IsNullOrEmpty(record.signature) ? "" : "————" + record.signature),
             ]);
     }
+
+    // A boss stands about twice as tall as a zombie, and must still fit its frame.
+    private const float BossScale = 0.58f;
 
     // Where it comes from, and what it becomes when a card turns it.
     private static List<string> Facts(IllustratedZombieData record)

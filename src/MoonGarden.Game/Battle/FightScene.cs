@@ -18,6 +18,7 @@ internal sealed class FightScene : IContent
         battle.Child("Fences").Add(new FenceManager());
         battle.Child("Effects").Add(new EffectManager());
         battle.Child("Events").Add(new EventManager());
+        battle.Child("FlowersOtherSide").Add(new FlowersOtherSideManager());
         Assets.Template("Weather/Sky")!.Create(battle);
         Assets.Template("Decorations/Lawn")!.Create(battle);
         battle.Child("Bullets").Add(new BulletManager());

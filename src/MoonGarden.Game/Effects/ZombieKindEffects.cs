@@ -21,11 +21,22 @@ internal sealed class ZombieKindEffects : IContent
         Fade = (0.05f, 0.5f),
     };
 
-    public void Declare(Content content) =>
+    // The revival flower turns slowly as it flies, its halo breathing.
+    private static readonly Clip Drift = Clip.Looping(1.6f).Pulse("halo", 0.15f).Sway("petals", 8);
+
+    public void Declare(Content content)
+    {
         content.Template("Effect/FlowersOtherSide", node =>
         {
             node.AddGroup(SortingLayer.Subject);
             node.Child("Petals").Add(new Particles(Petals) { RemovesNode = true });
             node.Add(new RemoveAfter(1.8f));
         });
+        content.Template("Effect/FlowerRevival", node =>
+        {
+            node.AddGroup(SortingLayer.Subject, 9000);
+            node.AddRig("Effect/FlowerRevival").Animate(Drift);
+            node.Add(new FlowerRevival { moveSpeed = 4 });
+        });
+    }
 }

@@ -25,6 +25,8 @@ public partial class PlantBase
         _isDead = true;
         ProduceSuns(Math.Min(_lightSourceCount, MostLightSuns));
         DeathCallback();
+        if (FlowersOtherSideManager.Instance.Exists())
+            FlowersOtherSideManager.Instance.PlantNaturalDeath(this);
         Death();
     }
 

@@ -47,6 +47,12 @@ public class Chomper : PlantBase
         ShowEnergyList();
         if (!_preview && _ability[0] >= 2)
             Run(SpecialAttack());
+        // Leaves the revival registry however it leaves the lawn: eaten, carried off or dug up.
+        if (!_preview && _ability[2] > 2 && FlowersOtherSideManager.Instance.Exists())
+        {
+            FlowersOtherSideManager.Instance.AddChomperBase(this);
+            OnPlantInvalid += () => FlowersOtherSideManager.Instance.RemoveChomperBase(this);
+        }
     }
 
     protected override void SetAttackOffset()

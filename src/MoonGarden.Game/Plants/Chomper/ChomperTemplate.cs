@@ -79,7 +79,7 @@ internal sealed class ChomperTemplate : IContent
 
     private const int EnergyPips = 20;
 
-    private static readonly string[] Stages = ["00", "11", "12", "13", "21", "22", "23", "31", "32"];
+    private static readonly string[] Stages = ["00", "11", "12", "13", "21", "22", "23", "31", "32", "33"];
 
     public void Declare(Content content)
     {

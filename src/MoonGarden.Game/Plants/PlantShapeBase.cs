@@ -69,8 +69,16 @@ public class PlantShapeBase : Component
         SetMaterialExposure(target);
     }
 
+    /// <summary>Whether a plant of this look carries a skill button.</summary>
+    protected virtual bool HasSkill(string look) => false;
+
     /// <summary>Called once by the plant's <c>Init</c>. A kind sets its stage's clip variants here, then calls the base.</summary>
-    public virtual void UpgradeShape() => GetSpriteMaterialList();
+    public virtual void UpgradeShape()
+    {
+        if (HasSkill(_plantBase.GetAbilityShape()) && !_plantBase.GetPreview() && SkillList.Instance.Exists())
+            _plantBase.SetSkill(SkillList.Instance.CreateSkill(_plantBase));
+        GetSpriteMaterialList();
+    }
 
     /// <summary>Gives every shown sprite a material of its own, so that this plant can brighten alone.</summary>
     public void GetSpriteMaterialList()

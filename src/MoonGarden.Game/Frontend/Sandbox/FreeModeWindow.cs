@@ -139,19 +139,7 @@ public sealed class FreeModeWindow : Component
         _titleField.Changed += _ => OnTitleChanged();
 
         SandboxKit.RowCaption(page, "战斗场地", left, 80);
-        Node maps = page.Child("Maps", left + 620, 80);
-        for (int i = 0; i < SandboxKit.Maps.Length; i++)
-        {
-            int index = i;
-            (_, string title, Color tint) = SandboxKit.Maps[i];
-            Image board = maps.Image("Frontend/Board", (i - 1) * 260, 0, 240, 90).Named(title);
-            board.Color = tint;
-            board.Node.Caption(title, 34, 0, 2);
-            board.OnClick(() => OnMapSelected(index));
-            board.Node.Add(new ButtonSound());
-            _mapButtons.Add(board.Node);
-        }
-        _mapMarker = SandboxKit.Marker(maps, 240, 90);
+        _mapMarker = SandboxKit.MapChoice(page, left + 620, 80, OnMapSelected, _mapButtons);
 
         SandboxKit.RowCaption(page, "初始阳光", left, -40);
         _sunSlider = SandboxKit.Slider(page, "SunSlider", left + 520, -40, 520);

@@ -70,6 +70,25 @@ internal static class SandboxKit
     }
 
     /// <summary>The maps a sandbox battle can be fought on, each with its caption and a colour for its board.</summary>
+    /// <summary>A row of one board a map, each tinted like its lawn; the marker that shows the chosen one is returned.</summary>
+    public static Node MapChoice(Node page, float x, float y, Action<int> onSelected, List<Node> boards)
+    {
+        Node maps = page.Child("Maps", x, y);
+        for (int i = 0; i < Maps.Length; i++)
+        {
+            int index = i;
+            (_, string title, Color tint) = Maps[i];
+            Image board = maps.Image("Frontend/Board", (i - 1) * 260, 0, 240, 90).Named(title);
+            board.Color = tint;
+            board.Node.Caption(title, 34, 0, 2);
+            board.OnClick(() => onSelected(index));
+            board.Node.Add(new ButtonSound());
+            boards.Add(board.Node);
+        }
+
+        return Marker(maps, 240, 90);
+    }
+
     public static readonly (string Name, string Title, Color Tint)[] Maps =
     [
         ("GrassDay", "白天草坪", Color.Hex("#fff3c4")),

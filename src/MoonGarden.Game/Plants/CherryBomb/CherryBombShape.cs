@@ -12,10 +12,5 @@ public sealed class CherryBombShape : PlantShapeBase
 
     protected override ParticleStyle WiltParticles => Stones;
 
-    public override void UpgradeShape()
-    {
-        if (_plantBase.GetAbilityShape() is "22" or "23" && !_plantBase.GetPreview() && SkillList.Instance.Exists())
-            _plantBase.SetSkill(SkillList.Instance.CreateSkill(_plantBase));
-        base.UpgradeShape();
-    }
+    protected override bool HasSkill(string look) => look is "22" or "23";
 }

@@ -16,8 +16,8 @@ public sealed class PotatoMineShape : PlantShapeBase
     {
         // A mine of the buried path shows itself buried, in a preview too.
         _animator.SetFloat("IdleType", _plantBase.GetPreview() && _plantBase.Ability[1] <= 0 ? 0 : 1);
-        if (_plantBase.GetAbilityShape() is "22" or "23" && !_plantBase.GetPreview() && SkillList.Instance.Exists())
-            _plantBase.SetSkill(SkillList.Instance.CreateSkill(_plantBase));
         base.UpgradeShape();
     }
+
+    protected override bool HasSkill(string look) => look is "22" or "23";
 }

@@ -12,12 +12,7 @@ public sealed class PuffShroomShape : PlantShapeBase
 
     protected override ParticleStyle WiltParticles => Spores;
 
-    public override void UpgradeShape()
-    {
-        if (_plantBase.GetAbilityShape() is "22" or "23" && !_plantBase.GetPreview() && SkillList.Instance.Exists())
-            _plantBase.SetSkill(SkillList.Instance.CreateSkill(_plantBase));
-        base.UpgradeShape();
-    }
+    protected override bool HasSkill(string look) => look is "22" or "23";
 
     public void SporeStarAttack() => ((PuffShroom)_plantBase).SporeStarAttack();
 }

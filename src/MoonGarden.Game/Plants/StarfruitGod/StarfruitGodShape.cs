@@ -12,10 +12,5 @@ public sealed class StarfruitGodShape : PlantShapeBase
 
     protected override ParticleStyle WiltParticles => Glints;
 
-    public override void UpgradeShape()
-    {
-        if (_plantBase.GetAbilityShape() is "12" or "13" && !_plantBase.GetPreview() && SkillList.Instance.Exists())
-            _plantBase.SetSkill(SkillList.Instance.CreateSkill(_plantBase));
-        base.UpgradeShape();
-    }
+    protected override bool HasSkill(string look) => look is "12" or "13";
 }

@@ -16,7 +16,6 @@ public class WallNut : PlantBase
 
     /// <summary>Twenty spikes, every 18° from 9°, so that none flies flat along the ground.</summary>
     private const int Spikes = 20;
-    private const float SpikeFirstAngle = 0.15707964f, SpikeStep = 0.31415927f;
 
     private const float SquadCooldown = 30;
 
@@ -129,26 +128,7 @@ public class WallNut : PlantBase
 
     protected override void DeathCallback()
     {
-        if (_ability[2] < 2 || !BulletManager.Instance.Exists())
-            return;
-        bool toxic = _ability[2] == 3;
-        for (int i = 0; i < Spikes; i++)
-        {
-            float angle = SpikeFirstAngle + i * SpikeStep;
-            var spike = new BulletData
-            {
-                bulletName = "Pea",
-                image = toxic ? "SpikesToxin" : "Spikes",
-                audioName = "Splat" + Rng.Range(1, 4),
-                speed = 7,
-                damage = 40,
-                durability = 3,
-                shadowOffset = 1,
-                poison = toxic ? 10 : 0,
-                toxin = toxic ? 10 : 0,
-                harmTypes = [],
-            };
-            BulletManager.Instance.CreateBullet(spike, Node.Position, _gridY, new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
-        }
+        if (_ability[2] >= 2)
+            NutSpikes.Burst(Node.Position, _gridY, Spikes, 40, 3, 1, toxic: _ability[2] == 3, toxin: 10);
     }
 }

@@ -15,7 +15,6 @@ public class WallNutMini : PlantBase
     private const float ChargeGoalX = 11, LeaveX = 10;
 
     private const int Spikes = 10;
-    private const float SpikeFirstAngle = 0.31415927f, SpikeStep = 0.62831855f;
 
     private readonly List<Node> _nutProps = [];
     private string _attackAudio = "Sword1";
@@ -93,28 +92,8 @@ public class WallNutMini : PlantBase
 
     protected override void DeathCallback()
     {
-        if (_ability[2] < 2 || !BulletManager.Instance.Exists())
-            return;
-        bool toxic = _ability[2] == 3;
-        for (int i = 0; i < Spikes; i++)
-        {
-            float angle = SpikeFirstAngle + i * SpikeStep;
-            var spike = new BulletData
-            {
-                bulletName = "Pea",
-                image = toxic ? "SpikesToxin" : "Spikes",
-                audioName = "Splat" + Rng.Range(1, 4),
-                speed = 7,
-                damage = 20,
-                durability = 2,
-                sizeOffset = new Vector2(0.7f),
-                shadowOffset = 0.7f,
-                poison = toxic ? 10 : 0,
-                toxin = toxic ? 5 : 0,
-                harmTypes = [],
-            };
-            BulletManager.Instance.CreateBullet(spike, Node.Position, _gridY, new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
-        }
+        if (_ability[2] >= 2)
+            NutSpikes.Burst(Node.Position, _gridY, Spikes, 20, 2, 0.7f, toxic: _ability[2] == 3, toxin: 5);
     }
 
     /// <summary>Moved with its wall: it forgets where it was heading and hops at once from the new cell.</summary>

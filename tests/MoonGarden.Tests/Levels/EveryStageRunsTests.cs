@@ -26,7 +26,7 @@ public sealed class EveryStageRunsTests
             using var game = new HeadlessGame(seed: 1);
             Profiles.ForPlaying(0);
             Places.Open(game.World, stage);
-            Player idle = Player.Named("idle", 1);
+            Player idle = Player.Named("idle", 1, stage);
             while (Time.Now < GameSeconds && !Ended())
             {
                 idle.Act(game);

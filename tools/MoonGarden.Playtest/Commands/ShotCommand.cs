@@ -15,7 +15,7 @@ internal static class ShotCommand
         float at = arguments.Number("--at", 1.5f);
         bool played = GameLevelList.StageKeys.Contains(arguments.Subject) && arguments["--click"] is null;
         if (played)
-            PlayUntil(game, Player.Named(arguments["--player"] ?? "best", seed), at);
+            PlayUntil(game, Player.Named(arguments["--player"] ?? "best", seed, arguments.Subject), at);
         else
             game.Run(at);
         foreach (string name in arguments["--click"]?.Split(',') ?? [])

@@ -43,7 +43,7 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
         else
             Profiles.ForPlaying(difficulty);
         Places.Open(game.World, stage);
-        Player player = Player.Named(playerName, seed);
+        Player player = Player.Named(playerName, seed, stage);
         double nextShot = 0;
         int shotCount = 0;
 

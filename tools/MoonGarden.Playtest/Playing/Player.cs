@@ -7,15 +7,17 @@ namespace MoonGarden.Playtest;
 public abstract class Player
 {
     /// <summary>Every player by the name that <c>--player</c> takes.</summary>
-    public static readonly IReadOnlyDictionary<string, Func<int, Player>> ByName = new Dictionary<string, Func<int, Player>>
+    /// <remarks>Each is made from the seed and the stage that it is to play; the best player follows the stage's plan
+    /// where it has one.</remarks>
+    public static readonly IReadOnlyDictionary<string, Func<int, string, Player>> ByName = new Dictionary<string, Func<int, string, Player>>
     {
-        ["best"] = _ => new BestPlayer(),
-        ["idle"] = _ => new IdlePlayer(),
-        ["monkey"] = seed => new MonkeyPlayer(seed),
+        ["best"] = (_, stage) => (Player?)StagePlan.For(stage) ?? new BestPlayer(),
+        ["idle"] = (_, _) => new IdlePlayer(),
+        ["monkey"] = (seed, _) => new MonkeyPlayer(seed),
     };
 
-    public static Player Named(string name, int seed) =>
-        ByName.TryGetValue(name, out Func<int, Player>? make) ? make(seed) : throw new UsageException($"no player is called {name}");
+    public static Player Named(string name, int seed, string stage) =>
+        ByName.TryGetValue(name, out Func<int, string, Player>? make) ? make(seed, stage) : throw new UsageException($"no player is called {name}");
 
     /// <summary>Real seconds between two looks at the game; a person does not act every frame.</summary>
     public virtual float Pause => 0.25f;

@@ -1,0 +1,39 @@
+using System.Reflection;
+
+namespace MoonGarden.Playtest;
+
+/// <summary>
+/// How the best player plays particular stages that its general way does not win: their own cards, cells, timing or
+/// gestures. A plan is found by the stages it names; each stage has at most one.
+/// </summary>
+/// <remarks>Plans live in <c>Playing/Plans</c>, one file a group of stages, and are found by reflection, so adding one
+/// touches no list.</remarks>
+public abstract class StagePlan : Player
+{
+    /// <summary>The stage keys this plan plays.</summary>
+    public abstract IEnumerable<string> Stages { get; }
+
+    /// <summary>Every plan, by the stage it plays.</summary>
+    public static IReadOnlyDictionary<string, Type> ByStage => byStage.Value;
+
+    private static readonly Lazy<Dictionary<string, Type>> byStage = new(FindAll);
+
+    /// <summary>The plan for the stage, or null when the general way plays it.</summary>
+    public static StagePlan? For(string stage) =>
+        ByStage.TryGetValue(stage, out Type? type) ? (StagePlan)Activator.CreateInstance(type)! : null;
+
+    private static Dictionary<string, Type> FindAll()
+    {
+        Dictionary<string, Type> plans = [];
+        foreach (Type type in typeof(StagePlan).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(StagePlan)) && !t.IsAbstract))
+        {
+            var plan = (StagePlan)Activator.CreateInstance(type)!;
+            foreach (string stage in plan.Stages)
+            {
+                if (!plans.TryAdd(stage, type))
+                    throw new InvalidOperationException($"{stage} has two plans: {plans[stage].Name} and {type.Name}");
+            }
+        }
+        return plans;
+    }
+}

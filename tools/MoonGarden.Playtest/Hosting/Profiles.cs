@@ -3,6 +3,22 @@ namespace MoonGarden.Playtest;
 /// <summary>Writes the throw-away profile that a run begins with.</summary>
 public static class Profiles
 {
+    /// <summary>The adventure in the order a player wins it: the first chapter, the interlude, the second chapter.</summary>
+    public static List<string> Campaign { get; } =
+        [.. ModelList.GetModelByName("Venture1").StageKeys, "UnlockTianwaiVisitor", .. ModelList.GetModelByName("Venture2").StageKeys];
+
+    /// <summary>
+    /// The stages that a sensible player buys with the coins of their wins, in the order they would: the pea shooter's
+    /// volleys first, as it carries every early day, then a first stage for each plant as it joins, then the bigger steps.
+    /// A stage is bought once the coins are there and the plant is owned; one that cannot be paid yet is passed over.
+    /// </summary>
+    public static IReadOnlyList<string> Purchases { get; } =
+    [
+        "PeaShooter11", "PeaShooter12", "WallNut11", "CherryBomb11", "SunFlower21", "PotatoMine21", "SnowShooter11",
+        "Chomper11", "PeaShooter13", "WallNut12", "SnowShooter12", "SunFlower22", "CherryBomb12", "PotatoMine22",
+        "Chomper12", "WallNut13", "SnowShooter13", "CherryBomb13",
+    ];
+
     /// <summary>The game's own unlock-all, with coins to spend and a window that stays a window.</summary>
     public static void UnlockEverything()
     {
@@ -18,19 +34,69 @@ public static class Profiles
     }
 
     /// <summary>
+    /// What a player owns when the stage first opens to them: on an adventure day, a first tier or a level of one tier, what
+    /// the wins before it gave; on a higher tier or a level that is open from the start, whatever a player can own.
+    /// </summary>
+    public static void Fair(string stage, int difficulty)
+    {
+        if (WonBefore(stage) is { } won)
+            AsWinnerOf(won, difficulty);
+        else
+            ForPlaying(difficulty);
+    }
+
+    /// <summary>
     /// A new player who has won every adventure stage before this one and no other, with what those stages gave: the guides of
     /// the stage are played as a first-timer sees them.
     /// </summary>
-    public static void AsNewcomer(string stage, int difficulty)
+    public static void AsNewcomer(string stage, int difficulty) =>
+        AsWinnerOf(Campaign.Contains(stage) ? [.. Campaign.TakeWhile(key => key != stage)] : WonBefore(stage) ?? [], difficulty);
+
+    /// <summary>The stages won before this one first opens, in the order they were won; null where nothing needs winning first
+    /// or where the stage is a higher tier, which a player reaches owning whatever they like.</summary>
+    public static IReadOnlyList<string>? WonBefore(string stage)
+    {
+        int day = Campaign.IndexOf(stage);
+        if (day >= 0)
+            return [.. Campaign.Take(day)];
+
+        Level? level = ModelList.list.SelectMany(model => model.level).FirstOrDefault(tile => tile.StageKeys.Contains(stage));
+        if (level is null || level.unlockCondition.Length == 0 || (level.isMultiDifficulty && stage != level.StageKeys[0]))
+            return null;
+        return [.. WonBefore(level.unlockCondition) ?? [], level.unlockCondition];
+    }
+
+    /// <summary>A new profile that has won the stages in order, each paying its first win and buying stages as it goes.</summary>
+    private static void AsWinnerOf(IEnumerable<string> won, int difficulty)
     {
         HomeManager.GiveStartingProfile();
         GeneralCache.SetData(GeneralCache.GetData() with { IsFullScreen = false });
         GeneralCache.SetGameDifficulty(difficulty);
-        foreach (string earlier in GameLevelList.StageKeys.TakeWhile(key => key != stage))
+        foreach (string stage in won)
         {
-            GeneralCache.AddStage(earlier);
-            if (GameLevelList.GetLevelFromIndividualFile(earlier).firstPlantName is { Length: > 0 } award)
+            GameLevel level = GameLevelList.GetLevelFromIndividualFile(stage);
+            GeneralCache.AddStage(stage);
+            if (level.firstPlantName is { Length: > 0 } award)
                 GeneralCache.AddPlant(award);
+            GeneralCache.SetCoin(GeneralCache.GetCoin() + (WalletManager.ValueOf(level.firstCoinType) * level.firstCoinCount));
+            BuyStages();
+        }
+    }
+
+    /// <summary>Buys what the coins allow from <see cref="Purchases"/>, in its order.</summary>
+    public static void BuyStages()
+    {
+        foreach (string key in Purchases)
+        {
+            List<string> owned = GeneralCache.GetPlantLevelList();
+            IllustratedPlantData stage = IllustratedPlantDataList.list.First(record => record.UpgradeKey == key);
+            bool earlierBought = stage.pathLevel == 1 || owned.Contains($"{stage.plantName}{stage.path}{stage.pathLevel - 1}");
+            if (!owned.Contains(key) && earlierBought && GeneralCache.GetPlantList().Contains(stage.plantName)
+                && GeneralCache.GetCoin() >= stage.unlockCost)
+            {
+                GeneralCache.AddPlantLevel(key);
+                GeneralCache.SetCoin(GeneralCache.GetCoin() - stage.unlockCost);
+            }
         }
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class BestPlayer
     }
 
     /// <summary>What the guide waits for; else the shooter in the most pressed row, when there is sun to spare.</summary>
-    private static (PlantBase?, Card?, int)? Wish()
+    private (PlantBase?, Card?, int)? Wish()
     {
         string? waiting = PromptText.Instance.Exists() ? PromptText.Instance.CloseCondition : null;
         switch (waiting)
@@ -67,7 +67,7 @@ public sealed partial class BestPlayer
                 return first is null || Battle.Sun < StageSun(first.PlantName, 1) ? null : (first, null, first.Ability[0] + 1);
         }
 
-        if (waiting is not null)
+        if (waiting is not null || naive)
             return null;
 
         int[] coming = Battle.ZombiesByRow();

@@ -5,7 +5,9 @@ namespace MoonGarden.Playtest;
 /// before anything else, keeps a column of sunflowers, matches every zombie of a row with a shooter, and then grows a
 /// second column of sunflowers and more shooters.
 /// </summary>
-public sealed partial class BestPlayer : Player
+/// <remarks>The naive player is the same person before they learn the game: base sunflowers and shooters, and an upgrade
+/// only when a guide waits for one.</remarks>
+public sealed partial class BestPlayer(bool naive = false) : Player
 {
     private const string Flower = "SunFlower", Shooter = "PeaShooter";
 

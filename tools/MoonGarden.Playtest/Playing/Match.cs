@@ -40,6 +40,8 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
     {
         if (guides)
             Profiles.AsNewcomer(stage, difficulty);
+        else if (Player.PlaysFair(playerName))
+            Profiles.Fair(stage, difficulty);
         else
             Profiles.ForPlaying(difficulty);
         Places.Open(game.World, stage);

@@ -12,9 +12,14 @@ public abstract class Player
     public static readonly IReadOnlyDictionary<string, Func<int, string, Player>> ByName = new Dictionary<string, Func<int, string, Player>>
     {
         ["best"] = (_, stage) => (Player?)StagePlan.For(stage) ?? new BestPlayer(),
+        ["naive"] = (_, _) => new BestPlayer(naive: true),
         ["idle"] = (_, _) => new IdlePlayer(),
         ["monkey"] = (seed, _) => new MonkeyPlayer(seed),
     };
+
+    /// <summary>Whether the player owns only what a player has when the stage first opens (see <see cref="Profiles.Fair"/>);
+    /// the others own everything, as they test the game rather than play it.</summary>
+    public static bool PlaysFair(string name) => name is "best" or "naive";
 
     public static Player Named(string name, int seed, string stage) =>
         ByName.TryGetValue(name, out Func<int, string, Player>? make) ? make(seed, stage) : throw new UsageException($"no player is called {name}");

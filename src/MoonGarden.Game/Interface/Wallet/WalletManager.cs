@@ -16,9 +16,6 @@ public sealed partial class WalletManager(Node walletObject, Node walletListTran
     private readonly float silverCoinProbability = 0.05f;
     private readonly float goldCoinProbability = 0.015f;
     private readonly float diamondProbability = 0.001f;
-    private readonly int silverCoinValue = 10;
-    private readonly int goldCoinValue = 50;
-    private readonly int diamondValue = 500;
 
     // A dropped coin lands near its zombie, and never off the lawn. World units.
     private readonly Vector2 jumpMin = new(-5.2f, -4.4f);
@@ -198,6 +195,14 @@ public sealed partial class WalletManager(Node walletObject, Node walletListTran
         SaveMoneyData();
     }
 
+    /// <summary>What one coin of the kind adds to the purse.</summary>
+    public static int ValueOf(CoinType coinType) => coinType switch
+    {
+        CoinType.GoldCoin => 50,
+        CoinType.Diamond => 500,
+        _ => 10,
+    };
+
     private Money Take(CoinType coinType, Vector2 worldPosition)
     {
         Node coin = Tool.ObjectPoolGet(Tool.PrefabGet(TemplateName(coinType)), walletListTransform);
@@ -217,12 +222,7 @@ public sealed partial class WalletManager(Node walletObject, Node walletListTran
 
         money.InFlight = false;
         _flying.Remove(money);
-        ChangeMoney(money.CoinType switch
-        {
-            CoinType.GoldCoin => goldCoinValue,
-            CoinType.Diamond => diamondValue,
-            _ => silverCoinValue,
-        });
+        ChangeMoney(ValueOf(money.CoinType));
         if (!money.Node.IsDoomed)
             Tool.ObjectPoolSet(money.Node);
     }

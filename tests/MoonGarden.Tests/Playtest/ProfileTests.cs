@@ -41,6 +41,7 @@ public sealed class ProfileTests
 
         Assert.Contains("PeaShooter12", bought);
         Assert.DoesNotContain("SnowShooter11", bought);
+        Assert.Contains("SunFlower11", bought);
         Assert.Equal(earned, spent + GeneralCache.GetCoin());
         Assert.True(GeneralCache.GetCoin() >= 0);
     }

@@ -9,14 +9,15 @@ public static class Profiles
 
     /// <summary>
     /// The stages that a sensible player buys with the coins of their wins, in the order they would: the pea shooter's
-    /// volleys first, as it carries every early day, then a first stage for each plant as it joins, then the bigger steps.
+    /// volleys and the sunflower's richer suns first, as they carry every early day, then a first stage for each plant as it
+    /// joins, then the bigger steps.
     /// A stage is bought once the coins are there and the plant is owned; one that cannot be paid yet is passed over.
     /// </summary>
     public static IReadOnlyList<string> Purchases { get; } =
     [
-        "PeaShooter11", "PeaShooter12", "WallNut11", "CherryBomb11", "SunFlower21", "PotatoMine21", "SnowShooter11",
-        "Chomper11", "PeaShooter13", "WallNut12", "SnowShooter12", "SunFlower22", "CherryBomb12", "PotatoMine22",
-        "Chomper12", "WallNut13", "SnowShooter13", "CherryBomb13",
+        "PeaShooter11", "SunFlower11", "PeaShooter12", "SunFlower12", "WallNut11", "CherryBomb11", "PotatoMine21",
+        "SnowShooter11", "Chomper11", "PeaShooter13", "WallNut12", "SnowShooter12", "CherryBomb12", "SunFlower13",
+        "PotatoMine22", "Chomper12", "WallNut13", "SnowShooter13", "CherryBomb13",
     ];
 
     /// <summary>The game's own unlock-all, with coins to spend and a window that stays a window.</summary>

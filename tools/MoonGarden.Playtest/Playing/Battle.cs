@@ -58,14 +58,17 @@ internal static class Battle
     public static int[] ZombiesByRow()
     {
         int[] rows = new int[Rows];
-        foreach (ZombieBase zombie in Scenes.Top.Root.GetAll<ZombieBase>())
-        {
-            if (zombie.IsRunning && zombie.Health > 0 && !zombie.IsCorpse && zombie.GridY >= 0 && zombie.GridY < rows.Length
-                && zombie.Position.X < LawnReach.LawnEdgeX + 1)
-                rows[zombie.GridY]++;
-        }
+        foreach (ZombieBase zombie in LiveZombies())
+            rows[zombie.GridY]++;
         return rows;
     }
+
+    /// <summary>The zombies in sight that still fight, each in a row of the lawn.</summary>
+    public static List<ZombieBase> LiveZombies() =>
+    [
+        .. Scenes.Top.Root.GetAll<ZombieBase>().Where(zombie => zombie.IsRunning && zombie.Health > 0 && !zombie.IsCorpse
+            && zombie.GridY >= 0 && zombie.GridY < Rows && zombie.Position.X < LawnReach.LawnEdgeX + 1),
+    ];
 
     public static int[] PlantsByRow(string kind)
     {

@@ -3,11 +3,8 @@ namespace MoonGarden.Playtest;
 // Upgrades: what the first days' guides ask for, and later a stronger shooter whenever there is sun to spare.
 public sealed partial class BestPlayer
 {
-    /// <summary>Sun kept back for plantings when an upgrade is only a wish.</summary>
-    private const int Reserve = 150;
-
-    /// <summary>The furthest the shooters are taken along their first path in an ordinary fight.</summary>
-    private const int ShooterLevel = 2;
+    /// <summary>The furthest the shooters are taken along their first path.</summary>
+    private const int MostLevel = 3;
 
     /// <summary>What the player is upgrading now, and the level its first path should reach.</summary>
     private (PlantBase? Plant, Card? Card, int Level)? _goal;
@@ -53,7 +50,7 @@ public sealed partial class BestPlayer
     }
 
     /// <summary>What the guide waits for; else the shooter in the most pressed row, when there is sun to spare.</summary>
-    private (PlantBase?, Card?, int)? Wish()
+    private static (PlantBase?, Card?, int)? Wish()
     {
         string? waiting = PromptText.Instance.Exists() ? PromptText.Instance.CloseCondition : null;
         switch (waiting)
@@ -67,20 +64,23 @@ public sealed partial class BestPlayer
                 return first is null || Battle.Sun < StageSun(first.PlantName, 1) ? null : (first, null, first.Ability[0] + 1);
         }
 
-        if (waiting is not null || naive)
-            return null;
+        return null;
+    }
 
-        int[] coming = Battle.ZombiesByRow();
-        PlantBase? shooter = Planted(Shooter)
-            .Where(plant => plant.Ability[0] < ShooterLevel && plant.Ability[1] == 0 && plant.Ability[2] == 0)
-            .OrderByDescending(plant => coming[plant.GridY])
-            .ThenBy(plant => plant.Ability[0])
-            .FirstOrDefault();
-        if (shooter is null || Battle.Sun < StageSun(Shooter, shooter.Ability[0] + 1) + Reserve)
-            return null;
-        bool bought = GameManager.Instance.IsPlantLevelUnlocked(Shooter, "1" + (shooter.Ability[0] + 1));
-        int price = IllustratedPlantDataList.GetIllustratedPlantData(Shooter, "1" + (shooter.Ability[0] + 1)).unlockCost;
-        return bought || WalletManager.Instance.CurrentMoney >= price ? (shooter, null, shooter.Ability[0] + 1) : null;
+    /// <summary>The row's shooter with the weakest volley that a stage of its first path can still raise, if the stage is
+    /// bought or the coins are there to buy it.</summary>
+    private static PlantBase? UpgradeIn(int row) => Planted(Shooter).Concat(Planted(Snow))
+        .Where(plant => plant.GridY == row && plant.Ability[0] < MostLevel && plant.Ability[1] == 0 && plant.Ability[2] == 0
+            && CanBuy(plant.PlantName, plant.Ability[0] + 1))
+        .OrderBy(plant => plant.Ability[0])
+        .ThenByDescending(plant => plant.GridX)
+        .FirstOrDefault();
+
+    private static bool CanBuy(string plant, int level)
+    {
+        string stage = "1" + level;
+        return GameManager.Instance.IsPlantLevelUnlocked(plant, stage)
+            || WalletManager.Instance.CurrentMoney >= IllustratedPlantDataList.GetIllustratedPlantData(plant, stage).unlockCost;
     }
 
     /// <summary>A click on the plant with an empty hand, or a long press on the card.</summary>

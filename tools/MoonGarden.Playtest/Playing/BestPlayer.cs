@@ -1,27 +1,35 @@
 namespace MoonGarden.Playtest;
 
 /// <summary>
-/// Plays as well as it knows: picks sunflowers and pea shooters, answers each row that zombies walk in with a shooter
-/// before anything else, keeps a column of sunflowers, matches every zombie of a row with a shooter, and then grows a
-/// second column of sunflowers and more shooters.
+/// Plays as well as it knows. It reads each row's threat (the health, armour and nearness of its zombies) against the
+/// row's fire, keeps columns of sunflowers behind the shooters, answers a row that has a zombie and no shooter before
+/// anything else, grows the fire of the most pressed row by a shooter or by an upgrade, whichever the sun buys more of,
+/// holds the front with wall-nuts, lays potato mines in the way of heavy zombies and throws cherry bombs at crowds and at
+/// whatever comes too near the house.
 /// </summary>
 /// <remarks>The naive player is the same person before they learn the game: base sunflowers and shooters, and an upgrade
 /// only when a guide waits for one.</remarks>
 public sealed partial class BestPlayer(bool naive = false) : Player
 {
-    private const string Flower = "SunFlower", Shooter = "PeaShooter";
+    private const string Flower = "SunFlower", Shooter = "PeaShooter", Snow = "SnowShooter", Cherry = "CherryBomb",
+        Nut = "WallNut", Mine = "PotatoMine", Chomper = "Chomper";
 
-    /// <summary>What it takes into battle, by preference.</summary>
-    private static readonly string[] Choice = [Flower, Shooter];
+    /// <summary>What it takes into battle, by preference; the naive player knows the first two alone.</summary>
+    private static readonly string[] Choice = [Flower, Shooter, Cherry, Nut, Mine, Snow, Chomper];
 
-    /// <summary>The columns for sunflowers, then for shooters, nearest the house first.</summary>
-    private static readonly int[] FlowerColumns = [0, 1], ShooterColumns = [2, 3, 4, 5, 6, 7, 1, 0];
+    /// <summary>The columns for sunflowers, nearest the house first.</summary>
+    private static readonly int[] FlowerColumns = [0, 1];
 
-    /// <summary>How many shooters a row may ever have.</summary>
-    private const int MostShootersInARow = 6;
+    /// <summary>The columns for shooters: a block from the flowers out, before the columns that the front needs.</summary>
+    private static readonly int[] ShooterColumns = [2, 3, 4, 5, 6, 1, 0];
+
+    /// <summary>Shooters a row takes before an upgrade is the better buy; and the most it ever takes.</summary>
+    private const int ShootersBeforeUpgrades = 3, MostShootersInARow = 5;
 
     /// <summary>Rows filled first when no zombie has shown where it will come: the middle, then outwards.</summary>
     private static readonly int[] RowsByReach = [2, 1, 3, 0, 4];
+
+    private int[] Rows => [.. RowsByReach.Where(row => row < Battle.Rows)];
 
     public override void Act(HeadlessGame game)
     {
@@ -29,7 +37,7 @@ public sealed partial class BestPlayer(bool naive = false) : Player
             return;
         if (Battle.ChooserIsOpen)
         {
-            Battle.Choose(game, Choice);
+            Battle.Choose(game, naive ? Choice[..2] : Choice);
             return;
         }
 
@@ -37,21 +45,22 @@ public sealed partial class BestPlayer(bool naive = false) : Player
             return;
         if (PlantMascot(game) || Upgrades(game))
             return;
+        if (!naive && Answer(game))
+            return;
         if (NextPlanting() is { } planting)
             Battle.Plant(game, planting.Card, planting.X, planting.Y);
     }
 
-    private static (string Card, int X, int Y)? NextPlanting()
-    {
-        int sun = Battle.Sun;
-        bool CanPlant(string card) => Battle.IsReady(card) && Battle.Cost(card) <= sun;
+    private static bool CanPlant(string card) => Battle.IsReady(card) && Battle.Cost(card) <= Battle.Sun;
 
-        int[] coming = Battle.ZombiesByRow();
+    private (string Card, int X, int Y)? NextPlanting()
+    {
+        Lawn lawn = Lawn.Read();
         int[] shooters = Battle.PlantsByRow(Shooter);
         int flowers = Battle.PlantsByRow(Flower).Sum();
 
         // A row with a zombie and no shooter is the one danger that cannot wait: save for it, and spend on nothing else.
-        List<int> open = [.. RowsByReach.Where(row => coming[row] > 0 && shooters[row] == 0).OrderByDescending(row => coming[row])];
+        List<int> open = [.. Rows.Where(row => lawn.Coming[row] > 0 && lawn.Fire[row] == 0).OrderByDescending(row => lawn.Threat[row])];
         if (open.Count > 0)
         {
             if (!CanPlant(Shooter))
@@ -63,35 +72,87 @@ public sealed partial class BestPlayer(bool naive = false) : Player
             }
         }
 
-        // A first column of sunflowers; then shooters wherever zombies outnumber them; then a second column of sunflowers.
+        // A first column of sunflowers; then fire wherever the threat outgrows it; then a second column of sunflowers.
         if (flowers < Battle.Rows && CanPlant(Flower) && FlowerCell() is { } first)
             return (Flower, first.X, first.Y);
 
-        IEnumerable<int> pressed = RowsByReach.Where(row => coming[row] > shooters[row]).OrderByDescending(row => coming[row] - shooters[row]);
-        if (ShooterIn(pressed, shooters) is { } needed)
-            return CanPlant(Shooter) ? needed : null;
+        foreach (int row in Rows.Where(row => lawn.Pressure(row) > 1).OrderByDescending(lawn.Pressure))
+        {
+            if (MoreFire(row, shooters[row], waitForIt: true) is { } more)
+                return more.Card is null ? null : (more.Card, more.X, more.Y);
+        }
 
         if (flowers < FlowerColumns.Length * Battle.Rows && CanPlant(Flower) && FlowerCell() is { } second)
             return (Flower, second.X, second.Y);
 
-        return CanPlant(Shooter) ? ShooterIn(RowsByReach.OrderBy(row => shooters[row]).ThenByDescending(row => coming[row]), shooters) : null;
-    }
-
-    private static (string, int, int)? ShooterIn(IEnumerable<int> rows, int[] shooters)
-    {
-        foreach (int row in rows)
+        // Sun to spare: richer sunflowers first, then fire where the threat is growing, then the richest sunflowers, then
+        // fire for the rows with the least of it.
+        if (!naive && RicherFlower(1))
+            return null;
+        foreach (int row in Rows.Where(row => lawn.Pressure(row) > 0.3f).OrderByDescending(lawn.Pressure))
         {
-            if (shooters[row] < MostShootersInARow && FreeCell(row, ShooterColumns) is { } column)
-                return (Shooter, column, row);
+            if (MoreFire(row, shooters[row], waitForIt: false) is { Card: not null } more)
+                return (more.Card, more.X, more.Y);
+        }
+        if (!naive && RicherFlower(2))
+            return null;
+        foreach (int row in Rows.OrderByDescending(lawn.Pressure).ThenBy(row => lawn.Fire[row]))
+        {
+            if (MoreFire(row, shooters[row], waitForIt: false) is { Card: not null } more)
+                return (more.Card, more.X, more.Y);
         }
         return null;
     }
 
-    private static (int X, int Y)? FlowerCell()
+    /// <summary>Sets out to raise a sunflower below the level along the first path, which makes richer suns; true when it
+    /// does, or when it waits for the sun to do it.</summary>
+    private bool RicherFlower(int level)
+    {
+        if (Planted(Flower).Where(flower => flower.Ability[0] < level && flower.Ability[1] == 0 && flower.Ability[2] == 0)
+                .OrderBy(flower => flower.Ability[0]).FirstOrDefault() is not { } flower
+            || !CanBuy(Flower, flower.Ability[0] + 1))
+            return false;
+        if (Battle.Sun >= StageSun(Flower, flower.Ability[0] + 1))
+            _goal = (flower, null, flower.Ability[0] + 1);
+        return true;
+    }
+
+    /// <summary>
+    /// The next step of fire for the row: a shooter while the row has few, then an upgrade of its weakest shooter, then more
+    /// shooters. Null when the row can take no more; a null card when the step is known but the sun is not there yet.
+    /// </summary>
+    private (string? Card, int X, int Y)? MoreFire(int row, int shooterCount, bool waitForIt)
+    {
+        (string?, int, int)? Wait() => waitForIt ? (null, 0, 0) : null;
+
+        if (shooterCount < ShootersBeforeUpgrades || naive)
+        {
+            if (shooterCount >= MostShootersInARow || FreeCell(row, ShooterColumns) is not { } column)
+                return null;
+            string kind = !naive && shooterCount >= 2 && Battle.PlantsByRow(Snow)[row] == 0 && IsOffered(Snow) && CanPlant(Snow) ? Snow : Shooter;
+            return CanPlant(kind) ? (kind, column, row) : Wait();
+        }
+
+        if (UpgradeIn(row) is { } upgrade)
+        {
+            if (Battle.Sun < StageSun(upgrade.PlantName, upgrade.Ability[0] + 1))
+                return Wait();
+            _goal = (upgrade, null, upgrade.Ability[0] + 1);
+            return Wait() ?? (null, 0, 0);
+        }
+
+        if (shooterCount < MostShootersInARow && FreeCell(row, ShooterColumns) is { } more)
+            return CanPlant(Shooter) ? (Shooter, more, row) : Wait();
+        return null;
+    }
+
+    private static bool IsOffered(string card) => CardList.Instance.Exists() && CardList.Instance.Cards.Any(held => held.BiologyName == card);
+
+    private (int X, int Y)? FlowerCell()
     {
         foreach (int column in FlowerColumns)
         {
-            foreach (int row in RowsByReach)
+            foreach (int row in Rows)
             {
                 if (Battle.IsFree(column, row))
                     return (column, row);
@@ -100,11 +161,13 @@ public sealed partial class BestPlayer(bool naive = false) : Player
         return null;
     }
 
+    /// <summary>The first free column of those given, behind the row's wall-nuts: fire stands behind its wall.</summary>
     private static int? FreeCell(int row, int[] columns)
     {
+        int wall = Planted(Nut).Where(nut => nut.GridY == row).Select(nut => nut.GridX).DefaultIfEmpty(PlantingManager.Instance.CountX).Min();
         foreach (int column in columns)
         {
-            if (Battle.IsFree(column, row))
+            if (column < wall && Battle.IsFree(column, row))
                 return column;
         }
         return null;

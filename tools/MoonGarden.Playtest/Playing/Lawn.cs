@@ -1,0 +1,59 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>What a player reads off the lawn at a look: each row's zombies, their threat and the fire that meets them.</summary>
+internal sealed class Lawn
+{
+    /// <summary>Threat that one unit of fire (a base shooter's peas) holds off before the row counts as pressed.</summary>
+    private const float HeldByOneFire = 450;
+
+    public required int[] Coming { get; init; }
+
+    /// <summary>Health and armour of a row's zombies, counted twice for those that have crossed half the lawn.</summary>
+    public required float[] Threat { get; init; }
+
+    /// <summary>Shooter fire of a row, in base shooters: each stage of the first path doubles the volley.</summary>
+    public required float[] Fire { get; init; }
+
+    public required List<ZombieBase> Zombies { get; init; }
+
+    public static Lawn Read()
+    {
+        int rows = Battle.Rows;
+        float[] threat = new float[rows], fire = new float[rows];
+        int[] coming = new int[rows];
+        List<ZombieBase> zombies = Battle.LiveZombies();
+        foreach (ZombieBase zombie in zombies)
+        {
+            coming[zombie.GridY]++;
+            threat[zombie.GridY] += Toughness(zombie) * (zombie.Position.X < 1.5f ? 2 : 1);
+        }
+
+        PlantingManager plants = PlantingManager.Instance;
+        for (int x = 0; x < plants.CountX; x++)
+        {
+            for (int y = 0; y < rows; y++)
+            {
+                foreach (PlantBase plant in plants.GetPlants(x, y))
+                    fire[y] += FireOf(plant);
+            }
+        }
+
+        return new Lawn { Coming = coming, Threat = threat, Fire = fire, Zombies = zombies };
+    }
+
+    /// <summary>How much more fire the row wants than it has: above 1 it is pressed.</summary>
+    public float Pressure(int row) => Threat[row] <= 0 ? 0 : Threat[row] / (HeldByOneFire * MathF.Max(Fire[row], 0.25f));
+
+    public static float Toughness(ZombieBase zombie) => zombie.Health + zombie.HealthOne + zombie.HealthTwo;
+
+    private static float FireOf(PlantBase plant)
+    {
+        float volley = MathF.Pow(2, plant.Ability.Count > 0 ? plant.Ability.Max() : 0);
+        return plant.PlantName switch
+        {
+            "PeaShooter" => volley,
+            "SnowShooter" => volley * 1.5f,
+            _ => 0,
+        };
+    }
+}

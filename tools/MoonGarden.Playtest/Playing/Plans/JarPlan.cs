@@ -1,0 +1,144 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>
+/// Smashes the jars as someone who has played the level before: the jars that held plants, suns and arrows first, each
+/// plant put down in the row that its zombies will come in, then the zombie jars one at a time, the next only once the
+/// lawn is clear. The arrows go on the shooters of the hardest rows.
+/// </summary>
+public sealed class JarPlan : StagePlan
+{
+    public override IEnumerable<string> Stages => Routes.Keys;
+
+    /// <summary>A jar to break, and the row where what comes out of it is planted (none for a zombie, sun or arrow).</summary>
+    private sealed record Step(int X, int Y, int? Row = null, bool Zombie = false);
+
+    private static Step Z(int x, int y) => new(x, y, Zombie: true);
+
+    private sealed record Route(Step[] Steps, int[] ArrowRows);
+
+    private static readonly Dictionary<string, Route> Routes = new()
+    {
+        ["SmashingJar1"] = new(
+            [
+                new(6, 3, 4), new(8, 2, 0), new(6, 0, 0), new(6, 4, 3), new(7, 2, 1), new(7, 3, 1), new(8, 4, 2), new(8, 1),
+                Z(6, 2), Z(8, 3), Z(7, 4), Z(6, 1), Z(7, 1), Z(7, 0), Z(8, 0),
+            ],
+            [0, 0, 1, 1]),
+        ["SmashingJar2"] = new(
+            [
+                new(4, 1, 3), new(5, 4, 4), new(4, 2), new(4, 3), new(5, 2), new(8, 1), new(7, 0, 0), new(8, 3, 3),
+                new(8, 2, 2), new(6, 4, 1), new(4, 0, 0), new(5, 1, 2), new(7, 4, 4), new(6, 1, 0), new(6, 0),
+                Z(4, 4), Z(5, 0), Z(7, 1), Z(5, 3), Z(7, 3), Z(6, 3), Z(8, 4), Z(8, 0), Z(7, 2), Z(6, 2),
+            ],
+            [2, 2, 3, 2, 3, 4, 0, 1]),
+    };
+
+    private static readonly string[] Shooters = ["PeaShooter", "SnowShooter"];
+
+    private static readonly int[] ShooterColumns = [0, 1, 2, 3], FrontColumns = [4, 3, 5, 2, 1];
+
+    /// <summary>Seconds to wait after a jar breaks, for its card to land or its zombie to climb out.</summary>
+    private const float SettleSeconds = 2;
+
+    private Route? _route;
+    private int _next;
+    private int? _rowForCard;
+    private int _arrowsUsed;
+    private double _settled;
+
+    public override void Act(HeadlessGame game)
+    {
+        _route ??= Routes[GameLevelList.currentLevel];
+        if (CollectTrophy(game) || Battle.State != GameState.Fight)
+            return;
+        if (HandheldManager.Instance.CurrentHandheldType != HandheldType.None)
+        {
+            // A gesture that did not take leaves the card in the hand: put it back.
+            game.Click(Battle.CellCenter(0, 0), PointerButton.Secondary);
+            return;
+        }
+
+        if (PlantSupportCard(game) || Restore(game) || Escalate(game))
+            return;
+        if (AllLive<ScaryPot>().Any(jar => jar.IsJarClicked && !jar.IsBroken))
+            _settled = Time.Now + SettleSeconds;
+        if (Time.Now < _settled || _next >= _route.Steps.Length)
+            return;
+
+        Step step = _route.Steps[_next];
+        ScaryPot? jar = AllLive<ScaryPot>().FirstOrDefault(j => j.Arrange.gridX == step.X && j.Arrange.gridY == step.Y);
+        if (jar is null || jar.IsJarClicked)
+        {
+            _next++;
+            return;
+        }
+
+        // A zombie jar waits for a clear lawn; the others may be broken while the shooters work.
+        if (step.Zombie && Battle.ZombiesByRow().Sum() > 0)
+            return;
+        game.Click(Battle.CellCenter(step.X, step.Y));
+        _rowForCard = step.Row;
+        _next++;
+        _settled = Time.Now + SettleSeconds;
+    }
+
+    /// <summary>A card from a jar lasts only seconds: it goes down in the row the route gave it before anything else.</summary>
+    private bool PlantSupportCard(HeadlessGame game)
+    {
+        Card? card = CardSupportList.Instance.Cards.FirstOrDefault(c => c.BiologyName is not ("Escalate" or "Restore"));
+        if (card is null)
+            return false;
+        int[] columns = Shooters.Contains(card.BiologyName) ? ShooterColumns : FrontColumns;
+        int row = _rowForCard ?? 0;
+        int[] rows = [row, .. Enumerable.Range(0, Battle.Rows).Where(y => y != row)];
+        foreach (int y in rows)
+        {
+            if (columns.FirstOrDefault(x => Battle.IsFree(x, y), -1) is var x and >= 0)
+            {
+                Play(game, card, x, y);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The mine that came out raised gives back an arrow for each of its levels when it is restored: more for the
+    /// shooters than it would ever do itself.
+    /// </summary>
+    private static bool Restore(HeadlessGame game)
+    {
+        Card? card = CardSupportList.Instance.Cards.FirstOrDefault(c => c.BiologyName == "Restore");
+        PlantBase? raised = AllLive<PlantBase>().Where(p => !p.IsInvalid && p.GridY >= 0 && !Shooters.Contains(p.PlantName))
+            .OrderByDescending(p => p.Ability.Sum()).FirstOrDefault(p => p.Ability.Sum() > 1);
+        if (card is null || raised is null)
+            return false;
+        Play(game, card, raised.GridX, raised.GridY);
+        return true;
+    }
+
+    /// <summary>An arrow from a jar, or the bar's own once the sun allows, on the least raised shooter of the next hard row.</summary>
+    private bool Escalate(HeadlessGame game)
+    {
+        Card? card = CardSupportList.Instance.Cards.FirstOrDefault(c => c.BiologyName == "Escalate")
+            ?? CardList.Instance.Cards.FirstOrDefault(c => c.BiologyName == "Escalate" && c.IsCooldownComplete && c.IsSunEnough);
+        if (card is null)
+            return false;
+        int row = _route!.ArrowRows[Math.Min(_arrowsUsed, _route.ArrowRows.Length - 1)];
+        List<PlantBase> shooters = AllLive<PlantBase>()
+            .Where(p => Shooters.Contains(p.PlantName) && !p.IsInvalid && p.GridY >= 0 && p.Ability.Sum() < 5).ToList();
+        PlantBase? target = shooters.Where(p => p.GridY == row).OrderBy(p => p.Ability.Sum()).FirstOrDefault()
+            ?? shooters.OrderBy(p => p.Ability.Sum()).FirstOrDefault();
+        if (target is null)
+            return false;
+        Play(game, card, target.GridX, target.GridY);
+        _arrowsUsed++;
+        return true;
+    }
+
+    private static void Play(HeadlessGame game, Card card, int x, int y)
+    {
+        game.Click(card.Node);
+        game.Click(Battle.CellCenter(x, y));
+    }
+}

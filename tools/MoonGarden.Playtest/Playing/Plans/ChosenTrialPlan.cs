@@ -1,12 +1,13 @@
 namespace MoonGarden.Playtest;
 
 /// <summary>
-/// A trial with a seed chooser: a column of sunflowers for sun, the plant on trial in every row that zombies walk in,
-/// as many of it as the row's zombies ask for, and its upgrades along the path it is best at, as far as the tier allows.
+/// A trial with a seed chooser: sunflowers for sun, the plant on trial in every row that zombies walk in, as many of it as
+/// the row's zombies ask for, a wall in front where the stage gives one, and upgrades along the steps each is best at, as
+/// far as the tier allows.
 /// </summary>
 public abstract class ChosenTrialPlan : TrialPlan
 {
-    protected const string Flower = "SunFlower";
+    protected const string Flower = "SunFlower", Nut = "WallNut";
 
     /// <summary>The plant on trial, which does the fighting.</summary>
     protected abstract string Defender { get; }
@@ -20,15 +21,43 @@ public abstract class ChosenTrialPlan : TrialPlan
     /// <summary>Sunflowers wanted: in these columns, while the stage lets them be chosen.</summary>
     protected virtual int[] FlowerColumns => [0, 1];
 
-    /// <summary>The path (0 to 2) the defender is upgraded along.</summary>
-    protected virtual int DefenderPath => int.Parse(Environment.GetEnvironmentVariable("TRIAL_PATH") ?? "0");
+    /// <summary>The defender's upgrades, in the order they are bought: a path (0 to 2) and the level it should reach.</summary>
+    protected virtual (int Path, int Level)[] Steps => [(0, 3)];
+
+    /// <summary>The sunflowers' upgrades, where the stage offers any.</summary>
+    protected virtual (int Path, int Level)[] FlowerSteps => [(1, 3)];
+
+    /// <summary>The plant that holds zombies in front of the defenders, if any, and where.</summary>
+    protected virtual string? Wall => null;
+
+    protected virtual int[] WallColumns => [6, 7, 5];
+
+    protected virtual (int Path, int Level)[] WallSteps => [(0, 3)];
+
+    /// <summary>While every zombie is beyond this column, sunflowers come before more defenders.</summary>
+    protected virtual int CalmColumn => 4;
 
     /// <summary>Sun kept back for plantings when an upgrade could wait.</summary>
     protected virtual int Reserve => 50;
 
-    protected override IEnumerable<string> Cards => [Defender, Flower];
+    protected override IEnumerable<string> Cards => [Defender, Flower, .. Wall is { } wall ? [wall] : Array.Empty<string>()];
 
-    protected bool HasFlowers => GameLevelList.Level.AllowsCard(Flower);
+    protected bool HasFlowers => GameLevelList.Level.AllowsCard(Flower) && Defender != Flower;
+
+    /// <summary>Whether a planted plant counts as a defender.</summary>
+    protected virtual bool IsDefender(PlantBase plant) => plant.PlantName == Defender;
+
+    protected int[] DefendersByRow()
+    {
+        int[] rows = new int[Battle.Rows];
+        foreach (PlantBase plant in AllLive<PlantBase>().Where(p => !p.GetPreview() && !p.IsInvalid && p.GridY >= 0 && p.GridY < rows.Length && IsDefender(p)))
+            rows[plant.GridY]++;
+        return rows;
+    }
+
+    protected IEnumerable<PlantBase> Defenders => AllLive<PlantBase>().Where(p => !p.GetPreview() && !p.IsInvalid && p.GridY >= 0 && IsDefender(p));
+
+    private int Flowers => HasFlowers ? Planted(Flower).Count(p => FlowerColumns.Contains(p.GridX)) : int.MaxValue;
 
     protected override void Fight(HeadlessGame game)
     {
@@ -36,27 +65,34 @@ public abstract class ChosenTrialPlan : TrialPlan
             Battle.Plant(game, planting.Card, planting.X, planting.Y);
     }
 
-    /// <summary>Zombies in each row, less what the row's defenders can hold.</summary>
-    protected virtual int[] Need()
+    /// <summary>Zombies in each row, less what the row's defenders can hold: an upgraded defender holds more.</summary>
+    protected int[] Need()
     {
         int[] coming = Battle.ZombiesByRow();
-        int[] defenders = Battle.PlantsByRow(Defender);
-        return [.. coming.Select((count, row) => count - defenders[row])];
+        int[] held = new int[Battle.Rows];
+        foreach (PlantBase plant in Defenders)
+            held[plant.GridY] += 1 + plant.Ability.Max();
+        return [.. coming.Select((count, row) => count - held[row])];
     }
 
     protected virtual (string Card, int X, int Y)? NextPlanting()
     {
         int[] coming = Battle.ZombiesByRow();
-        int[] defenders = Battle.PlantsByRow(Defender);
-        int flowers = HasFlowers ? Battle.PlantsByRow(Flower).Sum() : int.MaxValue;
+        int[] defenders = DefendersByRow();
+        int flowers = Flowers;
 
         List<int> open = [.. RowsFromMiddle.Where(row => coming[row] > 0 && defenders[row] == 0).OrderByDescending(row => coming[row])];
         if (open.Count > 0)
             return CanPlant(Defender) && DefenderCell(open) is { } cell ? cell : null;
 
+        // Sunflowers first while no zombie is near: what they earn early pays for everything later.
+        bool calm = FrontByRow(Zombies()).All(column => column > CalmColumn);
         int firstColumn = Math.Min(FlowerColumns.Length, 1) * Battle.Rows;
-        if (flowers < firstColumn && CanPlant(Flower) && FlowerCell() is { } first)
+        if ((flowers < firstColumn || (calm && flowers < FlowerColumns.Length * Battle.Rows)) && CanPlant(Flower) && FlowerCell() is { } first)
             return first;
+
+        if (WallCell(coming, defenders) is { } wall)
+            return CanPlant(Wall!) ? wall : null;
 
         int[] need = Need();
         List<int> pressed = [.. RowsFromMiddle.Where(row => need[row] > 0 && defenders[row] < MostInARow).OrderByDescending(row => need[row])];
@@ -69,6 +105,21 @@ public abstract class ChosenTrialPlan : TrialPlan
         return CanPlant(Defender)
             ? DefenderCell([.. RowsFromMiddle.Where(row => defenders[row] < MostInARow).OrderBy(row => defenders[row])])
             : null;
+    }
+
+    /// <summary>A wall for a row that zombies walk in and that has a defender but no wall yet.</summary>
+    private (string, int, int)? WallCell(int[] coming, int[] defenders)
+    {
+        if (Wall is not { } wall)
+            return null;
+        int[] walls = Battle.PlantsByRow(wall);
+        foreach (int row in RowsFromMiddle.Where(row => coming[row] > 0 && defenders[row] > 0 && walls[row] == 0))
+        {
+            int front = FrontByRow(Zombies())[row];
+            if (FreeColumn(row, WallColumns.Where(x => x < front)) is { } x)
+                return (wall, x, row);
+        }
+        return null;
     }
 
     protected (string, int, int)? DefenderCell(IEnumerable<int> rows)
@@ -96,19 +147,43 @@ public abstract class ChosenTrialPlan : TrialPlan
 
     /// <summary>
     /// No upgrade while a row with zombies has no defender or the first sunflowers are not all planted; then the defender
-    /// of the busiest row first, as an upgrade adds to a row without waiting for a card.
+    /// of the busiest row first, as an upgrade adds to a row without waiting for a card; then walls and sunflowers.
     /// </summary>
     protected override (PlantBase, int, int)? Wish()
     {
         int[] coming = Battle.ZombiesByRow();
-        int[] defenders = Battle.PlantsByRow(Defender);
+        int[] defenders = DefendersByRow();
         if (coming.Where((count, row) => count > 0 && defenders[row] == 0).Any())
             return null;
-        if (HasFlowers && FlowerColumns.Length > 0 && Battle.PlantsByRow(Flower).Sum() < Battle.Rows)
+        if (HasFlowers && FlowerColumns.Length > 0 && Flowers < Battle.Rows)
             return null;
+        bool calm = FrontByRow(Zombies()).All(column => column > CalmColumn);
+        if (HasFlowers && calm && Flowers < FlowerColumns.Length * Battle.Rows)
+            return null;
+
         int[] need = Need();
-        IEnumerable<PlantBase> busiest = Planted(Defender).OrderByDescending(plant => need[plant.GridY]).ThenByDescending(p => coming[p.GridY]);
-        return Cheapest(busiest.Where(plant => need[plant.GridY] > 0), DefenderPath, Tier, 0)
-            ?? Cheapest(busiest, DefenderPath, Tier, Reserve);
+        List<PlantBase> busiest = [.. Defenders.OrderByDescending(plant => need[plant.GridY]).ThenByDescending(p => coming[p.GridY])];
+        return Next(busiest.Where(plant => need[plant.GridY] > 0), Steps, 0)
+            ?? (Wall is { } wall ? Next(Planted(wall).OrderBy(p => p.Health), WallSteps, Reserve) : null)
+            ?? Next(busiest, Steps, Reserve)
+            ?? (HasFlowers ? Next(Planted(Flower), FlowerSteps, Reserve) : null);
+    }
+
+    /// <summary>The first plant whose next step the stage offers and the sun covers, with the sun to spare beyond it.</summary>
+    protected static (PlantBase, int, int)? Next(IEnumerable<PlantBase> plants, (int Path, int Level)[] steps, int reserve)
+    {
+        foreach (PlantBase plant in plants)
+        {
+            foreach ((int path, int level) in steps)
+            {
+                int next = plant.Ability[path] + 1;
+                if (plant.Ability[path] >= Math.Min(level, Tier) || !Offered(plant, path, next))
+                    continue;
+                if (Battle.Sun < StageSun(plant.PlantName, path, next) + reserve)
+                    return null;
+                return (plant, path, next);
+            }
+        }
+        return null;
     }
 }

@@ -1,0 +1,11 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>Snow shooters behind sunflowers, their ice splitting into shards that reach the zombies behind the first.</summary>
+public sealed class SnowShooterTrials : ChosenTrialPlan
+{
+    public override IEnumerable<string> Stages => ["SnowShooter1", "SnowShooter2", "SnowShooter3"];
+
+    protected override string Defender => "SnowShooter";
+
+    protected override (int Path, int Level)[] Steps => [(2, 3)];
+}

@@ -1,0 +1,20 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>
+/// Thorned wall-nuts across the lawn, so that every bite hurts the biter; where the tier allows, the nut bursts into spikes
+/// when it falls, and on the last tier takes up its sword.
+/// </summary>
+public sealed class WallNutTrials : ChosenTrialPlan
+{
+    public override IEnumerable<string> Stages => ["WallNut1", "WallNut2", "WallNut3"];
+
+    protected override string Defender => Nut;
+
+    protected override int[] DefenderColumns => [6, 5, 4, 7, 3, 2];
+
+    protected override int MostInARow => 3;
+
+    protected override int[] FlowerColumns => [];
+
+    protected override (int Path, int Level)[] Steps => Tier == 3 ? [(0, 3), (2, 1)] : [(2, 3)];
+}

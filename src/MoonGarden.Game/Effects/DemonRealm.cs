@@ -5,12 +5,13 @@ namespace MoonGarden.Game;
 /// 600 to each they touch, or black hands that drag a zombie into the hole, where it shrinks to nothing. It closes when the last
 /// strand is back.
 /// </summary>
-public sealed class DemonRealm(Animator animator, Node[] chains, Node[] chainsRanges, Node[] blackHand, Node[] blackHandRanges) : Component
+public sealed class DemonRealm(Animator[] animators, Node[] chains, Node[] chainsRanges, Node[] blackHand, Node[] blackHandRanges) : Component
 {
-    private const float ThrowAfter = 0.333f, EmptyClose = 0.8f, Beyond = 3, WayFactor = 2.5f * 0.03125f, Hold = 0.2f;
+    private const float TwinkleFor = 5, ThrowAfter = 0.333f, EmptyClose = 0.8f, Beyond = 3, WayFactor = 2.5f * 0.03125f, Hold = 0.2f;
 
     private readonly Node[] _chains = chains, _chainsRanges = chainsRanges, _blackHand = blackHand, _blackHandRanges = blackHandRanges;
-    private readonly Animator _animator = animator;
+    private readonly Animator[] _animators = animators;
+    private Animator _animator = animators[0];
     private int _blackHoleNumber = 1;
     private int _activeChainCount;
     private float _scale = 1;
@@ -33,13 +34,55 @@ public sealed class DemonRealm(Animator animator, Node[] chains, Node[] chainsRa
         if (Node.Find("BlackHole") is { } hole)
         {
             hole.Scale *= _scale;
-            // The deeper the realm, the colder and then the darker its swirl: grey, blue, violet.
-            Color tint = _blackHoleNumber <= 3 ? Color.Hex("#c8c0c8") : _blackHoleNumber <= 6 ? Color.Hex("#a8d8ff") : Color.White;
-            foreach (Sprite sprite in hole.GetAll<Sprite>())
-                sprite.Color = tint;
+            int tier = Math.Clamp((_blackHoleNumber - 1) / 3, 0, _animators.Length - 1);
+            for (int i = 0; i < _animators.Length; i++)
+                _animators[i].Node.Active = i == tier;
+            _animator = _animators[tier];
+            // Within a tier the number turns the picture, so that no two realms stand alike.
+            _animator.Node.Rotation = (_blackHoleNumber - 1) % 3 * 40;
+            Twinkle(_animator.Node);
         }
+        Tool.PlaySound("BlackHole");
         Run(DelayedStart());
     }
+
+    /// <summary>Each star of the picture drifts, pulses and shimmers on its own clock for the first five seconds.</summary>
+    private void Twinkle(Node picture)
+    {
+        List<Node> stars = [.. picture.Children.Where(child => child.Name.StartsWith("star", StringComparison.Ordinal))];
+        foreach (Node star in stars)
+        {
+            float delay = Rng.Range(0f, 0.5f);
+            Vector2 size = star.Scale * Rng.Range(0.8f, 1.2f);
+            star.Scale = size;
+            if (star.Get<Sprite>() is { } sprite)
+            {
+                sprite.Color = sprite.Color with { A = Rng.Range(0.5f, 1f) };
+                star.Sequence()
+                    .Then(sprite.TweenAlpha(Rng.Range(0.3f, 0.8f), Rng.Range(0.5f, 1f)).Eased(Ease.InOutQuad))
+                    .Then(sprite.TweenAlpha(Rng.Range(0.7f, 1f), Rng.Range(0.5f, 1f)).Eased(Ease.InOutQuad))
+                    .Looped().Delayed(delay);
+            }
+
+            Vector2 home = star.LocalPosition;
+            Vector2 drift = new(Away(Rng.Range(0.15f, 0.3f)), Away(Rng.Range(0.15f, 0.3f)));
+            star.Sequence()
+                .Then(star.TweenLocalPosition(home + drift * new Vector2(0.5f, 1.2f), Rng.Range(0.7f, 1.3f)).Eased(Ease.InOutSine))
+                .Then(star.TweenLocalPosition(home + drift, Rng.Range(0.7f, 1.3f)).Eased(Ease.InOutCubic))
+                .Then(star.TweenLocalPosition(home + drift * new Vector2(1.2f, 0.5f), Rng.Range(0.7f, 1.3f)).Eased(Ease.InOutSine))
+                .Then(star.TweenLocalPosition(home, Rng.Range(0.7f, 1.3f)).Eased(Ease.InOutCubic))
+                .Looped().Delayed(delay);
+            star.Sequence()
+                .Then(star.TweenScale(size * new Vector2(Rng.Range(1.1f, 1.3f), Rng.Range(1.1f, 1.3f)), Rng.Range(0.4f, 0.8f)).Eased(Ease.OutSine))
+                .Then(star.TweenScale(size, Rng.Range(0.4f, 0.8f)).Eased(Ease.InOutQuad))
+                .Then(star.TweenScale(size * new Vector2(Rng.Range(0.7f, 0.9f), Rng.Range(0.7f, 0.9f)), Rng.Range(0.4f, 0.8f)).Eased(Ease.OutSine))
+                .Then(star.TweenScale(size, Rng.Range(0.4f, 0.8f)).Eased(Ease.InOutQuad))
+                .Looped().Delayed(delay);
+        }
+        this.After(TwinkleFor, () => stars.ForEach(star => star.KillTweens())).InRealTime();
+    }
+
+    private static float Away(float amount) => Rng.Value > 0.5f ? amount : -amount;
 
     private IEnumerable<Wait> DelayedStart()
     {
@@ -88,8 +131,10 @@ public sealed class DemonRealm(Animator animator, Node[] chains, Node[] chainsRa
         strand.Active = true;
         strand.Position = from;
         strand.Rotation = MathF.Atan2(target.Y - from.Y, target.X - from.X) * 180 / MathF.PI;
-        Node arm = strand.Find("Arm")!, tip = strand.Find("Tip")!;
-        arm.Scale = new Vector2(0.01f, 1);
+        Node tip = strand.Find("Tip")!;
+        Sprite arm = strand.Find("Arm")!.Require<Sprite>();
+        float thickness = arm.Size.Y;
+        arm.Size = new Vector2(0, thickness);
         tip.LocalPosition = Vector2.Zero;
         range.Active = true;
         range.Position = from;
@@ -106,11 +151,11 @@ public sealed class DemonRealm(Animator animator, Node[] chains, Node[] chainsRa
             }
         });
         strand.Sequence()
-            .Then(arm.TweenScale(new Vector2(length, 1), way).Eased(Ease.Linear))
+            .Then(arm.TweenSize(new Vector2(length, thickness), way).Eased(Ease.Linear))
             .Join(tip.TweenLocalX(length, way).Eased(Ease.Linear))
             .Pause(Hold)
             .Call(() => Tool.PlaySound(sound))
-            .Then(arm.TweenScale(new Vector2(0.01f, 1), 0.7f * way).Eased(Ease.Linear))
+            .Then(arm.TweenSize(new Vector2(0, thickness), 0.7f * way).Eased(Ease.Linear))
             .Join(tip.TweenLocalX(0, 0.7f * way).Eased(Ease.Linear))
             .Call(() => StrandBack(strand));
     }
@@ -119,7 +164,12 @@ public sealed class DemonRealm(Animator animator, Node[] chains, Node[] chainsRa
     {
         strand.Active = false;
         if (--_activeChainCount <= 0)
+        {
+            // The core goes out as the last strand comes home, and the glow behind it flares as the realm shuts.
+            if (_animator.Node.Find("BlackHoleCenter") is { } core)
+                core.Active = false;
             Close();
+        }
     }
 
     private void Close()

@@ -1,53 +1,85 @@
 namespace MoonGarden.Game;
 
-/// <summary>The demon realm: a black hole over the blast, three chains and three black hands coiled inside it.</summary>
+/// <summary>The demon realm: a hole of smoke, seals and swirl over the blast, three chains and three black hands coiled inside it.</summary>
 internal sealed class DemonRealmTemplates : IContent
 {
     private const int Strands = 3;
     private const float StrandReach = 0.35f;
 
-    private static readonly Clip Churn = Clip.Looping(2)
-        .Grow("", (0, 0.1f), (0.3f, 1.05f), (0.45f, 1), (2, 1))
-        .Spin("swirl", -1)
-        .Spin("rim", 0.5f)
-        .Pulse("core", 0.08f, cycles: 2);
+    // Opens with a lurch out of the blast: a white ring bursts, the smoke rolls out, the swirl whips round and settles.
+    private static readonly Clip Opening = Clip.Lasting(0.7f)
+        .Grow("", (0, 0.05f), (0.25f, 1.15f), (0.4f, 0.95f), (0.55f, 1.02f), (0.7f, 1))
+        .Grow("miasma", (0, 0.3f), (0.5f, 1.1f), (0.7f, 1))
+        .Fade("miasma", (0, 0), (0.3f, 1))
+        .Show("flash", 0, 0.5f)
+        .Grow("flash", (0, 0.3f), (0.45f, 1.3f))
+        .Fade("flash", (0, 1), (0.45f, 0))
+        .Grow("fangs", (0, 0.4f), (0.35f, 1.15f), (0.7f, 1))
+        .Spin("swirl", -1.2f)
+        .Spin("runes", 0.4f)
+        .Spin("seal", -0.2f)
+        .Grow("glow", (0, 1.6f), (0.3f, 0.9f), (0.7f, 1));
 
+    // Held open: the swirl turns one way and the seals the other, the core throbs and the smoke breathes.
     private static readonly Clip Open = Clip.Looping(2)
         .Spin("swirl", -1)
-        .Spin("rim", 0.5f)
-        .Pulse("core", 0.08f, cycles: 2);
+        .Spin("runes", 0.25f)
+        .Spin("seal", -0.15f)
+        .Spin("fangs", 0.08f)
+        .Pulse("glow", 0.18f, cycles: 2)
+        .Pulse("BlackHoleCenter", 0.05f, cycles: 4)
+        .Breathe("miasma", 0.04f);
 
-    private static readonly Clip Collapse = Clip.Lasting(0.5f)
-        .Grow("", (0, 1), (0.15f, 1.15f), (0.5f, 0.02f))
-        .Spin("swirl", -2)
+    // Swells once, then is sucked shut into a point while a last ring flashes out.
+    private static readonly Clip Collapse = Clip.Lasting(0.6f)
+        .Grow("", (0, 1), (0.2f, 1.12f), (0.55f, 0.02f), (0.6f, 0.02f))
+        .Spin("swirl", -1.5f)
+        .Spin("runes", 0.3f)
+        .Fade("miasma", (0, 1), (0.45f, 0))
+        .Grow("glow", (0, 1), (0.2f, 1.5f), (0.55f, 0.5f))
+        .Show("flash", 0.35f, 0.6f)
+        .Grow("flash", (0.35f, 0.2f), (0.6f, 1.1f))
+        .Fade("flash", (0.35f, 1), (0.6f, 0))
         .AtEnd<DemonRealm>(realm => realm.DestroySelf());
 
     private static readonly AnimationGraph Moves = new AnimationGraph()
-        .State("Opening", Churn, then: "Open")
+        .State("Opening", Opening, then: "Open")
         .State("Open", Open)
         .State("Death", Collapse)
         .On("Death", to: "Death");
+
+    /// <summary>Pictures 1 to 3 are the ember realm, 4 to 6 the violet one with a second seal, 7 to 9 the deep one with thorns.</summary>
+    public static readonly string[] Tiers = ["Tier1", "Tier2", "Tier3"];
 
     public void Declare(Content content) => content.Template("Effect/DemonRealm", node =>
     {
         node.AddGroup(SortingLayer.Interface, 0);
         Node hole = node.Child("BlackHole");
-        hole.AddRig("Effect/BlackHole");
-        Animator animator = hole.Animate(Moves);
+        var animators = new Animator[Tiers.Length];
+        for (int i = 0; i < Tiers.Length; i++)
+        {
+            Node tier = hole.Child(Tiers[i]);
+            tier.AddRig("Effect/DemonRealm#" + Tiers[i]);
+            animators[i] = tier.Animate(Moves);
+            tier.Active = i == 0;
+        }
 
         Node[] chains = new Node[Strands], chainRanges = new Node[Strands], hands = new Node[Strands], handRanges = new Node[Strands];
         for (int i = 0; i < Strands; i++)
         {
             (chains[i], chainRanges[i]) = Strand(node, "Chain" + i, "Effect/Chain", "Effect/ChainTip", null, 1);
-            (hands[i], handRanges[i]) = Strand(node, "Hand" + i, "Effect/Chain", "Effect/BlackHand", "Effect/BlackHandClose", 2);
+            (hands[i], handRanges[i]) = Strand(node, "Hand" + i, "Effect/ShadowArm", "Effect/BlackHand", "Effect/BlackHandClose", 2);
         }
-        node.Add(new DemonRealm(animator, chains, chainRanges, hands, handRanges));
+        node.Add(new DemonRealm(animators, chains, chainRanges, hands, handRanges));
     });
 
     private static (Node Strand, Node Range) Strand(Node node, string name, string arm, string tip, string? closed, int type)
     {
         Node strand = node.Child(name);
-        strand.Child("Arm").AddSprite(arm, SortingLayer.Interface, 1);
+        // The arm is tiled, link after link, out to the tip as it grows.
+        Sprite drawn = strand.Child("Arm").AddSprite(arm, SortingLayer.Interface, 1);
+        drawn.Tiled = true;
+        drawn.Size = drawn.Size with { X = 0 };
         Node end = strand.Child("Tip");
         end.Child("Open").AddSprite(tip, SortingLayer.Interface, 2);
         if (closed is not null)

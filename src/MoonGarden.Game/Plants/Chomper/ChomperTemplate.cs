@@ -27,20 +27,28 @@ internal sealed class ChomperTemplate : IContent
         .Scale("eyes", (0.3f, 1, 1), (0.4f, 1.2f, 1.2f), (0.45f, 1, 0.3f), (0.6f, 1, 1))
         .At<PlantShapeBase>(0.45f, shape => shape.AttackRealize());
 
-    // A full mouth: the cheeks bulge and work, the eyes half shut with content.
+    // A full mouth: the cheeks bulge and work, the eyes half shut with content, and what it ate still shows: a shoe kicks
+    // out of the corner, a hand flaps over the lip, the talisman dangles.
     private static readonly Clip Chew = Clip.Looping(1.1f)
         .Hide("jaw-top jaw-bottom maw")
-        .Show("bulge")
+        .Show("bulge zombie-foot zombie-hand zombie-talisman")
         .Scale("bulge", (0, 1, 1), (0.3f, 1.06f, 0.92f), (0.55f, 0.96f, 1.05f), (0.8f, 1.05f, 0.94f), (1.1f, 1, 1))
+        .Turn("zombie-foot", (0, 0), (0.3f, 14), (0.55f, -6), (0.8f, 10), (1.1f, 0))
+        .Turn("zombie-hand", (0, 0), (0.25f, -10), (0.55f, 8), (0.85f, -6), (1.1f, 0))
+        .Sway("zombie-talisman", 8, phase: 0.3f)
         .Sway("stem", 2, cycles: 2)
         .Scale("eyes", (0, 1, 0.5f), (1.1f, 1, 0.5f))
         .Sway("band", 6, cycles: 2);
 
-    // Gulps it down: the cheeks swell once more and the lump travels down the stem; the end frees the next bite.
+    // Gulps it down: the last of the zombie slurps in, the cheeks swell once more and the lump travels down the stem; the end frees the next bite.
     private static readonly Clip Swallow = Clip.Lasting(0.8f)
         .Hide("jaw-top jaw-bottom maw", 0, 0.45f)
         .Show("bulge", 0, 0.45f)
+        .Show("zombie-foot zombie-hand zombie-talisman", 0, 0.3f)
         .Grow("bulge", (0, 1), (0.2f, 1.12f), (0.45f, 0.85f))
+        .Grow("zombie-foot", (0, 1), (0.12f, 1.1f), (0.3f, 0.1f))
+        .Grow("zombie-hand", (0, 1), (0.1f, 1.05f), (0.25f, 0.1f))
+        .Grow("zombie-talisman", (0, 1), (0.2f, 0.1f))
         .Scale("stem", (0.3f, 1, 1), (0.45f, 0.94f, 1.08f), (0.65f, 1.03f, 0.97f), (0.8f, 1, 1))
         .Turn("jaw-top", (0.45f, 8), (0.6f, 0))
         .Blink("eyes", at: 0.5f)

@@ -6,6 +6,9 @@ internal sealed class PuffShroomTemplate : IContent
     /// <summary>The mouth of the spout, from the feet, in world units.</summary>
     private static readonly Vector2 Spout = new(0.42f, 0.29f);
 
+    /// <summary>The figure is drawn small and stood up to the others' height; its spores leave the scaled nozzle.</summary>
+    private const float FigureScale = 1.3f;
+
     /// <summary>The range: from a little behind the plant to about three cells ahead, at the height of the spout.</summary>
     private const float Behind = 0.3f, Ahead = 3.6f, ReachHeight = 0.9f;
 
@@ -66,8 +69,9 @@ internal sealed class PuffShroomTemplate : IContent
                 });
                 var range = reach.Add(new RangeBiology(CampType.Plant));
                 PlantRecipe.Build(node, "PuffShroom", "Plant/PuffShroom#" + code, Moves,
-                    _ => new PuffShroom { AttackRange = range, RangeArea = area, AttackAnchors = [Spout] }, new PuffShroomShape(),
-                    reachHeight: null);
+                    _ => new PuffShroom { AttackRange = range, RangeArea = area, AttackAnchors = [Spout * FigureScale] },
+                    new PuffShroomShape(), reachHeight: null);
+                node.Find("Shape")!.Scale = new Vector2(FigureScale);
             });
         }
     }

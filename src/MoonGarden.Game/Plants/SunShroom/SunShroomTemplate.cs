@@ -6,6 +6,9 @@ internal sealed class SunShroomTemplate : IContent
     /// <summary>Where its suns rise from: the top of its cap, from the feet, in world units.</summary>
     private static readonly Vector2 CapTop = new(0, 0.95f);
 
+    /// <summary>The figure is drawn small and stood up to the others' height when grown; its sun rises from the scaled cap.</summary>
+    private const float FigureScale = 1.3f;
+
     /// <summary>How big the shroom is before it has grown, of its grown size.</summary>
     private const float Small = 0.62f;
 
@@ -54,9 +57,12 @@ internal sealed class SunShroomTemplate : IContent
     {
         foreach (string code in Codes)
         {
-            content.Template("Plant/SunShroom/" + code, node => PlantRecipe.Build(
-                node, "SunShroom", "Plant/SunShroom#" + code, Moves, _ => new SunShroom { AttackAnchors = [CapTop] },
-                new SunShroomShape(), reachHeight: null));
+            content.Template("Plant/SunShroom/" + code, node =>
+            {
+                PlantRecipe.Build(node, "SunShroom", "Plant/SunShroom#" + code, Moves,
+                    _ => new SunShroom { AttackAnchors = [CapTop * FigureScale] }, new SunShroomShape(), reachHeight: null);
+                node.Find("Shape")!.Scale = new Vector2(FigureScale);
+            });
         }
     }
 }

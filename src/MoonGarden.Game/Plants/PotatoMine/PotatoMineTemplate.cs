@@ -3,8 +3,11 @@ namespace MoonGarden.Game;
 /// <summary>The mine's figure, clips and ranges, one template a stage.</summary>
 internal sealed class PotatoMineTemplate : IContent
 {
-    /// <summary>A zombie sets it off when its feet are about on the mine; the blast reaches a little beyond its own cell.</summary>
-    private static readonly Vector2 TriggerSize = new(0.5f, 0.8f), TriggerCentre = new(0.1f, 0.4f);
+    /// <summary>
+    /// A zombie sets it off when its feet are about on the mine, or when it stops in front to bite it: a biter's body stands
+    /// some 0.65 ahead of the mine. The blast reaches a little beyond its own cell.
+    /// </summary>
+    private static readonly Vector2 TriggerSize = new(1.2f, 0.8f), TriggerCentre = new(0.35f, 0.4f);
     private static readonly Vector2 BlastSize = new(1.9f, 1.2f), BlastCentre = new(0, 0.5f);
 
     /// <summary>The charged stages' bolts reach about three cells ahead and one behind, in their own row and the two beside it.</summary>

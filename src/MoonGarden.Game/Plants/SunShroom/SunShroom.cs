@@ -71,6 +71,17 @@ public class SunShroom : PlantBase
         Tool.PlaySound("BubbleBurst");
     }
 
+    /// <summary>
+    /// The sun cycle picks up where the throw held it. The button throws every 20 s, sooner than a sun is due, so a full cooldown
+    /// after each throw would keep the shroom from ever making sun again.
+    /// </summary>
+    public override void SkillEnd()
+    {
+        float left = _cooldown;
+        base.SkillEnd();
+        _cooldown = left;
+    }
+
     /// <summary>Throws one light source, two at the third stage, onto the front plant of its row.</summary>
     public override void SkillRealize()
     {

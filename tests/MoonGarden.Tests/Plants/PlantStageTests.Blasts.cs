@@ -1,0 +1,48 @@
+namespace MoonGarden.Tests;
+
+// The bombs and mines: their job is to kill the zombie that comes to them, once. The sealed bomb goes off only when it is
+// eaten; the buried mine never goes off, and strikes what comes with its sparks, its bombs or its skill instead.
+public sealed partial class PlantStageTests
+{
+    public static TheoryData<string, string> Blasts() => Mixes(("CherryBomb", 3), ("PotatoMine", 3));
+
+    [Theory]
+    [MemberData(nameof(Blasts))]
+    public void ABlastKillsWhatComesReleasesItsSkillAndLeavesNothingBehind(string kind, string stage)
+    {
+        bool sealedOrBuried = Level(stage, 2) > 0;
+        PlantBase plant = Plant(kind, stage);
+        if (kind == "PotatoMine" && !sealedOrBuried)
+            Assert.True(_game.RunUntil(() => ((PotatoMine)plant).IsRise, 17), "the mine never rose");
+
+        // Another target far off, for the links to find.
+        var other = Tally.Stand(CellX(7), 0);
+        // The buried mine's comes from farther, so that its sparks and bombs have time to strike before it is eaten.
+        ZombieBase comer = Zombie(CellX(Column) + (kind == "PotatoMine" && sealedOrBuried ? 3 : 1));
+        if (plant.PlantData.skillCooldown > 0)
+        {
+            (int blows, int health) = (other.Blows, comer.Health);
+            ReleaseSkill(plant);
+            if (kind == "PotatoMine")
+                Assert.True(_game.RunUntil(() => other.Blows > blows || comer.Health < health, 2), "the skill's blast struck nothing");
+        }
+
+        if (kind == "PotatoMine" && sealedOrBuried)
+        {
+            (int blows, int health) = (other.Blows, comer.Health);
+            bool striking = Level(stage, 1) >= 2 || Level(stage, 3) >= 2;
+            Assert.True(_game.RunUntil(() => !plant.Exists() || Dead(comer), 40), "nothing happened");
+            Assert.False(((PotatoMine)plant).IsRise || comer.Exists() && comer.Health < health - 1000, "the buried mine went off");
+            Assert.True(!striking || Dead(comer) || comer.Health < health || other.Blows > blows, "its sparks and bombs struck nothing");
+        }
+        else
+        {
+            Assert.True(_game.RunUntil(() => Dead(comer), sealedOrBuried ? 40 : 10), "the zombie lived");
+            Assert.True(_game.RunUntil(() => !plant.Exists(), 1), "the bomb stayed");
+        }
+
+        LeavesNothingBehind(plant);
+    }
+
+    private static bool Dead(ZombieBase zombie) => !zombie.Exists() || zombie.IsDead;
+}

@@ -1,0 +1,30 @@
+namespace MoonGarden.Tests;
+
+// The one-shot props: the mascot pops, the gift box opens and the radish charges, each once, and each is gone after.
+public sealed partial class PlantStageTests
+{
+    public static TheoryData<string, string> OneShots() => Mixes(("Quincelet", 2), ("GiftBox", 1), ("EdibleRadish", 1));
+
+    [Theory]
+    [MemberData(nameof(OneShots))]
+    public void AOneShotDoesItsOneThingAndLeavesNothingBehind(string kind, string stage)
+    {
+        var target = Tally.Stand(CellX(Column) + 0.3f);
+        PlantBase? hurt = kind == "Quincelet" ? Plant("WallNut", "000") : null;
+        hurt?.Hit(new DamageData(1000));
+        PlantBase plant = Plant(kind, stage);
+        Assert.True(_game.RunUntil(() => !plant.Exists(), 17), "it never went");
+        _game.Run(1);
+
+        bool done = (kind, plant.GetAbilityShape()) switch
+        {
+            ("Quincelet", "11") => Made() == 2,
+            ("Quincelet", "12") => hurt!.Health > hurt.PlantData.health - 1000,
+            ("Quincelet", _) => target.Blows > 0,
+            ("GiftBox", _) => Made() > 0 || Registered().Any(made => made != hurt),
+            _ => target.RadishValue > 0,
+        };
+        Assert.True(done, "it did nothing");
+        LeavesNothingBehind(plant);
+    }
+}

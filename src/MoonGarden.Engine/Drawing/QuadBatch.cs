@@ -4,14 +4,22 @@ using SkiaSharp;
 namespace MoonGarden.Engine;
 
 /// <summary>One frame's quads, in runs that share a page and a style. Each run is one draw call.</summary>
+/// <remarks>
+/// A quad joins an earlier run of its page and style when it overlaps nothing drawn since: the picture is the same, with
+/// far fewer calls than the drawing order alone would give.
+/// </remarks>
 public sealed class QuadBatch : IDisposable
 {
     /// <summary>Vertices are indexed by 16 bits.</summary>
     private const int MostQuadsInRun = 8192;
 
+    /// <summary>How many runs back a quad may look for one to join.</summary>
+    private const int Lookback = 48;
+
     private readonly List<SKPoint> _pixels = [];
     private readonly List<SKPoint> _texels = [];
     private readonly List<SKColor> _colors = [];
+    private readonly List<int> _nextInRun = [];
     private readonly List<Run> _runs = [];
     private readonly Dictionary<int, Buffers> _buffers = [];
     private readonly Dictionary<int, SKColorFilter> _exposures = [];
@@ -37,9 +45,11 @@ public sealed class QuadBatch : IDisposable
         Run most = _runs.MaxBy(run => run.Quads);
         for (int first = 0; first < Quads; first += MostQuadsInRun)
         {
+            int quads = Math.Min(MostQuadsInRun, Quads - first);
             Draw(canvas, new Run(most.Page, _runs[0].Style with { Exposure = 1, Additive = false }, first)
             {
-                Quads = Math.Min(MostQuadsInRun, Quads - first),
+                Quads = quads,
+                LastQuad = first + quads - 1,
             });
         }
     }
@@ -56,14 +66,48 @@ public sealed class QuadBatch : IDisposable
         _pixels.Clear();
         _texels.Clear();
         _colors.Clear();
+        _nextInRun.Clear();
         _runs.Clear();
     }
 
     internal void Add(AtlasPage page, in PaintStyle style, Color color, ReadOnlySpan<Vector2> pixels, ReadOnlySpan<Vector2> texels)
     {
-        if (_runs is not [.., { Quads: < MostQuadsInRun } last] || last.Page != page || last.Style != style)
-            _runs.Add(new Run(page, style, Quads));
-        CollectionsMarshal.AsSpan(_runs)[^1].Quads++;
+        // A texel of filtering either side, so that quads which only meet at an edge are kept in order too.
+        Rect bounds = Rect.Between(
+            Vector2.Min(Vector2.Min(pixels[0], pixels[1]), Vector2.Min(pixels[2], pixels[3])),
+            Vector2.Max(Vector2.Max(pixels[0], pixels[1]), Vector2.Max(pixels[2], pixels[3]))).Inflated(1);
+
+        int quad = Quads;
+        Span<Run> runs = CollectionsMarshal.AsSpan(_runs);
+        int joined = -1;
+        for (int i = runs.Length - 1; i >= 0 && i >= runs.Length - Lookback; i--)
+        {
+            ref Run run = ref runs[i];
+            if (run.Page == page && run.Style == style && run.Quads < MostQuadsInRun)
+            {
+                joined = i;
+                break;
+            }
+
+            if (run.Bounds.Overlaps(bounds))
+                break;
+        }
+
+        if (joined < 0)
+        {
+            _runs.Add(new Run(page, style, quad) { LastQuad = quad, Bounds = bounds });
+            joined = _runs.Count - 1;
+        }
+        else
+        {
+            ref Run run = ref CollectionsMarshal.AsSpan(_runs)[joined];
+            _nextInRun[run.LastQuad] = quad;
+            run.LastQuad = quad;
+            run.Bounds = run.Bounds.Union(bounds);
+        }
+
+        CollectionsMarshal.AsSpan(_runs)[joined].Quads++;
+        _nextInRun.Add(-1);
 
         var packed = new SKColor(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
         _pixels.AddRange(MemoryMarshal.Cast<Vector2, SKPoint>(pixels));
@@ -80,10 +124,19 @@ public sealed class QuadBatch : IDisposable
         if (!_buffers.TryGetValue(capacity, out Buffers? buffers))
             _buffers[capacity] = buffers = new Buffers(capacity);
 
-        (int start, int count) = (run.FirstQuad * 4, run.Quads * 4);
-        _pixels.CopyTo(start, buffers.Pixels, 0, count);
-        _texels.CopyTo(start, buffers.Texels, 0, count);
-        _colors.CopyTo(start, buffers.Colors, 0, count);
+        int count = run.Quads * 4;
+        if (run.IsContiguous)
+        {
+            int start = run.FirstQuad * 4;
+            _pixels.CopyTo(start, buffers.Pixels, 0, count);
+            _texels.CopyTo(start, buffers.Texels, 0, count);
+            _colors.CopyTo(start, buffers.Colors, 0, count);
+        }
+        else
+        {
+            Gather(run, buffers);
+        }
+
         buffers.Pixels.AsSpan(count).Fill(buffers.Pixels[0]);
 
         _paint.Shader = run.Page.Shader;
@@ -97,6 +150,20 @@ public sealed class QuadBatch : IDisposable
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, _paint);
         canvas.Restore();
         _paint.Shader = null;
+    }
+
+    private void Gather(in Run run, Buffers buffers)
+    {
+        ReadOnlySpan<SKPoint> pixels = CollectionsMarshal.AsSpan(_pixels), texels = CollectionsMarshal.AsSpan(_texels);
+        ReadOnlySpan<SKColor> colors = CollectionsMarshal.AsSpan(_colors);
+        ReadOnlySpan<int> next = CollectionsMarshal.AsSpan(_nextInRun);
+        int at = 0;
+        for (int quad = run.FirstQuad; quad >= 0; quad = next[quad], at += 4)
+        {
+            pixels.Slice(quad * 4, 4).CopyTo(buffers.Pixels.AsSpan(at));
+            texels.Slice(quad * 4, 4).CopyTo(buffers.Texels.AsSpan(at));
+            colors.Slice(quad * 4, 4).CopyTo(buffers.Colors.AsSpan(at));
+        }
     }
 
     private SKColorFilter? FilterFor(float exposure)
@@ -118,6 +185,13 @@ public sealed class QuadBatch : IDisposable
     private record struct Run(AtlasPage Page, PaintStyle Style, int FirstQuad)
     {
         public int Quads { get; set; }
+
+        public int LastQuad { get; set; }
+
+        /// <summary>The pixels that its quads may touch.</summary>
+        public Rect Bounds { get; set; }
+
+        public readonly bool IsContiguous => LastQuad - FirstQuad + 1 == Quads;
     }
 
     private sealed class Buffers(int quads)

@@ -37,6 +37,21 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0, 3)] // each square over the last: three calls, in order
+    [InlineData(4, 2)] // side by side: the two red ones share a call
+    public void Quads_share_a_call_only_where_nothing_drawn_between_them_overlaps(float apart, int calls)
+    {
+        Sprite first = Square(Root, Red), dim = Square(Root, Blue), last = Square(Root, Red);
+        (first.Order, dim.Order, last.Order, dim.Exposure) = (0, 1, 2, 0.5f);
+        dim.Node.LocalPosition = new Vector2(apart, 0);
+        last.Node.LocalPosition = new Vector2(2 * apart, 0);
+
+        SKColor middle = PixelAt(apart, 0);
+        Assert.Equal((calls, SKColors.Red), (Game.DrawCalls, PixelAt(2 * apart, 0)));
+        Assert.Equal(apart == 0 ? SKColors.Red : new SKColor(0, 0, 128), middle);
+    }
+
+    [Theory]
     [InlineData("一二三四五六", "一二三四|五六")]
     [InlineData("一二三四。五", "一二三|四。五")]
     [InlineData("一二三（四）", "一二三|（四）")]

@@ -114,6 +114,9 @@ public sealed class HeadlessGame : IHost, IDisposable
 
     public void Draw(SKCanvas canvas, Viewport viewport) => _renderer.Value.Draw(canvas, viewport);
 
+    /// <summary>The draw calls of the last frame drawn.</summary>
+    public int DrawCalls => _renderer.Value.Painter.Batch.DrawCalls;
+
     /// <summary>The pixels that a frame would touch.</summary>
     public Rect Measure(Viewport viewport)
     {

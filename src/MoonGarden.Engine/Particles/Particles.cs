@@ -5,7 +5,11 @@ namespace MoonGarden.Engine;
 /// <summary>Throws, moves and draws the particles of one <see cref="ParticleStyle"/>, with dice of its own.</summary>
 public sealed class Particles : Drawable
 {
-    private readonly List<Particle> _particles = [];
+    /// <summary>Bursts come and go with every hit; their lists are handed on rather than grown anew.</summary>
+    [ThreadStatic]
+    private static Stack<List<Particle>>? s_spareLists;
+
+    private List<Particle>? _list;
     private uint _dice;
     private float _age;
     private float _owed;
@@ -32,7 +36,9 @@ public sealed class Particles : Drawable
     /// <summary>World heights to land on; each particle takes one.</summary>
     public IReadOnlyList<float> GroundLines { get; set; } = [];
 
-    public int Count => _particles.Count;
+    public int Count => _list?.Count ?? 0;
+
+    private List<Particle> Live => _list ??= (s_spareLists ??= []).TryPop(out List<Particle>? spare) ? spare : [];
 
     /// <summary>Throws some now.</summary>
     public void Emit(int count)
@@ -40,9 +46,9 @@ public sealed class Particles : Drawable
         Matrix3x2 space = Style.FollowsNode ? Matrix3x2.Identity : Node.ToWorld;
         float scale = MathF.Sqrt(MathF.Abs(space.GetDeterminant()));
         float mirror = space.GetDeterminant() < 0 ? -1 : 1;
-        for (int i = 0; i < count && _particles.Count < MaxCount; i++)
+        for (int i = 0; i < count && Live.Count < MaxCount; i++)
         {
-            _particles.Add(new Particle
+            Live.Add(new Particle
             {
                 Position = Vector2.Transform(Style.Area * new Vector2(Roll() - 0.5f, Roll() - 0.5f), space),
                 Velocity = Vector2.TransformNormal(Maths.Direction(Roll(Style.Direction)) * Roll(Style.Speed), space),
@@ -63,7 +69,7 @@ public sealed class Particles : Drawable
             return;
 
         Matrix3x2 space = Style.FollowsNode ? toScreen : painter.WorldToScreen;
-        foreach (ref Particle particle in CollectionsMarshal.AsSpan(_particles))
+        foreach (ref Particle particle in CollectionsMarshal.AsSpan(Live))
         {
             float t = particle.Age / particle.Life;
             float opacity = MathF.Min(t < Style.Fade.In ? t / Style.Fade.In : 1, 1 - t < Style.Fade.Out ? (1 - t) / Style.Fade.Out : 1);
@@ -76,9 +82,19 @@ public sealed class Particles : Drawable
         }
     }
 
+    protected override void OnDestroy()
+    {
+        if (_list is null)
+            return;
+        _list.Clear();
+        if ((s_spareLists ??= []).Count < 256)
+            s_spareLists.Push(_list);
+        _list = null;
+    }
+
     protected override void OnEnable()
     {
-        _particles.Clear();
+        _list?.Clear();
         (_age, _owed, _dice) = (0, Style.Burst, (uint)Node.Id * 2654435761 + (uint)Node.Life * 40503 | 1);
     }
 
@@ -94,11 +110,11 @@ public sealed class Particles : Drawable
             _owed %= 1;
         }
 
-        foreach (ref Particle particle in CollectionsMarshal.AsSpan(_particles))
+        foreach (ref Particle particle in CollectionsMarshal.AsSpan(Live))
             Move(ref particle, seconds);
-        _particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        Live.RemoveAll(static particle => particle.Age >= particle.Life);
 
-        if (RemovesNode && !throwing && _particles.Count == 0)
+        if (RemovesNode && !throwing && Live.Count == 0)
             Node.Destroy();
     }
 

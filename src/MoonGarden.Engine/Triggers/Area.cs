@@ -4,6 +4,8 @@ namespace MoonGarden.Engine;
 /// <remarks>Enter is reported at the next trigger step. Switching off or changing layer reports every exit at once.</remarks>
 public abstract class Area(TriggerLayer layer) : Component
 {
+    internal static readonly List<Area> NotInSpace = [];
+
     private TriggerLayer _layer = layer;
 
     public TriggerLayer Layer
@@ -32,7 +34,8 @@ public abstract class Area(TriggerLayer layer) : Component
 
     internal int Id { get; } = World.Current.NewId();
 
-    internal List<Area> Touching { get; } = [];
+    /// <summary>Lent by the trigger space while the area is in it.</summary>
+    internal List<Area> Touching { get; set; } = NotInSpace;
 
     /// <summary>Where its centre was at the last step, unless it has been switched off since.</summary>
     internal Vector2? LastCenter { get; set; }

@@ -12,6 +12,9 @@ internal sealed class TriggerSpace
     private readonly Dictionary<long, Contact> _contacts = [];
     private readonly List<Contact> _begun = [];
     private readonly List<Contact> _ended = [];
+
+    // Areas come and go with every bullet; their lists of what they touch are handed on rather than grown anew.
+    private readonly Stack<List<Area>> _spareLists = [];
     private int _step;
     private bool _closed;
 
@@ -20,6 +23,7 @@ internal sealed class TriggerSpace
         if (!_groups.TryGetValue(area.Layer, out LayerGroup? group))
             _groups[area.Layer] = group = new LayerGroup();
         area.LastCenter = null;
+        area.Touching = _spareLists.TryPop(out List<Area>? spare) ? spare : [];
         group.Add(area);
     }
 
@@ -32,6 +36,9 @@ internal sealed class TriggerSpace
         area.LastCenter = null;
         while (area.Touching.Count > 0)
             End(area, area.Touching[^1]);
+        if (area.Touching != Area.NotInSpace)
+            _spareLists.Push(area.Touching);
+        area.Touching = Area.NotInSpace;
     }
 
     /// <summary>The scene is going: nobody needs to hear of the exits.</summary>

@@ -120,10 +120,13 @@ public sealed partial class PlantingManager
     }
 
     /// <summary>One Normal or Protection plant per cell, the first met in the registry, leaving out one plant's cell.</summary>
+    /// <remarks>Asked on every bounce of a pea, so the list is the same one each time: use it before asking again.</remarks>
     private List<PlantBase> StandingPlants(PlantBase? exceptCellOf)
     {
-        HashSet<(int, int)> seen = [];
-        List<PlantBase> found = [];
+        HashSet<(int, int)> seen = _standingCells;
+        List<PlantBase> found = _standing;
+        seen.Clear();
+        found.Clear();
         foreach (var ((x, y, type), plant) in _plantingPlant)
         {
             if (type is not (PlantType.Normal or PlantType.Protection))

@@ -17,6 +17,8 @@ public sealed partial class PlantingManager : Singleton<PlantingManager>
     private readonly Dictionary<(int X, int Y, PlantType Type), PlantBase> _plantingPlant = [];
     private readonly Dictionary<PlantBase, (int X, int Y, PlantType Type)> _registeredAt = [];
     private readonly Dictionary<PlantBase, Action> _invalidHandlers = [];
+    private readonly HashSet<(int, int)> _standingCells = [];
+    private readonly List<PlantBase> _standing = [];
     private List<float> _lawnListX = [];
     private List<float> _lawnListY = [];
     private int _countX, _countY;

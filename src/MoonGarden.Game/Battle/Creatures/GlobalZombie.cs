@@ -5,6 +5,8 @@ public sealed class GlobalZombie(RangeBiology rangeBiology) : Singleton<GlobalZo
 {
     public readonly RangeBiology rangeBiology = rangeBiology;
 
+    // Asked on every hit of some bullets, so the set is kept between questions.
+    private readonly HashSet<BiologyBase> _seen = [];
     private bool hasTarget;
     private int targetCount;
 
@@ -28,9 +30,9 @@ public sealed class GlobalZombie(RangeBiology rangeBiology) : Singleton<GlobalZo
     {
         BiologyBase? nearest = null;
         float best = float.MaxValue;
-        foreach (BiologyBody body in rangeBiology.GetBiologyList())
+        foreach (BiologyBody body in rangeBiology.Collected())
         {
-            if (excludeTargets?.Contains(body.BiologyBase) == true || (gridY != -1 && body.GridY != gridY))
+            if (!rangeBiology.IsTargetHit(body) || excludeTargets?.Contains(body.BiologyBase) == true || (gridY != -1 && body.GridY != gridY))
                 continue;
             float distance = Vector2.Distance(body.Center, position);
             if (radius != -1 && distance > radius)
@@ -54,7 +56,18 @@ public sealed class GlobalZombie(RangeBiology rangeBiology) : Singleton<GlobalZo
     public List<BiologyBase> GetRandomTargets(int count) => Draw(GetAllTargets(), count);
 
     /// <summary>Each zombie on the lawn once, in the order they came.</summary>
-    public List<BiologyBase> GetAllTargets() => [.. rangeBiology.GetBiologyList().Select(body => body.BiologyBase).Distinct()];
+    public List<BiologyBase> GetAllTargets()
+    {
+        List<BiologyBase> targets = [];
+        _seen.Clear();
+        foreach (BiologyBody body in rangeBiology.Collected())
+        {
+            if (rangeBiology.IsTargetHit(body) && _seen.Add(body.BiologyBase))
+                targets.Add(body.BiologyBase);
+        }
+
+        return targets;
+    }
 
     public List<BiologyBody> GetAllBodyTargets() => rangeBiology.GetBiologyList();
 

@@ -104,6 +104,13 @@ public sealed class RangeBiology(CampType campType, RangeType rangeType = RangeT
         return targets;
     }
 
+    /// <summary>Every box collected, passing the filters or not, once the dead and gone have left: read, don't keep.</summary>
+    public List<BiologyBody> Collected()
+    {
+        Prune();
+        return _biologyList;
+    }
+
     /// <summary>How many boxes <see cref="GetBiologyList"/> would give, without making the list: asked every tick.</summary>
     public int CountTargets()
     {

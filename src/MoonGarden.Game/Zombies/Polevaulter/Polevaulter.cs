@@ -39,12 +39,26 @@ public class Polevaulter : Ordzom
         if (seen.Count == 0)
             return;
         // On a defence path only a plant that stands on the path lifts the zombie.
-        if (_pathList is { Count: > 0 } path && !seen.Any(body => path.Any(cell => cell[0] == body.GridX && cell[1] == body.GridY)))
+        if (_pathList is { Count: > 0 } && !StandsOnPath(seen, _pathList))
             return;
         _alreadyJump = true;
         SetJumping(true);
         _animator?.SetTrigger("Jump");
         _animator?.SetFloat("Walk", 1);
+    }
+
+    private static bool StandsOnPath(List<BiologyBody> seen, List<List<int>> path)
+    {
+        foreach (BiologyBody body in seen)
+        {
+            foreach (List<int> cell in path)
+            {
+                if (cell[0] == body.GridX && cell[1] == body.GridY)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     public override void SetJumping(bool isJumping)

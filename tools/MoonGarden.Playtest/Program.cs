@@ -10,7 +10,8 @@ public static class Program
                  -o FILE.png
                ./playtest sheet plants|zombies|effects|interface|KIND|Prefab/PREFIX|Image/PREFIX -o FILE.png
                ./playtest open SCENE|KEY [--new]
-               ./playtest play KEY...|all [--player best|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides]
+               ./playtest play KEY...|all [--player best|naive|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides]
+               ./playtest campaign [--seed N] [--shots DIR]
                ./playtest road [lost] [--shots DIR] [--data EMPTY-FOLDER]
                ./playtest bench [-o FILE.png]
                ./playtest bench saves|saved FOLDER
@@ -32,6 +33,7 @@ public static class Program
                 "open" => OpenCommand.Run(arguments),
                 "play" => PlayCommand.Run(arguments),
                 "road" => RoadCommand.Run(arguments),
+                "campaign" => CampaignCommand.Run(arguments),
                 "bench" => BenchCommand.Run(arguments),
                 _ => throw new UsageException("no such command"),
             };

@@ -8,11 +8,14 @@ internal sealed class Road(HeadlessGame game, string? shots)
 
     private static int s_shotCount;
 
+    /// <summary>Says nothing of the steps that hold, for a command whose own lines are the report.</summary>
+    public bool Quiet { get; init; }
+
     /// <summary>Opens the game's first scene, as the program does when it starts.</summary>
-    public static Road Start(HeadlessGame game, string? shots)
+    public static Road Start(HeadlessGame game, string? shots, bool quiet = false)
     {
         game.World.Open(GameApp.FirstScene);
-        var road = new Road(game, shots);
+        var road = new Road(game, shots) { Quiet = quiet };
         road.Reach("Loading");
         return road;
     }
@@ -103,7 +106,8 @@ internal sealed class Road(HeadlessGame game, string? shots)
             throw new InvalidOperationException($"Not so: {what}" + (found is null ? "" : $" (found {found()})"));
         }
 
-        Console.WriteLine($"  seen: {what}");
+        if (!Quiet)
+            Console.WriteLine($"  seen: {what}");
     }
 
     public void Shot(string name)

@@ -17,6 +17,9 @@ public sealed partial class BestPlayer
     /// <summary>The least toughness that a mine is spent on: a cone, not a plain zombie.</summary>
     private const float WorthAMine = 600;
 
+    /// <summary>Where the wall stands: far enough out that the shooters have their five columns behind it.</summary>
+    private const int WallColumn = 7;
+
     /// <summary>A wall-nut below this health is as good as gone, and the next one is planted in front of it.</summary>
     private const int SpentWall = 1500;
 
@@ -120,7 +123,7 @@ public sealed partial class BestPlayer
                 continue;
             float lead = lawn.Zombies.Where(z => z.GridY == row).Min(z => z.Position.X);
             int front = FrontColumn(row, Nut);
-            foreach (int column in (int[])[front + 1, front + 2])
+            foreach (int column in (int[])[Math.Max(front + 1, WallColumn), Math.Max(front + 2, WallColumn + 1)])
             {
                 if (column < PlantingManager.Instance.CountX - 1 && ColumnX(column) < lead - 0.8f && Battle.IsFree(column, row))
                     return (column, row);

@@ -67,14 +67,13 @@ public sealed partial class BestPlayer
         return null;
     }
 
-    /// <summary>The row's shooter with the weakest volley that a stage of its first path can still raise, if the stage is
-    /// bought or the coins are there to buy it.</summary>
-    private static PlantBase? UpgradeIn(int row) => Planted(Shooter).Concat(Planted(Snow))
+    /// <summary>For each kind of shooter in the row, the one with the weakest volley that a stage of its first path can
+    /// still raise, if the stage is bought or the coins are there to buy it.</summary>
+    private static IEnumerable<PlantBase> UpgradesIn(int row) => Planted(Shooter).Concat(Planted(Snow))
         .Where(plant => plant.GridY == row && plant.Ability[0] < MostLevel && plant.Ability[1] == 0 && plant.Ability[2] == 0
             && CanBuy(plant.PlantName, plant.Ability[0] + 1))
-        .OrderBy(plant => plant.Ability[0])
-        .ThenByDescending(plant => plant.GridX)
-        .FirstOrDefault();
+        .GroupBy(plant => plant.PlantName)
+        .Select(kind => kind.OrderBy(plant => plant.Ability[0]).ThenByDescending(plant => plant.GridX).First());
 
     private static bool CanBuy(string plant, int level)
     {

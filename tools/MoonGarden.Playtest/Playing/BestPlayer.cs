@@ -23,8 +23,8 @@ public sealed partial class BestPlayer(bool naive = false) : Player
     /// <summary>The columns for shooters: a block from the flowers out, before the columns that the front needs.</summary>
     private static readonly int[] ShooterColumns = [2, 3, 4, 5, 6, 1, 0];
 
-    /// <summary>Shooters a row takes before an upgrade is the better buy; and the most it ever takes.</summary>
-    private const int ShootersBeforeUpgrades = 3, MostShootersInARow = 5;
+    /// <summary>The most shooters a row takes, leaving the columns in front to its wall and mines.</summary>
+    private const int MostShootersInARow = 5;
 
     /// <summary>Rows filled first when no zombie has shown where it will come: the middle, then outwards.</summary>
     private static readonly int[] RowsByReach = [2, 1, 3, 0, 4];
@@ -43,6 +43,8 @@ public sealed partial class BestPlayer(bool naive = false) : Player
 
         if (Battle.State != GameState.Fight)
             return;
+        if (Environment.GetEnvironmentVariable("DEBUG_PLAYER") is not null && (int)(Time.Now * 4) % 20 == 0)
+            Console.Error.WriteLine($"{Time.Now:0} sun {Battle.Sun} goal {_goal?.Plant?.PlantName}/{_goal?.Level} panel {Upgrade.Instance.Exists() && Upgrade.Instance.GetUnfold()} prompt {(PromptText.Instance.Exists() ? PromptText.Instance.CloseCondition : "-")} next {NextPlanting()}");
         if (PlantMascot(game) || Upgrades(game))
             return;
         if (!naive && Answer(game))
@@ -80,6 +82,8 @@ public sealed partial class BestPlayer(bool naive = false) : Player
         {
             if (MoreFire(row, shooters[row], waitForIt: true) is { } more)
                 return more.Card is null ? null : (more.Card, more.X, more.Y);
+            if (_goal is not null)
+                return null;
         }
 
         if (flowers < FlowerColumns.Length * Battle.Rows && CanPlant(Flower) && FlowerCell() is { } second)
@@ -118,32 +122,41 @@ public sealed partial class BestPlayer(bool naive = false) : Player
     }
 
     /// <summary>
-    /// The next step of fire for the row: a shooter while the row has few, then an upgrade of its weakest shooter, then more
-    /// shooters. Null when the row can take no more; a null card when the step is known but the sun is not there yet.
+    /// The next step of fire for the row: a new shooter or an upgrade of one of its shooters, whichever gives the most fire
+    /// for its sun, unless a step nearly as good is in reach now. Null when the row can take no more; a null card when the
+    /// step is known but the sun is not there yet.
     /// </summary>
     private (string? Card, int X, int Y)? MoreFire(int row, int shooterCount, bool waitForIt)
     {
-        (string?, int, int)? Wait() => waitForIt ? (null, 0, 0) : null;
-
-        if (shooterCount < ShootersBeforeUpgrades || naive)
+        List<(float Worth, int Sun, Action Take, (string?, int, int) Planting)> steps = [];
+        if (shooterCount < MostShootersInARow && FreeCell(row, ShooterColumns) is { } column)
         {
-            if (shooterCount >= MostShootersInARow || FreeCell(row, ShooterColumns) is not { } column)
-                return null;
-            string kind = !naive && shooterCount >= 2 && Battle.PlantsByRow(Snow)[row] == 0 && IsOffered(Snow) && CanPlant(Snow) ? Snow : Shooter;
-            return CanPlant(kind) ? (kind, column, row) : Wait();
+            string kind = !naive && shooterCount >= 2 && Battle.PlantsByRow(Snow)[row] == 0 && IsOffered(Snow) ? Snow : Shooter;
+            if (Battle.IsReady(kind) || kind == Shooter)
+                steps.Add((kind == Snow ? 1.5f : 1, Battle.Cost(kind), () => { }, (kind, column, row)));
         }
 
-        if (UpgradeIn(row) is { } upgrade)
+        if (!naive)
         {
-            if (Battle.Sun < StageSun(upgrade.PlantName, upgrade.Ability[0] + 1))
-                return Wait();
-            _goal = (upgrade, null, upgrade.Ability[0] + 1);
-            return Wait() ?? (null, 0, 0);
+            foreach (PlantBase plant in UpgradesIn(row))
+            {
+                int level = plant.Ability[0] + 1, sun = StageSun(plant.PlantName, level);
+                PlantBase chosen = plant;
+                steps.Add((MathF.Pow(2, level - 1) * (plant.PlantName == Snow ? 1.5f : 1), sun, () => _goal = (chosen, null, level), (null, 0, 0)));
+            }
         }
 
-        if (shooterCount < MostShootersInARow && FreeCell(row, ShooterColumns) is { } more)
-            return CanPlant(Shooter) ? (Shooter, more, row) : Wait();
-        return null;
+        if (steps.Count == 0)
+            return null;
+        float best = steps.Max(step => step.Worth / step.Sun);
+        foreach (var step in steps.Where(step => step.Worth / step.Sun >= best * 0.6f).OrderBy(step => step.Sun))
+        {
+            if (step.Sun > Battle.Sun || (step.Planting.Item1 is { } card && !CanPlant(card)))
+                continue;
+            step.Take();
+            return step.Planting;
+        }
+        return waitForIt ? (null, 0, 0) : null;
     }
 
     private static bool IsOffered(string card) => CardList.Instance.Exists() && CardList.Instance.Cards.Any(held => held.BiologyName == card);

@@ -117,7 +117,9 @@ public sealed partial class BestPlayer
     {
         foreach (int row in Enumerable.Range(0, Battle.Rows).OrderByDescending(lawn.Pressure))
         {
-            if (lawn.Coming[row] == 0 || Battle.PlantsByRow(Shooter)[row] + Battle.PlantsByRow(Snow)[row] < 2)
+            // A vaulter clears the first plant it meets: better a wall than a shooter.
+            bool vaulter = lawn.Zombies.Any(z => z.GridY == row && z.ZombieName.StartsWith("Polevaulter", StringComparison.Ordinal));
+            if (lawn.Coming[row] == 0 || Battle.PlantsByRow(Shooter)[row] + Battle.PlantsByRow(Snow)[row] < (vaulter ? 1 : 2))
                 continue;
             if (Planted(Nut).Any(nut => nut.GridY == row && nut.Health >= SpentWall))
                 continue;

@@ -43,7 +43,7 @@ public sealed partial class BestPlayer(bool naive = false) : Player
 
         if (Battle.State != GameState.Fight)
             return;
-        if (Environment.GetEnvironmentVariable("DEBUG_PLAYER") is not null && (int)(Time.Now * 4) % 20 == 0)
+        if (Environment.GetEnvironmentVariable("DEBUG_PLAYER") is not null && ((int)(Time.Now * 4) % 20 == 0 || Time.Now < 20))
             Console.Error.WriteLine($"{Time.Now:0} sun {Battle.Sun} goal {_goal?.Plant?.PlantName}/{_goal?.Level} panel {Upgrade.Instance.Exists() && Upgrade.Instance.GetUnfold()} prompt {(PromptText.Instance.Exists() ? PromptText.Instance.CloseCondition : "-")} next {NextPlanting()}");
         if (PlantMascot(game) || Upgrades(game))
             return;
@@ -86,19 +86,23 @@ public sealed partial class BestPlayer(bool naive = false) : Player
                 return null;
         }
 
-        if (flowers < FlowerColumns.Length * Battle.Rows && CanPlant(Flower) && FlowerCell() is { } second)
-            return (Flower, second.X, second.Y);
+        if (flowers < FlowerColumns.Length * Battle.Rows && FlowerCell() is { } second)
+        {
+            // Until the flowers are all out, sun goes to them and to the rows that are pressed, to nothing else.
+            return CanPlant(Flower) ? (Flower, second.X, second.Y) : null;
+        }
 
         // Sun to spare: richer sunflowers first, then fire where the threat is growing, then the richest sunflowers, then
         // fire for the rows with the least of it.
-        if (!naive && RicherFlower(1))
+        bool flowersDone = flowers >= FlowerColumns.Length * Battle.Rows || FlowerCell() is null;
+        if (!naive && flowersDone && RicherFlower(1))
             return null;
         foreach (int row in Rows.Where(row => lawn.Pressure(row) > 0.3f).OrderByDescending(lawn.Pressure))
         {
             if (MoreFire(row, shooters[row], waitForIt: false) is { Card: not null } more)
                 return (more.Card, more.X, more.Y);
         }
-        if (!naive && RicherFlower(2))
+        if (!naive && flowersDone && lawn.Fire.Sum() >= 3 * Battle.Rows && RicherFlower(2))
             return null;
         foreach (int row in Rows.OrderByDescending(lawn.Pressure).ThenBy(row => lawn.Fire[row]))
         {

@@ -6,6 +6,9 @@ internal sealed class Lawn
     /// <summary>Threat that one unit of fire (a base shooter's peas) holds off before the row counts as pressed.</summary>
     private const float HeldByOneFire = 450;
 
+    /// <summary>The share of its toughness that a zombie standing still adds to its row's threat.</summary>
+    private const float StillThreat = 0.3f;
+
     public required int[] Coming { get; init; }
 
     /// <summary>Health and armour of a row's zombies, counted twice for those that have crossed half the lawn.</summary>
@@ -14,6 +17,7 @@ internal sealed class Lawn
     /// <summary>Shooter fire of a row, in base shooters: each stage of the first path doubles the volley.</summary>
     public required float[] Fire { get; init; }
 
+    /// <summary>The zombies that walk, and so count in <see cref="Coming"/>.</summary>
     public required List<ZombieBase> Zombies { get; init; }
 
     public static Lawn Read()
@@ -21,9 +25,17 @@ internal sealed class Lawn
         int rows = Battle.Rows;
         float[] threat = new float[rows], fire = new float[rows];
         int[] coming = new int[rows];
-        List<ZombieBase> zombies = Battle.LiveZombies();
-        foreach (ZombieBase zombie in zombies)
+        List<ZombieBase> zombies = [];
+        foreach (ZombieBase zombie in Battle.LiveZombies())
         {
+            // What stands still (a scarecrow, a door) only soaks up the row's fire; it never walks to the house.
+            if (zombie.ZombieData?.fixedPosition == true)
+            {
+                threat[zombie.GridY] += Toughness(zombie) * StillThreat;
+                continue;
+            }
+
+            zombies.Add(zombie);
             coming[zombie.GridY]++;
             threat[zombie.GridY] += Toughness(zombie) * (zombie.Position.X < 1.5f ? 2 : 1);
         }

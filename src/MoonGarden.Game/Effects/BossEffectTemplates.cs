@@ -27,13 +27,25 @@ internal sealed class BossEffectTemplates : IContent
         .At<CellStrike>(HandStabsAt, strike => strike.Attack())
         .AtEnd<CellStrike>(strike => strike.DestroySelf());
 
-    // A cold flame flares up in the marked cell and burns down.
+    // A cold flame flares up in the marked cell: the ring on the ground throbs, the fire leaps up past the plant's head at
+    // 0.5 s with a glow, licks for a while and burns down.
     private const float FireFlaresAt = 0.5f;
-    private static readonly Clip Fire = Clip.Lasting(1.4f)
-        .Fade("warning", (0, 0), (0.1f, 1), (FireFlaresAt, 1), (0.9f, 0))
-        .Scale("fire", (0, 0.2f, 0), (0.3f, 0.3f, 0.3f), (FireFlaresAt, 1.1f, 1.2f), (0.7f, 0.95f, 1), (0.9f, 1.05f, 1.05f), (1.4f, 0.5f, 0.2f))
-        .Fade("fire", (0, 0), (0.3f, 1), (1.1f, 1), (1.4f, 0))
-        .Sway("fire", 4, cycles: 4)
+    private static readonly Clip Fire = Clip.Lasting(1.6f)
+        .Fade("warning", (0, 0), (0.1f, 1), (FireFlaresAt, 1), (1.1f, 0))
+        .Pulse("warning", 0.1f, cycles: 3)
+        .Scale("fire", (0, 0.2f, 0), (0.3f, 0.35f, 0.3f), (FireFlaresAt, 1.1f, 1.25f), (0.7f, 0.95f, 1), (0.9f, 1.05f, 1.08f),
+            (1.2f, 0.95f, 0.95f), (1.6f, 0.5f, 0.2f))
+        .Fade("fire", (0, 0), (0.3f, 1), (1.3f, 1), (1.6f, 0))
+        .Sway("fire", 4, cycles: 5)
+        .Scale("fire-back", (0, 0.2f, 0), (0.35f, 0.3f, 0.2f), (FireFlaresAt + 0.05f, 1.1f, 1.3f), (0.8f, 1, 1.05f), (1.1f, 1.06f, 0.95f),
+            (1.6f, 0.4f, 0.1f))
+        .Fade("fire-back", (0, 0), (0.35f, 1), (1.3f, 1), (1.6f, 0))
+        .Sway("fire-back", -5, cycles: 4, phase: 0.3f)
+        .Fade("glow", (0, 0), (0.4f, 0.3f), (FireFlaresAt, 1), (1.2f, 0.8f), (1.6f, 0))
+        .Grow("glow", (0.3f, 0.4f), (FireFlaresAt + 0.05f, 1.2f), (0.8f, 1))
+        .Fade("wisps", (0, 0), (FireFlaresAt, 0), (0.6f, 1), (1.3f, 1), (1.6f, 0))
+        .Move("wisps", (FireFlaresAt, 0, -40), (1.6f, 0, 40))
+        .Flicker("wisps", 0.5f, 1, cycles: 6)
         .At<CellStrike>(FireFlaresAt, strike => strike.Attack())
         .AtEnd<CellStrike>(strike => strike.DestroySelf());
 
@@ -57,7 +69,8 @@ internal sealed class BossEffectTemplates : IContent
         .AtEnd(animator => animator.Node.Destroy());
 
     private static readonly AnimationGraph StrawMoves = new AnimationGraph()
-        .State("Roll", Clip.Looping(1.2f).Spin("roll", -1).Flicker("flames", 0.8f, 1, cycles: 4).Sway("flames", 6, cycles: 2))
+        .State("Roll", Clip.Looping(1.2f).Spin("roll", -1).Bob("bale", 0, 3, cycles: 4).Bob("roll", 0, 3, cycles: 4)
+            .Flicker("flames", 0.8f, 1, cycles: 4).Sway("flames", 6, cycles: 2))
         .State("Burn", Clip.Looping(0.8f).Flicker("flames", 0.7f, 1, cycles: 3).Pulse("flames", 0.12f, cycles: 2).Sway("roll", 3))
         .State("Disappear", Clip.Lasting(0.6f).Fade("", (0, 1), (0.6f, 0)).Grow("flames", (0, 1), (0.6f, 0.3f))
             .AtEnd<FlameStraw>(straw => straw.DestroySelf()))
@@ -76,6 +89,13 @@ internal sealed class BossEffectTemplates : IContent
         Colors = [Color.Hex("#c08cff"), Color.Hex("#f0e0ff"), Color.Hex("#e9c25a")],
     };
 
+    private static readonly ParticleStyle ColdEmbers = new("Particle/Flame")
+    {
+        Rate = 16, Duration = 1.2f, Speed = (0.5f, 1.2f), Direction = (75, 105), Size = (0.15f, 0.32f), Life = (0.4f, 0.8f),
+        Gravity = -1.5f, Area = new Vector2(0.8f, 0.3f), Fade = (0.1f, 0.4f), Additive = true,
+        Colors = [Color.Hex("#8ad8ff"), Color.Hex("#b8a8ff"), Color.Hex("#eaffff")],
+    };
+
     private static readonly ParticleStyle Embers = new("Particle/Flame")
     {
         Rate = 10, Speed = (0.3f, 0.8f), Direction = (70, 110), Size = (0.15f, 0.3f), Life = (0.4f, 0.8f), Gravity = -1,
@@ -86,7 +106,12 @@ internal sealed class BossEffectTemplates : IContent
     {
         content.Template("Effect/FlyingSword", node => Strike(node, "Effect/FlyingSword", SwordDrop, new CellStrike(600, "DrawSword", "SwordStab")));
         content.Template("Effect/SkeletonStabHand", node => Strike(node, "Effect/SkeletonStabHand", HandStab, new CellStrike(600, null, "SwordStab")));
-        content.Template("Effect/NetherFire", node => Strike(node, "Effect/NetherFire", Fire, new CellStrike(100, "Flame", null)));
+        content.Template("Effect/NetherFire", node =>
+        {
+            Strike(node, "Effect/NetherFire", Fire, new CellStrike(100, "Flame", null));
+            node.Find("glow")!.Require<Sprite>().Additive = true;
+            node.Child("Embers", 0, 0.3f).Add(new Particles(ColdEmbers) { Layer = SortingLayer.Subject, Order = 9000 });
+        });
 
         content.Template("Effect/Silent", node =>
         {

@@ -146,6 +146,14 @@ public class PlantShapeBase : Component
 
     public void Death() => _plantBase.Death();
 
+    /// <summary>How the figure goes once its plant has: it stops and sinks into the ground, then is destroyed.</summary>
+    protected virtual void Vanish()
+    {
+        _animator.Speed = 0;
+        Node.TweenScale(new Vector2(1.25f, 0.05f), WiltSeconds).Eased(Ease.InBack);
+        Node.TweenAlpha(0, WiltSeconds).Eased(Ease.InCubic).OnComplete(Node.Destroy);
+    }
+
     /// <summary>
     /// Leaves the plant, which is about to go, and sinks into the ground where it stood, scattering leaves. The plant's own
     /// object goes at once, so nothing can hit or count it while the eye still sees it.
@@ -155,13 +163,11 @@ public class PlantShapeBase : Component
         if (_wilting || _plantBase.Node.Parent is not { } lawn)
             return;
         _wilting = true;
-        _animator.Speed = 0;
         SetMaterialExposure(_defaultExposure);
 
         Node.Add(new SortingGroup(layer, order));
         Node.SetParent(lawn);
-        Node.TweenScale(new Vector2(1.25f, 0.05f), WiltSeconds).Eased(Ease.InBack);
-        Node.TweenAlpha(0, WiltSeconds).Eased(Ease.InCubic).OnComplete(Node.Destroy);
+        Vanish();
 
         Node litter = lawn.Child("Litter");
         litter.Position = Node.Position + new Vector2(0, 0.5f);

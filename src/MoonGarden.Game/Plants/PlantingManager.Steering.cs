@@ -53,6 +53,7 @@ public sealed partial class PlantingManager
         Node cart = Tool.PrefabGet(TrolleysTemplate.Name).Create(plant.Node, plant.Node.Position);
         cart.LocalPosition = CartOffset;
         cart.Scale = new Vector2(CartScale);
+        PlantSteering.SeatBehind(cart);
         cart.Require<Trolleys>().SetDisabled(true);
         cart.Find("Shape")?.Get<Animator>()?.SetTrigger("Run");
     }

@@ -31,11 +31,20 @@ public sealed class PlantSteering : Component
         node.TweenPosition(target, Vector2.Distance(node.Position, target) * SecondsPerUnit).Eased(Ease.OutQuad);
     }
 
+    /// <summary>The plant stands on the cart, so the cart and its rabbit draw behind it within the plant's own group.</summary>
+    public static void SeatBehind(Node cart)
+    {
+        // Within a group, members sort by layer before order: the cart takes the lowest layer there.
+        if (cart.Get<SortingGroup>() is { } group)
+            group.Layer = SortingLayer.Background;
+    }
+
     /// <summary>Sets a plant on a lawn mower that turns its wheels; a disabled one never charges.</summary>
     public static void Mount(PlantBase plant, bool disabled)
     {
         Node mower = Tool.PrefabGet("Prop/Trolleys").Create(plant.Node, plant.Node.Position + new Vector2(0.028f, -0.291f));
         mower.Scale = new Vector2(1.2f, 1.2f);
+        SeatBehind(mower);
         if (disabled)
             mower.Get<Trolleys>()?.SetDisabled(true);
         mower.Find("Shape")?.Get<Animator>()?.SetTrigger("Run");

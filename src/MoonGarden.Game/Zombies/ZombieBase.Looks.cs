@@ -3,6 +3,18 @@ namespace MoonGarden.Game;
 // The kinds' look changes: parts of the rig shown and hidden, and pieces that fall to the ground.
 public abstract partial class ZombieBase
 {
+    /// <summary>
+    /// A small zombie is drawn at half size, but its body and reach stay whole: shrinking the whole node would let peas,
+    /// which fly at a shooter's height, pass over it.
+    /// </summary>
+    public static void DrawSmall(Node zombie)
+    {
+        if (zombie.Find("Shape") is { } shape)
+            shape.Scale *= MiniScale;
+    }
+
+    public const float MiniScale = 0.5f;
+
     /// <summary>The kind's row of the table; the plain zombie's for a zombie not yet set up.</summary>
     protected ZombieKind Kind => ZombieKinds.Find(_zombieName) ?? ZombieKinds.All[0];
 

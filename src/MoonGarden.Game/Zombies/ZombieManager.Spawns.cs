@@ -21,7 +21,7 @@ public sealed partial class ZombieManager
             int road = source.road == -1 ? PickRoad() : source.road;
             Node node = Tool.PrefabGet($"Zombie/{source.zombieName}").Create(Node);
             if (level.miniZombie)
-                node.Scale = new Vector2(0.5f, 0.5f);
+                ZombieBase.DrawSmall(node);
 
             List<List<int>> path = [];
             if (level.towerDefense && level.towerDefensePathList.Count > 0)

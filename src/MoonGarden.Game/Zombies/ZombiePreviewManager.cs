@@ -68,7 +68,7 @@ public sealed class ZombiePreviewManager : Singleton<ZombiePreviewManager>
 
             Node node = Tool.PrefabGet($"Zombie/{kind}").Create(Node);
             if (level.miniZombie)
-                node.Scale = new Vector2(0.5f, 0.5f);
+                ZombieBase.DrawSmall(node);
             Stand(node, kind, at);
         }
     }

@@ -27,10 +27,14 @@ public static class Profiles
         GeneralCache.SetData(GeneralCache.GetData() with { Coin = 99_999, IsFullScreen = false });
     }
 
-    /// <summary>A player who has everything and has been everywhere, so that no first-time guide holds the waves back.</summary>
+    /// <summary>
+    /// A player who has everything and has been everywhere, so that no first-time guide holds the waves back; the mascot too,
+    /// which the game's unlock-all leaves out, since a day gives it.
+    /// </summary>
     public static void ForPlaying(int difficulty)
     {
         UnlockEverything();
+        GeneralCache.AddPlant(Card.Mascot);
         GeneralCache.SetGameDifficulty(difficulty);
     }
 

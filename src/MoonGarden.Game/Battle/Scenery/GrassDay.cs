@@ -12,7 +12,12 @@ public sealed class GrassDay : Singleton<GrassDay>
     // World units a second: the sky's drift on a still day and under a gust, and the bank of clouds that a gust from the
     // right now and then drives across.
     private const float CalmDrift = 0.06f, WindDrift = 0.9f, BankDrift = 2.4f;
-    private const float CloudFullChance = 0.3f;
+
+    // Three gusts from the right in ten drive a bank across. The sky is scenery, so it counts gusts rather than drawing
+    // on the battle's chance, whose every draw the fight itself depends on.
+    private static bool BankDue(int gust) => gust * 3 % 10 < 3;
+
+    private int _rightGusts;
 
     // Clouds leave the sky beyond this x on either side and come back in on the other.
     private const float SkyEdge = 14;
@@ -73,7 +78,7 @@ public sealed class GrassDay : Singleton<GrassDay>
         }
 
         _drift = -WindDrift * direction;
-        if (direction == 1 && !IsCloudFull && Rng.Value < CloudFullChance)
+        if (direction == 1 && BankDue(++_rightGusts) && !IsCloudFull)
             CloudFull();
     }
 

@@ -32,7 +32,7 @@ public class GhostDoor : ZombieBase
             return;
         Node node = Tool.PrefabGet($"Zombie/{kind}").Create(ZombieManager.Instance.Node);
         if (GameLevelList.Level.miniZombie)
-            node.Scale = new Vector2(0.5f, 0.5f);
+            ZombieBase.DrawSmall(node);
         if (node.Get<ZombieBase>() is not { } ghost)
             return;
         float lift = GameManager.Instance.Exists() ? GameManager.Instance.GetLawnOffsetY() : 0;

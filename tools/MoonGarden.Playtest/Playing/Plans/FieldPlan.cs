@@ -1,0 +1,210 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>
+/// How a seasoned player fights an open battle: a shooter for every row that a zombie walks in, two columns of
+/// sunflowers, shooters taken up their first path as the sun allows, wall-nuts before the rows that are pressed hardest,
+/// and a cherry bomb where zombies crowd or break through.
+/// </summary>
+/// <remarks>Stages differ in what they offer and how they hit; a plan for a stage sets the knobs below.</remarks>
+public abstract class FieldPlan : StagePlan
+{
+    protected const string Flower = "SunFlower", Shooter = "PeaShooter", Nut = "WallNut", Cherry = "CherryBomb";
+
+    /// <summary>What it takes into battle, by preference.</summary>
+    protected virtual string[] Choice => [Flower, Shooter, Cherry, Nut];
+
+    /// <summary>How many sunflowers it grows: two columns by default.</summary>
+    protected virtual int Flowers => 10;
+
+    /// <summary>The level that the shooters' first path is taken to.</summary>
+    protected virtual int ShooterLevel => 3;
+
+    /// <summary>Sun kept back for plantings whenever an upgrade is only a wish.</summary>
+    protected virtual int Reserve => 100;
+
+    /// <summary>Zombies in one row, near enough, for which a cherry bomb is worth its sun.</summary>
+    protected virtual int CrowdForCherry => 4;
+
+    /// <summary>Wall-nuts stand in this column, before the shooters.</summary>
+    protected virtual int NutColumn => 7;
+
+    private static readonly int[] FlowerColumns = [0, 1], ShooterColumns = [2, 3, 4, 5, 6, 1, 0];
+    private static readonly int[] RowsByReach = [2, 1, 3, 0, 4];
+    private const int MostShootersInARow = 5;
+
+    // A zombie this far left of the lawn's middle is about to break through.
+    private const float BreakThroughX = -3.5f;
+
+    private PlantBase? _upgrading;
+
+    public override void Act(HeadlessGame game)
+    {
+        if (CollectTrophy(game))
+            return;
+        if (Battle.ChooserIsOpen)
+        {
+            Battle.Choose(game, Choice);
+            return;
+        }
+
+        if (Battle.State != GameState.Fight)
+            return;
+        if (Special(game) || Cherries(game) || Upgrades(game))
+            return;
+        if (NextPlanting() is { } planting)
+            Battle.Plant(game, planting.Card, planting.X, planting.Y);
+    }
+
+    /// <summary>A stage's own move, looked at before anything else; false when it has none now.</summary>
+    protected virtual bool Special(HeadlessGame game) => false;
+
+    private (string Card, int X, int Y)? NextPlanting()
+    {
+        int sun = Battle.Sun;
+        bool CanPlant(string card) => Battle.IsReady(card) && Battle.Cost(card) <= sun;
+
+        int[] coming = Battle.ZombiesByRow();
+        int[] shooters = Battle.PlantsByRow(Shooter);
+        int flowers = Battle.PlantsByRow(Flower).Sum();
+
+        List<int> open = [.. RowsByReach.Where(row => coming[row] > 0 && shooters[row] == 0).OrderByDescending(row => coming[row])];
+        if (open.Count > 0)
+        {
+            if (!CanPlant(Shooter))
+                return null;
+            foreach (int row in open)
+            {
+                if (FreeCell(row, ShooterColumns) is { } column)
+                    return (Shooter, column, row);
+            }
+        }
+
+        if (flowers < Math.Min(Flowers, Battle.Rows) && CanPlant(Flower) && FlowerCell() is { } first)
+            return (Flower, first.X, first.Y);
+
+        IEnumerable<int> pressed = RowsByReach.Where(row => coming[row] > shooters[row]).OrderByDescending(row => coming[row] - shooters[row]);
+        if (ShooterIn(pressed, shooters) is { } needed)
+            return CanPlant(Shooter) ? needed : null;
+
+        if (flowers < Flowers && CanPlant(Flower) && FlowerCell() is { } second)
+            return (Flower, second.X, second.Y);
+
+        // A wall-nut before every row that zombies walk in, once its shooters stand.
+        foreach (int row in RowsByReach.Where(row => coming[row] > 0).OrderByDescending(row => coming[row]))
+        {
+            if (CanPlant(Nut) && Battle.IsFree(NutColumn, row))
+                return (Nut, NutColumn, row);
+        }
+
+        if (sun < Reserve + Battle.Cost(Shooter))
+            return null;
+        return CanPlant(Shooter) ? ShooterIn(RowsByReach.OrderBy(row => shooters[row]).ThenByDescending(row => coming[row]), shooters) : null;
+    }
+
+    /// <summary>A cherry bomb on the middle of a crowd, or on a zombie that is about to reach the house.</summary>
+    private bool Cherries(HeadlessGame game)
+    {
+        if (!Battle.IsReady(Cherry) || Battle.Cost(Cherry) > Battle.Sun)
+            return false;
+        List<ZombieBase> zombies = AllLive<ZombieBase>()
+            .Where(zombie => zombie.Health > 0 && !zombie.IsCorpse && zombie.GridY >= 0 && zombie.Position.X < LawnReach.LawnEdgeX).ToList();
+        ZombieBase? target = zombies.Where(zombie => zombie.Position.X < BreakThroughX).OrderBy(zombie => zombie.Position.X).FirstOrDefault()
+            ?? zombies.OrderByDescending(zombie => zombies.Count(other => Near(zombie, other))).FirstOrDefault();
+        if (target is null || (target.Position.X >= BreakThroughX && zombies.Count(other => Near(target, other)) < CrowdForCherry))
+            return false;
+        (int x, int y) = Cell(target);
+        Battle.Plant(game, Cherry, x, y);
+        return true;
+    }
+
+    private static bool Near(ZombieBase a, ZombieBase b) => Math.Abs(a.GridY - b.GridY) <= 1 && MathF.Abs(a.Position.X - b.Position.X) < 1.6f;
+
+    /// <summary>The lawn cell that the zombie stands in.</summary>
+    public static (int X, int Y) Cell(ZombieBase zombie)
+    {
+        Map map = GameLevelList.Level.map;
+        int x = 0;
+        while (x < map.lawnListX.Count - 2 && zombie.Position.X > map.lawnListX[x + 1])
+            x++;
+        return (x, Math.Clamp(zombie.GridY, 0, Battle.Rows - 1));
+    }
+
+    /// <summary>One gesture toward a stronger shooter; false when there is none to make.</summary>
+    private bool Upgrades(HeadlessGame game)
+    {
+        if (!Upgrade.Instance.Exists())
+            return false;
+        Upgrade panel = Upgrade.Instance;
+        if (_upgrading is { } plant && (!plant.Exists() || plant.IsInvalid))
+            _upgrading = null;
+
+        if (_upgrading is null)
+        {
+            int[] coming = Battle.ZombiesByRow();
+            _upgrading = AllLive<PlantBase>()
+                .Where(p => p.PlantName == Shooter && !p.GetPreview() && !p.IsInvalid && p.GridY >= 0 && p.Ability[0] < ShooterLevel)
+                .Where(p => Battle.Sun >= StageSun(p.Ability[0] + 1) + Reserve)
+                .OrderByDescending(p => coming[p.GridY])
+                .ThenBy(p => p.Ability[0])
+                .FirstOrDefault();
+            if (_upgrading is null)
+            {
+                if (panel.GetUnfold())
+                    ClickIfShown(game, "UpgradeClose");
+                return panel.GetUnfold();
+            }
+        }
+
+        if (!panel.GetUnfold() || !panel.IsOpenFor(_upgrading))
+        {
+            game.Click(_upgrading.Node.Find("Body")!);
+            return true;
+        }
+
+        UpgradePath? row = panel.Rows.Row(0);
+        if (_upgrading.Ability[0] >= ShooterLevel || row is null || row.Marker != "" || !row.SunEnough)
+        {
+            _upgrading = null;
+            ClickIfShown(game, "UpgradeClose");
+            return true;
+        }
+
+        game.Press(Key.Q);
+        return true;
+    }
+
+    private static int StageSun(int level) => IllustratedPlantDataList.GetIllustratedPlantData(Shooter, "1" + level).sun;
+
+    private static (string, int, int)? ShooterIn(IEnumerable<int> rows, int[] shooters)
+    {
+        foreach (int row in rows)
+        {
+            if (shooters[row] < MostShootersInARow && FreeCell(row, ShooterColumns) is { } column)
+                return (Shooter, column, row);
+        }
+        return null;
+    }
+
+    private static (int X, int Y)? FlowerCell()
+    {
+        foreach (int column in FlowerColumns)
+        {
+            foreach (int row in RowsByReach)
+            {
+                if (Battle.IsFree(column, row))
+                    return (column, row);
+            }
+        }
+        return null;
+    }
+
+    private static int? FreeCell(int row, int[] columns)
+    {
+        foreach (int column in columns)
+        {
+            if (Battle.IsFree(column, row))
+                return column;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,85 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>
+/// The chapters' boss days, fought with what the belt brings: shooters in a block by the house, the boss's row and the rows
+/// beside it first; wall-nuts in front of the block where the boss or its followers walk; mines laid ahead of the front
+/// zombies; cherry bombs and chompers kept for the boss when it is near, or for a crowd.
+/// </summary>
+public sealed class BossDayPlan : ConveyorTrialPlan
+{
+    public override IEnumerable<string> Stages => ["Venture1_20", "Venture2_7"];
+
+    /// <summary>The shooters' block: columns from the house out.</summary>
+    private static readonly int[] FireColumns = [0, 1, 2, 3, 4, 5];
+
+    /// <summary>The boss is near enough for a blast once it has walked into this column.</summary>
+    private const int BossInReach = 7;
+
+    protected override (int X, int Y)? Where(Card card, List<(ZombieBase Zombie, int Column, int Row)> zombies)
+    {
+        (ZombieBase Zombie, int Column, int Row)? boss = zombies.Where(z => z.Zombie.ZombieData?.isBoss == true)
+            .Cast<(ZombieBase, int, int)?>().FirstOrDefault();
+        switch (card.BiologyName)
+        {
+            case "CherryBomb":
+                if (boss is { Column: <= BossInReach } near && Beside(near.Column, near.Row) is { } atBoss)
+                    return atBoss;
+                // A full belt deals no more cards: better a small blast than a lost one.
+                return Densest(zombies, 1) is { } crowd && (crowd.Worth >= 3 || BeltIsFull) ? (crowd.X, crowd.Y) : null;
+            case "Chomper":
+                return zombies.Count > 0 ? InFront(zombies, 1, nearest: 2) : null;
+            case "PotatoMine":
+                return zombies.Count > 0 ? InFront(zombies, 3, nearest: 3) : null;
+            case "WallNut":
+                return Wall(zombies, boss?.Row);
+            default:
+                return Fire(zombies, boss?.Row);
+        }
+    }
+
+    /// <summary>The cell of the boss or one beside it in its row, where a card can go down.</summary>
+    private static (int X, int Y)? Beside(int column, int row)
+    {
+        foreach (int x in (int[])[column, column - 1, column + 1])
+        {
+            if (x >= 0 && x < Columns && Battle.IsFree(x, row))
+                return (x, row);
+        }
+        return null;
+    }
+
+    /// <summary>Rows by need: the boss's and those beside it, then those with the nearest zombies.</summary>
+    private static IEnumerable<int> RowsByNeed(List<(ZombieBase Zombie, int Column, int Row)> zombies, int? bossRow)
+    {
+        int[] front = FrontByRow(zombies);
+        return Enumerable.Range(0, Battle.Rows)
+            .OrderBy(row => bossRow is { } b ? Math.Min(Math.Abs(row - b), 2) : 0)
+            .ThenBy(row => front[row])
+            .ThenBy(row => Math.Abs(row - Battle.Rows / 2));
+    }
+
+    private static (int X, int Y)? Fire(List<(ZombieBase Zombie, int Column, int Row)> zombies, int? bossRow)
+    {
+        foreach (int row in RowsByNeed(zombies, bossRow))
+        {
+            if (FreeColumn(row, FireColumns.Where(column => column < FrontByRow(zombies)[row] - 1)) is { } column)
+                return (column, row);
+        }
+        return null;
+    }
+
+    private static (int X, int Y)? Wall(List<(ZombieBase Zombie, int Column, int Row)> zombies, int? bossRow)
+    {
+        int[] front = FrontByRow(zombies);
+        foreach (int row in RowsByNeed(zombies, bossRow).Where(row => front[row] < Columns || row == bossRow))
+        {
+            int block = Enumerable.Range(0, Columns).LastOrDefault(x => !Battle.IsFree(x, row), -1);
+            for (int x = Math.Max(block + 1, FireColumns[^1] + 1); x < Math.Min(front[row], Columns - 1); x++)
+            {
+                if (Battle.IsFree(x, row))
+                    return (x, row);
+            }
+        }
+        return BeltIsFull ? Fire(zombies, bossRow) : null;
+    }
+}

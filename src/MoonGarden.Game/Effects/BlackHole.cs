@@ -61,7 +61,8 @@ public sealed class BlackHole(RangeBiology rangeBiology, float moveSpeed) : Comp
             {
                 float line = GameLevelList.Level.map.lawnListY[_parentPlant!.GridY] + GameManager.LawnOffsetY;
                 var goal = new Vector2(Node.Position.X, line);
-                foreach (BiologyBase zombie in _rangeBiology.GetBiologyList().Select(body => body.BiologyBase).Distinct().ToList())
+                // Each hit box pulls its owner: a zombie with a second body comes twice as fast.
+                foreach (BiologyBase zombie in _rangeBiology.GetBiologyList().Select(body => body.BiologyBase).ToList())
                 {
                     if (zombie.ZombieData?.fixedPosition == true || !zombie.Exists())
                         continue;

@@ -6,7 +6,7 @@ namespace MoonGarden.Playtest;
 /// </summary>
 public sealed class GiftBoxPlan : StagePlan
 {
-    private const string Box = "GiftBox";
+    private const string Box = "GiftBox", Wall = "WallNut";
 
     public override IEnumerable<string> Stages =>
         ["RandomGiftBox1", "RandomGiftBox2", "RandomGiftBox3", "SuperRandom1", "SuperRandom2", "SuperRandom3"];
@@ -24,10 +24,54 @@ public sealed class GiftBoxPlan : StagePlan
             return;
         }
 
-        if (Battle.State != GameState.Fight || !Battle.IsReady(Box) || Battle.Cost(Box) > Battle.Sun)
+        if (Battle.State != GameState.Fight)
             return;
-        if (NextCell() is { } cell)
+        if (HandheldManager.Instance.CurrentHandheldType != HandheldType.None)
+        {
+            // A move that found no room leaves the plant in the glove: let it go where it was.
+            game.Click(Battle.CellCenter(0, 0), PointerButton.Secondary);
+            return;
+        }
+
+        if (Battle.IsReady(Box) && Battle.Cost(Box) <= Battle.Sun && NextCell() is { } cell)
             Battle.Plant(game, Box, cell.X, cell.Y);
+        else
+            Rearrange(game);
+    }
+
+    /// <summary>
+    /// The glove cools quickly here, and a box gives no say in what comes out: a wall-nut that opened behind the fire is
+    /// carried out in front of it, into the row that needs a wall most.
+    /// </summary>
+    private static void Rearrange(HeadlessGame game)
+    {
+        if (!Glove.Instance.Exists() || Glove.Instance.IsCoolingDown || WallMove() is not { } move)
+            return;
+        game.Click(Glove.Instance.Node);
+        game.Click(Battle.CellCenter(move.Wall.GridX, move.Wall.GridY));
+        game.Click(Battle.CellCenter(move.X, move.Y));
+    }
+
+    private static (PlantBase Wall, int X, int Y)? WallMove()
+    {
+        Lawn lawn = Lawn.Read();
+        List<PlantBase> plants = AllLive<PlantBase>().Where(p => !p.IsInvalid && !p.GetPreview() && p.GridY >= 0).ToList();
+        bool IsWall(PlantBase p) => p.PlantName == Wall;
+        int Front(int row) => plants.Where(p => p.GridY == row && !IsWall(p)).Select(p => p.GridX).DefaultIfEmpty(-1).Max();
+        bool Guarded(int row) => plants.Any(p => IsWall(p) && p.GridY == row && p.GridX > Front(row));
+
+        PlantBase? loose = plants.Where(p => IsWall(p) && (p.GridX < Front(p.GridY) || lawn.Coming[p.GridY] == 0))
+            .OrderBy(p => p.GridX - Front(p.GridY)).FirstOrDefault();
+        if (loose is null)
+            return null;
+        foreach (int row in Enumerable.Range(0, Battle.Rows).Where(r => lawn.Coming[r] > 0 && !Guarded(r)).OrderByDescending(r => lawn.Threat[r]))
+        {
+            float lead = lawn.Zombies.Where(z => z.GridY == row).Min(z => z.Position.X);
+            int x = Front(row) + 1;
+            if (x < PlantingManager.Instance.CountX - 1 && Battle.CellCenter(x, row).X < lead - 0.8f && Battle.IsFree(x, row))
+                return (loose, x, row);
+        }
+        return null;
     }
 
     /// <summary>Every box the cabinet gives, one a look, then the start.</summary>

@@ -48,6 +48,9 @@ public sealed partial class ZombieManager : Singleton<ZombieManager>
 
     public bool IsExtraSessions => isExtraSessions;
 
+    /// <summary>The session being fought, from 1, of a level that has extra sessions.</summary>
+    public int Session => GameLevelList.Level.extraSessions - extraSessions + 1;
+
     public bool IsComing => _coming;
 
     public int ActiveZombiesCount => _activeZombiesCount;

@@ -41,11 +41,18 @@ public sealed class StageName(Label textUp, Label textDown, Label textUpSmall, L
                 break;
             case GameState.Fight:
                 int difficulty = GameManager.Instance.Exists() ? GameManager.Instance.GameDifficulty : GeneralCache.GetGameDifficulty();
-                _TextUpSmall.Text = _TextDownSmall.Text = Compose(GameLevelList.gameplayType, _stageName, difficulty);
+                _TextUpSmall.Text = _TextDownSmall.Text = Compose(GameLevelList.gameplayType, _stageName, difficulty) + SessionNote();
                 _TextUpSmall.Color = difficulty switch { -1 => _easyTextColor, 1 => _hardTextColor, _ => _normalTextColor };
                 _TextUpSmall.Node.Parent!.Active = true;
                 break;
         }
+    }
+
+    /// <summary>On a level of several sessions, which one is being fought: the meter alone fills anew with each.</summary>
+    public static string SessionNote()
+    {
+        int sessions = GameLevelList.Level.extraSessions + 1;
+        return sessions > 1 && ZombieManager.Instance.Exists() ? $" 第{ZombieManager.Instance.Session}/{sessions}轮" : "";
     }
 
     protected override void Start()

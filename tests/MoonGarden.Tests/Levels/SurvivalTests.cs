@@ -1,0 +1,69 @@
+namespace MoonGarden.Tests;
+
+/// <summary>The survival day on its real battle scene: three sessions, each its own fight after a new seed choice.</summary>
+public sealed class SurvivalTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    public SurvivalTests()
+    {
+        GameLevelList.SetCurrentLevel("SurvivalDay", GameplayType.Normal);
+        Places.Open(_game.World, "SurvivalDay");
+        _game.Tick();
+    }
+
+    public void Dispose()
+    {
+        GameLevelList.SetCurrentLevel("Venture1_1", GameplayType.Normal);
+        _game.Dispose();
+    }
+
+    private static GameManager Battle => GameManager.Instance;
+
+    /// <summary>Fights a session out: every zombie falls as soon as it walks in, until the battle leaves the fight.</summary>
+    private void WinSession()
+    {
+        Assert.True(_game.RunUntil(() =>
+        {
+            foreach (ZombieBase zombie in Scenes.Top.Root.GetAll<ZombieBase>().Where(z => z.IsRunning && z.Health > 0).ToList())
+            {
+                zombie.Hit(new DamageData(-1));
+                zombie.Hit(new DamageData(-1));
+            }
+            return Battle.GameState != GameState.Fight || ZombieManager.Instance.TrophyPoint is not null;
+        }, 120), "the session never ended");
+    }
+
+    private void StartFromChooser()
+    {
+        Battle.SetIsUnfoldCardList(false);
+        Battle.ChangeGameState(GameState.Prepare);
+        Assert.True(_game.RunUntil(() => Battle.GameState == GameState.Fight, 30), "the next session never began");
+    }
+
+    [Fact]
+    public void EachSessionEndsInTheSeedChoiceAndOnlyTheThirdInTheTrophy()
+    {
+        Assert.True(_game.RunUntil(() => Battle.GameState == GameState.Plant, 10), "no seed choice at the start");
+        StartFromChooser();
+        var states = new List<GameState>();
+        Battle.OnGameStateChange += states.Add;
+
+        for (int session = 1; session <= 3; session++)
+        {
+            Assert.EndsWith($"第{session}/3轮", Scenes.Top.Root.GetAll<StageName>().Single().SmallTitle);
+            states.Clear();
+            WinSession();
+            if (session == 3)
+                break;
+
+            Assert.Null(ZombieManager.Instance.TrophyPoint);
+            Assert.True(_game.RunUntil(() => Battle.GameState == GameState.Plant, 10), "no seed choice after a session");
+            Assert.Equal([GameState.Notice, GameState.Plant], states);
+            StartFromChooser();
+        }
+
+        Assert.True(_game.RunUntil(() => ZombieManager.Instance.TrophyPoint is not null, 10), "no trophy after the third session");
+        Assert.DoesNotContain(GameState.Preview, states);
+    }
+}

@@ -28,6 +28,20 @@ internal sealed class PlantShotEffects : IContent
         Colors = [Color.Hex("#a8e06a"), Color.Hex("#d8ff9a"), Color.Hex("#a56ad8")],
     };
 
+    // Lies flat on the lawn: the seal turns one way and the ice star the other, and the cold in it throbs.
+    private static readonly Clip FrostTurn = Clip.Looping(4)
+        .Spin("runes", 0.25f)
+        .Spin("flake", -0.2f)
+        .Pulse("glow", 0.08f, cycles: 4)
+        .Flicker("glow", 0.75f, 1, cycles: 4);
+
+    private static readonly ParticleStyle FrostRising = new("Particle/Flake")
+    {
+        Rate = 12, Duration = MagicCircleGround.Seconds, Area = new(1.3f, 0.35f), Life = (0.7f, 1.2f), Speed = (0.3f, 0.8f),
+        Direction = (80, 100), Size = (0.2f, 0.4f), Spin = (-120, 120), Gravity = -0.4f, Fade = (0.2f, 0.5f),
+        Colors = [Color.Hex("#effcff"), Color.Hex("#8ad8ff"), Color.Hex("#c8f0ff")],
+    };
+
     public void Declare(Content content)
     {
         foreach (string name in new[] { "SporeStar", "SporeStar2" })
@@ -70,7 +84,9 @@ internal sealed class PlantShotEffects : IContent
         {
             node.AddGroup(SortingLayer.Subject, 0);
             Node look = node.Child("Look");
-            look.AddSprite("Effect/MagicCircle").Additive = true;
+            // Drawn 2 wide, shown as wide as the circle's reach.
+            look.Child("Art").Scaled(CircleSize.X / 2).AddRig("Effect/FrostCircle").Animate(FrostTurn);
+            node.Child("Frost", 0, 0.1f).Add(new Particles(FrostRising) { Layer = SortingLayer.Subject, Order = 1 });
             node.Add(new BoxArea(Layers.PlantRange, CircleSize.X, CircleSize.Y) { Offset = new(0, CircleSize.Y / 2) });
             node.Add(new MagicCircleGround(node.Add(new RangeBiology(CampType.Plant)), look));
         });

@@ -12,12 +12,22 @@ internal sealed class BlackHoleTemplates : IContent
 
     private const float Scale = 1.3f;
 
-    // Opens with a lurch, spins; each stroke at 1.0, 1.8 and 2.6 s cracks the tear white; closes by 3.4 s.
+    // Opens with a lurch and a ring of light, streaks start falling in, and it spins; each stroke at 1.0, 1.8 and 2.6 s
+    // cracks the tear white; it swells once and snaps shut with a last ring by 3.4 s.
     private static readonly Clip Open = Clip.Lasting(3.4f)
-        .Grow("", (0, 0.1f), (0.35f, 1.1f), (0.5f, 1), (3, 1), (3.4f, 0.05f))
+        .Grow("", (0, 0.1f), (0.35f, 1.1f), (0.5f, 1), (3, 1), (3.1f, 1.08f), (3.4f, 0.05f))
         .Spin("swirl", -3)
         .Spin("rim", 1)
         .Pulse("core", 0.08f, cycles: 4)
+        .Show("streaks", 0.25f, 3.2f)
+        .Fade("streaks", (0.25f, 0), (0.6f, 1), (2.9f, 1), (3.2f, 0))
+        .Spin("streaks", -5)
+        .Grow("streaks", (0.25f, 1.25f), (0.6f, 1), (1, 1.12f), (1.4f, 0.96f), (1.8f, 1.12f), (2.2f, 0.96f), (2.6f, 1.12f), (3.2f, 0.6f))
+        .Fade("glow", (0, 0), (0.4f, 1), (3, 1), (3.4f, 0))
+        .Pulse("glow", 0.1f, cycles: 6)
+        .Show("flash")
+        .Grow("flash", (0, 0.4f), (0.4f, 1.4f), (3.09f, 1.4f), (3.1f, 0.3f), (3.4f, 1.6f))
+        .Fade("flash", (0, 1), (0.4f, 0), (3.09f, 0), (3.1f, 1), (3.4f, 0))
         .Fade("tear", (0.99f, 0), (1, 1), (1.25f, 1), (1.26f, 0), (1.79f, 0), (1.8f, 1), (2.05f, 1), (2.06f, 0), (2.59f, 0),
             (2.6f, 1), (2.9f, 1), (2.91f, 0))
         .Grow("tear", (1, 0.7f), (1.2f, 1.1f), (1.8f, 0.8f), (2, 1.2f), (2.6f, 0.9f), (2.85f, 1.35f))

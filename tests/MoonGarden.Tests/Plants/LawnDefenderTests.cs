@@ -501,6 +501,25 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.Empty(away.Hits);
     }
 
+    /// <summary>A mini nut with the sword or of the elite squad strikes the first zombie in its reach for 20; the others only block.</summary>
+    [Theory]
+    [InlineData(new[] { 3, 1, 0 }, "13", true)]
+    [InlineData(new[] { 0, 3, 0 }, "23", true)]
+    [InlineData(new[] { 0, 1, 0 }, "21", false)]
+    [InlineData(new[] { 0, 2, 0 }, "22", false)]
+    public void AMiniNutWithASwordStrikesTheFirstZombieInReachForTwenty(int[] ability, string stage, bool strikes)
+    {
+        var close = Target.Make(GameLevelList.GetZombiePosition(3, 2), 2);
+        var next = Target.Make(GameLevelList.GetZombiePosition(3, 2) + new Vector2(0.4f, 0), 2);
+        PlantManager.Instance.Add("WallNutMini", GameLevelList.GetPlantPosition(3, 2), 3, 2, PlantType.Prop, [.. ability], stage);
+        _game.Run(8);
+
+        List<(double At, int Damage)> hits = [.. close.Hits.Concat(next.Hits)];
+        Assert.Equal(strikes, hits.Count >= 4);
+        Assert.All(hits, hit => Assert.Equal(20, hit.Damage));
+        Assert.Empty(close.Hits.Select(hit => hit.At).Intersect(next.Hits.Select(hit => hit.At)));
+    }
+
     [Theory]
     [InlineData("00", 0, 0)]
     [InlineData("31", 0, 0)]

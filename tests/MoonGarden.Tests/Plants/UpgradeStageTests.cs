@@ -71,6 +71,59 @@ public sealed class UpgradeStageTests : IDisposable
         Assert.Contains(Shots(), pea => pea.BulletData.damage == 25 && pea.BulletData.bounceRandom == (level == 1));
     }
 
+    public static TheoryData<int[], string, int, int, bool, bool> CannonSkills => new()
+    {
+        // ability, look, the big ball's blow, its splash on the first about it, whether it reaches 1.7 behind, and the next row
+        { [0, 2, 0], "22", 150, 100, false, false },
+        { [1, 2, 0], "22", 150, 100, false, false },
+        { [0, 3, 0], "23", 400, 300, true, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(CannonSkills))]
+    public void TheCannonSkillFiresOneBigBallThatSplashesAsFarAsItsStageSays(int[] ability, string look, int blow, int splash,
+        bool far, bool nextRow)
+    {
+        Vector2 at = GameLevelList.GetZombiePosition(5, Row);
+        var front = Dummy.Make(at, Row);
+        var behind = Dummy.Make(at + new Vector2(0.5f, 0), Row);
+        var beyond = Dummy.Make(at + new Vector2(1.7f, 0), Row);
+        var beside = Dummy.Make(GameLevelList.GetZombiePosition(5, Row + 1) + new Vector2(0.5f, 0), Row + 1);
+        PlantBase plant = Plant("PeaShooter", ability, look);
+        Assert.True(_game.RunUntil(() => !plant.IsAttack && front.Hits.Count > 0, 5));
+
+        plant.ReleaseSkill();
+        _game.Run(3);
+        // The plain cannonballs strike for at most 40, and splash for at most 30.
+        Assert.Contains(blow, front.Hits);
+        int least = splash / 2;
+        Assert.Equal(splash, new[] { behind, beyond, beside }.SelectMany(dummy => dummy.Hits).Where(hit => hit >= least).Max());
+        Assert.Contains(behind.Hits, hit => hit >= least);
+        Assert.Equal(far, beyond.Hits.Any(hit => hit >= least));
+        Assert.Equal(nextRow, beside.Hits.Any(hit => hit >= least));
+    }
+
+    public static TheoryData<int[], string, int> WitchStages => new()
+    {
+        // ability, look, the magic sun's blast
+        { [0, 0, 1], "31", 200 }, { [1, 0, 1], "31", 240 },
+        { [0, 0, 2], "32", 80 }, { [1, 0, 2], "32", 90 },
+        { [0, 0, 3], "33", 140 }, { [1, 0, 3], "33", 160 },
+    };
+
+    [Theory]
+    [MemberData(nameof(WitchStages))]
+    public void EachWitchStagesMagicSunBlastsAZombieAsHardAsItsStageSays(int[] ability, string look, int blast)
+    {
+        ZombieBase zombie = ZombieManager.Instance.CreateZombie("Ordzom", GameLevelList.GetZombiePosition(4, Row), -1, Row)!;
+        List<int> blows = [];
+        zombie.OnHit += (damage, _) => blows.Add(damage);
+        Plant("SunFlower", ability, look).SetSkillMode(SkillMode.Manual);
+
+        Assert.True(_game.RunUntil(() => blows.Count > 0, 15), "no magic sun struck");
+        Assert.Equal(blast, blows[0]);
+    }
+
     public static TheoryData<int[], string, int, SunColorType, float, int> FlowerStages => new()
     {
         // ability, look, suns a period, their colour, the period by day, magic suns a period

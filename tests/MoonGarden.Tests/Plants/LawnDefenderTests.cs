@@ -70,6 +70,22 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.True(_game.RunUntil(() => !near.Exists(), 5), "the ashes stay");
     }
 
+    /// <summary>From the icy abyss on, everything the blast strikes is frozen for 10 s with 100 frost.</summary>
+    [Theory]
+    [InlineData("00", false)]
+    [InlineData("31", false)]
+    [InlineData("32", true)]
+    [InlineData("33", true)]
+    public void TheDeeperRealmsBlastFreezesWhatItStrikes(string stage, bool freezes)
+    {
+        var target = Target.Make(GameLevelList.GetZombiePosition(5, 2), 2);
+        Plant("CherryBomb", 4, 2, stage);
+        _game.Run(1.5f);
+
+        Assert.Contains(1800, target.Hits.Select(hit => hit.Damage));
+        Assert.Equal(freezes ? [(10f, 100)] : [], target.Freezes);
+    }
+
     [Fact]
     public void ASealedCherryBombWaitsUntilItIsEatenAndThenGoesOffInFull()
     {
@@ -610,6 +626,8 @@ public sealed class LawnDefenderTests : IDisposable
 
         public List<float> Palsies { get; } = [];
 
+        public List<(float Time, int Frost)> Freezes { get; } = [];
+
         public static Target Make(Vector2 feet, int row, bool noKill = false, bool fixedInPlace = false)
         {
             Node node = Scenes.Top.Root.Child("Target");
@@ -631,5 +649,7 @@ public sealed class LawnDefenderTests : IDisposable
         }
 
         public override void Palsy(float time) => Palsies.Add(time);
+
+        public override void Freeze(float time, int frost = 0) => Freezes.Add((time, frost));
     }
 }

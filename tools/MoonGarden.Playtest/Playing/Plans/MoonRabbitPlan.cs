@@ -1,0 +1,304 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>
+/// Defends the moon rabbit. The zombies keep to their roads, so shooters stand off the road beside the stretches that the
+/// zombies walk longest in their own row, sunflowers stand where no road passes, wall-nuts hold the road in front of the
+/// shooters, and a cherry bomb goes off under whatever comes within a few steps of the rabbit. With no seed chooser the
+/// mascot pops the radishes and their free cards go on the best cells.
+/// </summary>
+public sealed class MoonRabbitPlan : StagePlan
+{
+    private const string Flower = "SunFlower", Shooter = "PeaShooter", Snow = "SnowShooter", Nut = "WallNut", Cherry = "CherryBomb",
+        Mine = "PotatoMine";
+
+    private static readonly string[] Series =
+        ["DivideMerge", "PhalanxEnemy", "TwinRabbits", "EveryInchLandValuable", "JustStoneThrowAway", "Indestructible", "BurningRabbit"];
+
+    /// <summary>Path steps left at which a zombie counts as at the rabbit's door.</summary>
+    private const int Door = 3;
+
+    private const int Flowers = 8, OpeningFlowers = 3;
+
+    /// <summary>The damage of the mascot's plain blast.</summary>
+    private const int MascotBlast = 500;
+
+    /// <summary>The row down which the burning rabbit's straws roll, burning whatever stands there.</summary>
+    private const int StrawRow = 2;
+
+    /// <summary>What a shooter on the road gives up for standing where it will be eaten.</summary>
+    private const float RoadRisk = 1.5f;
+
+    public override IEnumerable<string> Stages => Series.SelectMany(series => new[] { series + "1", series + "2", series + "3" });
+
+    /// <summary>Sun kept back for plantings when an upgrade is bought.</summary>
+    private const int Reserve = 100;
+
+    private float[,]? _reach;
+    private PlantBase? _upgrading;
+    private bool[,]? _road;
+
+    /// <summary>How far along the roads a zombie first comes to a road cell, from 0 at the edge to 1 at the rabbit.</summary>
+    private float[,]? _late;
+
+    public override void Act(HeadlessGame game)
+    {
+        if (CollectTrophy(game))
+            return;
+        if (Battle.ChooserIsOpen)
+        {
+            Battle.Choose(game, Choice());
+            return;
+        }
+
+        if (Battle.State != GameState.Fight)
+            return;
+        if (_reach is null)
+            Survey();
+
+        if (Emergency(game) || FreeCard(game) || Mascot(game) || Upgrades(game))
+            return;
+        if (Next() is { } planting)
+            Battle.Plant(game, planting.Card, planting.X, planting.Y);
+    }
+
+    /// <summary>The plants it knows how to use, of those the cabinet offers: the player owns no other.</summary>
+    private static IEnumerable<string> Choice() => new[] { Flower, Shooter, Snow, Nut, Cherry, Mine }.Where(Battle.Offered.Contains);
+
+    /// <summary>How much of its walk, over all roads, a zombie spends in each row to the right of each cell.</summary>
+    private void Survey()
+    {
+        GameLevel level = GameLevelList.Level;
+        int columns = PlantingManager.Instance.CountX, rows = Battle.Rows;
+        _reach = new float[columns, rows];
+        _road = new bool[columns, rows];
+        _late = new float[columns, rows];
+        float share = 1f / level.towerDefensePathList.Count;
+        foreach (List<List<int>> path in level.towerDefensePathList)
+        {
+            for (int i = 0; i < path.Count; i++)
+            {
+                List<int> point = path[i];
+                float late = (float)i / path.Count;
+                _late[point[0], point[1]] = _road[point[0], point[1]] ? MathF.Min(_late[point[0], point[1]], late) : late;
+                _road[point[0], point[1]] = true;
+                for (int column = 0; column < point[0]; column++)
+                    _reach[column, point[1]] += share;
+            }
+        }
+    }
+
+    private bool Offroad(int x, int y) => !_road![x, y] && Open(x, y);
+
+    /// <summary>Free, and not where the burning straws roll.</summary>
+    private static bool Open(int x, int y) => Battle.IsFree(x, y) && !(GameLevelList.Level.pureName == "BurningRabbit" && y == StrawRow);
+
+    private (string Card, int X, int Y)? Next()
+    {
+        int sun = Battle.Sun;
+        bool CanPlant(string card) => Battle.IsReady(card) && Battle.Cost(card) <= sun;
+
+        List<ZombieBase> walkers = [.. Walkers()];
+        int shooters = Count(Shooter) + Count(Snow);
+        int flowers = Count(Flower);
+        string shooter = CanPlant(Snow) && shooters >= 2 ? Snow : Shooter;
+
+        // Sun for the cherry bomb, once a zombie is near the rabbit and it waits only for sun.
+        if (walkers.Any(zombie => Progress(zombie) > 0.6f) && Battle.ReadyCard(Cherry) is not null && sun < Battle.Cost(Cherry))
+            return null;
+
+        // A few sunflowers first, while no zombie is yet far along its road; then a shooter for every two zombies.
+        bool opening = flowers < OpeningFlowers && !walkers.Any(zombie => Progress(zombie) > 0.3f);
+        if (!opening && shooters < (walkers.Count + 1) / 2 + (flowers >= Flowers ? 1 : 0) || flowers >= Flowers)
+        {
+            if (shooters >= 2 && CanPlant(Nut) && NutCell() is { } nut)
+                return (Nut, nut.X, nut.Y);
+            return CanPlant(shooter) && ShooterCell() is { } cell ? (shooter, cell.X, cell.Y) : null;
+        }
+
+        return CanPlant(Flower) && FlowerCell() is { } flower ? (Flower, flower.X, flower.Y) : null;
+    }
+
+    /// <summary>How far along its road a zombie is, from 0 at its start to 1 at the rabbit.</summary>
+    private static float Progress(ZombieBase zombie) => (float)zombie.TargetPath / zombie.PathList!.Count;
+
+    /// <summary>Off the road where it reaches most; once those are taken, on the road too, where zombies come last.</summary>
+    private (int X, int Y)? ShooterCell() => Best((x, y) => !Open(x, y) || _reach![x, y] <= 0 ? float.NaN
+        : _road![x, y] ? _reach[x, y] - RoadRisk * (1 - _late![x, y]) : _reach[x, y] - x * 0.01f);
+
+    private (int X, int Y)? FlowerCell() => Best((x, y) => Offroad(x, y) ? -_reach![x, y] * 10 + x * 0.1f : float.NaN);
+
+    /// <summary>The road cell that the most shooters cover, away from the rabbit's door, not yet held.</summary>
+    private (int X, int Y)? NutCell()
+    {
+        int[] shooters = Battle.PlantsByRow(Shooter).Zip(Battle.PlantsByRow(Snow), (a, b) => a + b).ToArray();
+        HashSet<(int, int)> ends = [.. GameLevelList.Level.towerDefensePathList.Select(path => (path[^1][0], path[^1][1]))];
+        return Best((x, y) => _road![x, y] && Open(x, y) && !ends.Contains((x, y)) && shooters[y] >= 2 && Guards(x, y) >= 2
+            ? Guards(x, y) + Traffic(x, y) : float.NaN);
+    }
+
+    /// <summary>Shooters left of the cell in its row.</summary>
+    private static int Guards(int x, int y)
+    {
+        int guards = 0;
+        for (int column = 0; column < x; column++)
+            guards += PlantingManager.Instance.GetPlants(column, y).Count(plant => plant.PlantName is Shooter or Snow);
+        return guards;
+    }
+
+    private static float Traffic(int x, int y)
+    {
+        List<List<List<int>>> paths = GameLevelList.Level.towerDefensePathList;
+        return (float)paths.Count(path => path.Any(point => point[0] == x && point[1] == y)) / paths.Count;
+    }
+
+    private (int X, int Y)? Best(Func<int, int, float> score)
+    {
+        (int X, int Y)? best = null;
+        float top = float.NegativeInfinity;
+        for (int x = 0; x < _reach!.GetLength(0); x++)
+        {
+            for (int y = 0; y < _reach.GetLength(1); y++)
+            {
+                float value = score(x, y);
+                if (!float.IsNaN(value) && value > top)
+                    (top, best) = (value, (x, y));
+            }
+        }
+        return best;
+    }
+
+    /// <summary>A cherry bomb under the zombie nearest the end of its road, once it is at the door.</summary>
+    private static bool Emergency(HeadlessGame game)
+    {
+        if (!Battle.IsReady(Cherry) || Battle.Cost(Cherry) > Battle.Sun)
+            return false;
+        ZombieBase? nearest = Walkers().Where(zombie => zombie.PathList!.Count - zombie.TargetPath <= Door)
+            .OrderBy(zombie => zombie.PathList!.Count - zombie.TargetPath).FirstOrDefault();
+        if (nearest is null)
+            return false;
+        foreach ((int x, int y) in Around(Cell(nearest)))
+        {
+            if (Battle.IsFree(x, y))
+            {
+                Battle.Plant(game, Cherry, x, y);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The cell a zombie is on: a radish's own, a walker's next point.</summary>
+    private static (int X, int Y) Cell(ZombieBase zombie) => zombie is Radish || zombie.PathList is not { Count: > 0 } path
+        ? (zombie.GridX, zombie.GridY)
+        : (path[zombie.TargetPath][0], path[zombie.TargetPath][1]);
+
+    private static IEnumerable<(int, int)> Around((int X, int Y) cell)
+    {
+        (int x, int y) = cell;
+        int columns = PlantingManager.Instance.CountX, rows = Battle.Rows;
+        foreach ((int dx, int dy) in new[] { (0, 0), (1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1) })
+        {
+            if (x + dx >= 0 && x + dx < columns && y + dy >= 0 && y + dy < rows)
+                yield return (x + dx, y + dy);
+        }
+    }
+
+    /// <summary>A free card that a radish left: taken before it fades and planted where a planted one would go.</summary>
+    private bool FreeCard(HeadlessGame game)
+    {
+        if (!CardSupportList.Instance.Exists() || CardSupportList.Instance.Cards.FirstOrDefault() is not { } card)
+            return false;
+        string plant = card.BiologyName;
+        (int X, int Y)? cell = plant == Flower ? FlowerCell()
+            : plant is Nut or "WallNutMini" ? NutCell() ?? ShooterCell()
+            : ShooterCell();
+        if (cell is not { } at)
+            return false;
+        game.Click(card.Node);
+        game.Click(Battle.CellCenter(at.X, at.Y));
+        return true;
+    }
+
+    /// <summary>
+    /// The mascot, whose blast reaches the cells about it: on a radish that it can pop, else on the zombie furthest along
+    /// once it is past the middle of its road.
+    /// </summary>
+    private static bool Mascot(HeadlessGame game)
+    {
+        if (!Battle.IsReady(Card.Mascot))
+            return false;
+        ZombieBase? target = GameLevelList.Level.needRadish
+            ? AllLive<Radish>().Where(r => !r.IsProduced && r.Health is > 0 and <= MascotBlast).OrderBy(r => r.Health).FirstOrDefault()
+            : null;
+        target ??= Walkers().Where(zombie => Progress(zombie) > 0.5f).OrderByDescending(Progress).FirstOrDefault();
+        if (target is null)
+            return false;
+        foreach ((int x, int y) in Around(Cell(target)))
+        {
+            if (Battle.IsFree(x, y))
+            {
+                Battle.Plant(game, Card.Mascot, x, y);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>One gesture towards taking a shooter a stage further along its first path; false when there is none to make.</summary>
+    /// <remarks>Not where an upgrade turns the plant into a random one: the shooter may come back as anything.</remarks>
+    private bool Upgrades(HeadlessGame game)
+    {
+        if (!Upgrade.Instance.Exists() || GameLevelList.Level.randomUpgrade)
+            return false;
+        Upgrade panel = Upgrade.Instance;
+        if (_upgrading is { } chosen && (!chosen.Exists() || chosen.IsInvalid))
+            _upgrading = null;
+        if (_upgrading is null)
+        {
+            if (panel.GetUnfold())
+            {
+                ClickIfShown(game, "UpgradeClose");
+                return true;
+            }
+
+            _upgrading = UpgradeWish();
+            if (_upgrading is null)
+                return false;
+        }
+
+        if (!panel.IsOpenFor(_upgrading))
+        {
+            game.Click(_upgrading.Node.Find("Body")!);
+            return true;
+        }
+
+        UpgradePath? row = panel.Rows.Row(0);
+        if (row is not null && row.Marker == "" && row.SunEnough && (!row.NeedUnlock || row.CostEnable))
+            game.Press(Key.Q);
+        _upgrading = null;
+        return true;
+    }
+
+    /// <summary>The shooter that covers most of the roads and has a first-path stage left, once sunflowers are enough and sun is spare.</summary>
+    private PlantBase? UpgradeWish()
+    {
+        if (Count(Flower) < Flowers && !GameLevelList.Level.noSelectedCard)
+            return null;
+        float open = ShooterCell() is { } cell ? _reach![cell.X, cell.Y] : 0;
+        return AllLive<PlantBase>()
+            .Where(plant => plant.PlantName is not (Flower or Nut or Cherry or Mine or "Quincelet") && !plant.GetPreview() && !plant.IsInvalid
+                && plant.GridX >= 0 && plant.GridY >= 0 && plant.Ability[0] < 3 && plant.Ability[1] == 0 && plant.Ability[2] == 0
+                && _reach![plant.GridX, plant.GridY] >= open * 0.8f
+                && IllustratedPlantDataList.GetIllustratedPlantData(plant.PlantName, "1" + (plant.Ability[0] + 1)) is { } stage
+                && stage.sun + Reserve <= Battle.Sun
+                && (GameManager.Instance.IsPlantLevelUnlocked(plant.PlantName, "1" + (plant.Ability[0] + 1))
+                    || WalletManager.Instance.CurrentMoney >= stage.unlockCost))
+            .OrderByDescending(plant => _reach![plant.GridX, plant.GridY])
+            .FirstOrDefault();
+    }
+
+    private static IEnumerable<ZombieBase> Walkers() =>
+        AllLive<ZombieBase>().Where(zombie => zombie is not Radish && zombie.Health > 0 && !zombie.IsCorpse && zombie.PathList is { Count: > 0 });
+
+    private static int Count(string kind) => Battle.PlantsByRow(kind).Sum();
+}

@@ -17,7 +17,7 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>Path steps left at which a zombie counts as at the rabbit's door.</summary>
     private const int Door = 3;
 
-    private const int Flowers = 8, OpeningFlowers = 3;
+    private const int Flowers = 16, OpeningFlowers = 5, SnowAfter = 4;
 
     /// <summary>The damage of the mascot's plain blast.</summary>
     private const int MascotBlast = 500;
@@ -33,6 +33,13 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>Sun kept back for plantings when an upgrade is bought.</summary>
     private const int Reserve = 100;
 
+    /// <summary>Game seconds between two surveys of the lawn.</summary>
+    private const float SurveyEvery = 5;
+
+    /// <summary>What a stretch behind a scarecrow is worth to a shooter that must first wear the scarecrow down.</summary>
+    private const float ShieldedShare = 0.15f;
+
+    private float _nextSurvey;
     private float[,]? _reach;
     private PlantBase? _upgrading;
     private bool[,]? _road;
@@ -52,7 +59,8 @@ public sealed class MoonRabbitPlan : StagePlan
 
         if (Battle.State != GameState.Fight)
             return;
-        if (_reach is null)
+        // Again now and then: scarecrows that land on the roads shield what lies behind them until they fall.
+        if (_reach is null || Time.Now >= _nextSurvey)
             Survey();
 
         if (Emergency(game) || FreeCard(game) || Mascot(game) || Upgrades(game))
@@ -67,8 +75,17 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>How much of its walk, over all roads, a zombie spends in each row to the right of each cell.</summary>
     private void Survey()
     {
+        _nextSurvey = (float)Time.Now + SurveyEvery;
         GameLevel level = GameLevelList.Level;
         int columns = PlantingManager.Instance.CountX, rows = Battle.Rows;
+        var shields = new int[rows];
+        Array.Fill(shields, int.MaxValue);
+        foreach (ZombieBase standing in AllLive<ZombieBase>().Where(zombie => zombie is not Radish && zombie.PathList is not { Count: > 0 }
+                     && zombie.Health > 0 && zombie.GridY >= 0 && zombie.GridY < rows))
+        {
+            (int x, int _) = PlantingManager.Instance.FindLawn(standing.Position + new Vector2(0, 0.3f));
+            shields[standing.GridY] = Math.Min(shields[standing.GridY], x);
+        }
         _reach = new float[columns, rows];
         _road = new bool[columns, rows];
         _late = new float[columns, rows];
@@ -82,7 +99,11 @@ public sealed class MoonRabbitPlan : StagePlan
                 _late[point[0], point[1]] = _road[point[0], point[1]] ? MathF.Min(_late[point[0], point[1]], late) : late;
                 _road[point[0], point[1]] = true;
                 for (int column = 0; column < point[0]; column++)
-                    _reach[column, point[1]] += share;
+                {
+                    // A shooter left of a scarecrow hits the scarecrow, not what walks behind it.
+                    bool shielded = column < shields[point[1]] && point[0] >= shields[point[1]];
+                    _reach[column, point[1]] += shielded ? share * ShieldedShare : share;
+                }
             }
         }
     }
@@ -100,7 +121,8 @@ public sealed class MoonRabbitPlan : StagePlan
         List<ZombieBase> walkers = [.. Walkers()];
         int shooters = Count(Shooter) + Count(Snow);
         int flowers = Count(Flower);
-        string shooter = CanPlant(Snow) && shooters >= 2 ? Snow : Shooter;
+        // Once a few shooters stand, every further one slows what it hits, where the player owns the snow shooter.
+        string shooter = Battle.ReadyCard(Snow) is not null && shooters >= SnowAfter ? Snow : Shooter;
 
         // Sun for the cherry bomb, once a zombie is near the rabbit and it waits only for sun.
         if (walkers.Any(zombie => Progress(zombie) > 0.6f) && Battle.ReadyCard(Cherry) is not null && sun < Battle.Cost(Cherry))
@@ -112,6 +134,8 @@ public sealed class MoonRabbitPlan : StagePlan
         {
             if (shooters >= 2 && CanPlant(Nut) && NutCell() is { } nut)
                 return (Nut, nut.X, nut.Y);
+            if (shooters >= 2 && CanPlant(Mine) && MineCell(walkers) is { } mine)
+                return (Mine, mine.X, mine.Y);
             return CanPlant(shooter) && ShooterCell() is { } cell ? (shooter, cell.X, cell.Y) : null;
         }
 
@@ -134,6 +158,14 @@ public sealed class MoonRabbitPlan : StagePlan
         HashSet<(int, int)> ends = [.. GameLevelList.Level.towerDefensePathList.Select(path => (path[^1][0], path[^1][1]))];
         return Best((x, y) => _road![x, y] && Open(x, y) && !ends.Contains((x, y)) && shooters[y] >= 2 && Guards(x, y) >= 2
             ? Guards(x, y) + Traffic(x, y) : float.NaN);
+    }
+
+    /// <summary>A busy road cell in the middle of the roads, with no zombie on it yet, for a mine to wait in.</summary>
+    private (int X, int Y)? MineCell(List<ZombieBase> walkers)
+    {
+        HashSet<(int, int)> taken = [.. walkers.Select(Cell)];
+        return Best((x, y) => _road![x, y] && Open(x, y) && !taken.Contains((x, y)) && _late![x, y] is > 0.15f and < 0.7f
+            ? Traffic(x, y) - _late[x, y] * 0.1f : float.NaN);
     }
 
     /// <summary>Shooters left of the cell in its row.</summary>
@@ -245,10 +277,10 @@ public sealed class MoonRabbitPlan : StagePlan
     }
 
     /// <summary>One gesture towards taking a shooter a stage further along its first path; false when there is none to make.</summary>
-    /// <remarks>Not where an upgrade turns the plant into a random one: the shooter may come back as anything.</remarks>
+    /// <remarks>Where an upgrade turns the plant into a random one the shooter may come back as anything; most of those fight too.</remarks>
     private bool Upgrades(HeadlessGame game)
     {
-        if (!Upgrade.Instance.Exists() || GameLevelList.Level.randomUpgrade)
+        if (!Upgrade.Instance.Exists())
             return false;
         Upgrade panel = Upgrade.Instance;
         if (_upgrading is { } chosen && (!chosen.Exists() || chosen.IsInvalid))

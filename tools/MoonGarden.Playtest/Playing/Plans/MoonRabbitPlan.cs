@@ -19,6 +19,9 @@ public sealed class MoonRabbitPlan : StagePlan
 
     private const int Flowers = 16, OpeningFlowers = 5, SnowAfter = 4;
 
+    /// <summary>The most reach, as a share of the best cell's, that a cell may have to be given to a sunflower.</summary>
+    private const float FlowerReach = 0.3f;
+
     /// <summary>The damage of the mascot's plain blast.</summary>
     private const int MascotBlast = 500;
 
@@ -130,7 +133,8 @@ public sealed class MoonRabbitPlan : StagePlan
 
         // A few sunflowers first, while no zombie is yet far along its road; then a shooter for every two zombies.
         bool opening = flowers < OpeningFlowers && !walkers.Any(zombie => Progress(zombie) > 0.3f);
-        if (!opening && shooters < (walkers.Count + 1) / 2 + (flowers >= Flowers ? 1 : 0) || flowers >= Flowers)
+        bool flowersDone = flowers >= Flowers || (FlowerCell() is null);
+        if (!opening && shooters < (walkers.Count + 1) / 2 + (flowersDone ? 1 : 0) || flowersDone)
         {
             if (shooters >= 2 && CanPlant(Nut) && NutCell() is { } nut)
                 return (Nut, nut.X, nut.Y);
@@ -149,7 +153,14 @@ public sealed class MoonRabbitPlan : StagePlan
     private (int X, int Y)? ShooterCell() => Best((x, y) => !Open(x, y) || _reach![x, y] <= 0 ? float.NaN
         : _road![x, y] ? _reach[x, y] - RoadRisk * (1 - _late![x, y]) : _reach[x, y] - x * 0.01f);
 
-    private (int X, int Y)? FlowerCell() => Best((x, y) => Offroad(x, y) ? -_reach![x, y] * 10 + x * 0.1f : float.NaN);
+    /// <summary>Where the roads are least in reach; past the first few, only where a shooter would reach little.</summary>
+    private (int X, int Y)? FlowerCell()
+    {
+        float[,] reach = _reach!;
+        float most = reach.Cast<float>().Max(), flowers = Count(Flower);
+        return Best((x, y) => Offroad(x, y) && (flowers < OpeningFlowers || reach[x, y] <= most * FlowerReach)
+            ? -reach[x, y] * 10 + x * 0.1f : float.NaN);
+    }
 
     /// <summary>The road cell that the most shooters cover, away from the rabbit's door, not yet held.</summary>
     private (int X, int Y)? NutCell()

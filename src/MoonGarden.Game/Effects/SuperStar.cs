@@ -4,7 +4,7 @@ namespace MoonGarden.Game;
 /// A falling star: a ring on the lawn warns where it comes down, and at the impact it strikes every zombie on the lawn and
 /// throws rays of star bullets all round. Its power sets the rays and the blow; its level the bullets and the star.
 /// </summary>
-public sealed class SuperStar(Node bulletAnchor, Node shape, Node warning) : Component
+public sealed class SuperStar(Node bulletAnchor, Node shape, Node warning) : Component, ISuperStar
 {
     /// <summary>Game seconds from the call to the impact.</summary>
     public const float FallSeconds = 1.4f;

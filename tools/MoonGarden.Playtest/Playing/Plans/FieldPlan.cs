@@ -8,10 +8,13 @@ namespace MoonGarden.Playtest;
 /// <remarks>Stages differ in what they offer and how they hit; a plan for a stage sets the knobs below.</remarks>
 public abstract class FieldPlan : StagePlan
 {
-    protected const string Flower = "SunFlower", Shooter = "PeaShooter", Nut = "WallNut", Cherry = "CherryBomb";
+    protected const string Flower = "SunFlower", Shooter = "PeaShooter", Frost = "SnowShooter", Nut = "WallNut", Cherry = "CherryBomb";
 
     /// <summary>What it takes into battle, by preference.</summary>
-    protected virtual string[] Choice => [Flower, Shooter, Cherry, Nut];
+    protected virtual string[] Choice => [Flower, Shooter, Cherry, Nut, Frost];
+
+    /// <summary>The shooters it plants, the first wherever it can; each card has its own cooldown.</summary>
+    protected virtual string[] Shooters => [Shooter, Frost];
 
     /// <summary>How many sunflowers it grows: two columns by default.</summary>
     protected virtual int Flowers => 10;
@@ -24,6 +27,9 @@ public abstract class FieldPlan : StagePlan
 
     /// <summary>Zombies in one row, near enough, for which a cherry bomb is worth its sun.</summary>
     protected virtual int CrowdForCherry => 4;
+
+    /// <summary>Shooters a row gets before the sun goes into upgrades.</summary>
+    protected virtual int ShootersBeforeUpgrades => 3;
 
     /// <summary>Wall-nuts stand in this column, before the shooters.</summary>
     protected virtual int NutColumn => 7;
@@ -49,10 +55,14 @@ public abstract class FieldPlan : StagePlan
 
         if (Battle.State != GameState.Fight)
             return;
-        if (Special(game) || Cherries(game) || Upgrades(game))
+        if (Special(game) || Cherries(game))
             return;
-        if (NextPlanting() is { } planting)
+        if (NextPlanting() is { } planting && !(Upgrade.Instance.Exists() && Upgrade.Instance.GetUnfold()))
+        {
             Battle.Plant(game, planting.Card, planting.X, planting.Y);
+            return;
+        }
+        Upgrades(game);
     }
 
     /// <summary>A stage's own move, looked at before anything else; false when it has none now.</summary>
@@ -64,18 +74,25 @@ public abstract class FieldPlan : StagePlan
         bool CanPlant(string card) => Battle.IsReady(card) && Battle.Cost(card) <= sun;
 
         int[] coming = Battle.ZombiesByRow();
-        int[] shooters = Battle.PlantsByRow(Shooter);
+        int[] shooters = new int[Battle.Rows];
+        foreach (string kind in Shooters)
+        {
+            int[] rows = Battle.PlantsByRow(kind);
+            for (int row = 0; row < shooters.Length; row++)
+                shooters[row] += rows[row];
+        }
         int flowers = Battle.PlantsByRow(Flower).Sum();
+        string? shooter = Shooters.FirstOrDefault(CanPlant);
 
         List<int> open = [.. RowsByReach.Where(row => coming[row] > 0 && shooters[row] == 0).OrderByDescending(row => coming[row])];
         if (open.Count > 0)
         {
-            if (!CanPlant(Shooter))
+            if (shooter is null)
                 return null;
             foreach (int row in open)
             {
                 if (FreeCell(row, ShooterColumns) is { } column)
-                    return (Shooter, column, row);
+                    return (shooter, column, row);
             }
         }
 
@@ -84,7 +101,7 @@ public abstract class FieldPlan : StagePlan
 
         IEnumerable<int> pressed = RowsByReach.Where(row => coming[row] > shooters[row]).OrderByDescending(row => coming[row] - shooters[row]);
         if (ShooterIn(pressed, shooters) is { } needed)
-            return CanPlant(Shooter) ? needed : null;
+            return shooter is null ? null : (shooter, needed.X, needed.Y);
 
         if (flowers < Flowers && CanPlant(Flower) && FlowerCell() is { } second)
             return (Flower, second.X, second.Y);
@@ -96,9 +113,13 @@ public abstract class FieldPlan : StagePlan
                 return (Nut, NutColumn, row);
         }
 
-        if (sun < Reserve + Battle.Cost(Shooter))
+        if (shooter is null || sun < Reserve + Battle.Cost(shooter))
             return null;
-        return CanPlant(Shooter) ? ShooterIn(RowsByReach.OrderBy(row => shooters[row]).ThenByDescending(row => coming[row]), shooters) : null;
+        // Beyond a few shooters a row, sun does more as upgrades than as new shooters.
+        return ShooterIn(RowsByReach.Where(row => shooters[row] < ShootersBeforeUpgrades).OrderBy(row => shooters[row])
+                .ThenByDescending(row => coming[row]), shooters) is { } more
+            ? (shooter, more.X, more.Y)
+            : null;
     }
 
     /// <summary>A cherry bomb on the middle of a crowd, or on a zombie that is about to reach the house.</summary>
@@ -142,8 +163,8 @@ public abstract class FieldPlan : StagePlan
         {
             int[] coming = Battle.ZombiesByRow();
             _upgrading = AllLive<PlantBase>()
-                .Where(p => p.PlantName == Shooter && !p.GetPreview() && !p.IsInvalid && p.GridY >= 0 && p.Ability[0] < ShooterLevel)
-                .Where(p => Battle.Sun >= StageSun(p.Ability[0] + 1) + Reserve)
+                .Where(p => Shooters.Contains(p.PlantName) && !p.GetPreview() && !p.IsInvalid && p.GridY >= 0 && p.Ability[0] < ShooterLevel)
+                .Where(p => Battle.Sun >= StageSun(p.PlantName, p.Ability[0] + 1) + Reserve)
                 .OrderByDescending(p => coming[p.GridY])
                 .ThenBy(p => p.Ability[0])
                 .FirstOrDefault();
@@ -173,14 +194,14 @@ public abstract class FieldPlan : StagePlan
         return true;
     }
 
-    private static int StageSun(int level) => IllustratedPlantDataList.GetIllustratedPlantData(Shooter, "1" + level).sun;
+    private static int StageSun(string plant, int level) => IllustratedPlantDataList.GetIllustratedPlantData(plant, "1" + level).sun;
 
-    private static (string, int, int)? ShooterIn(IEnumerable<int> rows, int[] shooters)
+    private static (int X, int Y)? ShooterIn(IEnumerable<int> rows, int[] shooters)
     {
         foreach (int row in rows)
         {
             if (shooters[row] < MostShootersInARow && FreeCell(row, ShooterColumns) is { } column)
-                return (Shooter, column, row);
+                return (column, row);
         }
         return null;
     }

@@ -11,6 +11,9 @@ public sealed class QuinceletPlan : StagePlan
 
     private const string Nut = "WallNut";
 
+    /// <summary>Columns from the house in which a zombie is a danger now.</summary>
+    private const int Danger = 5;
+
     public override void Act(HeadlessGame game)
     {
         if (CollectTrophy(game))
@@ -23,13 +26,15 @@ public sealed class QuinceletPlan : StagePlan
 
         if (Battle.State != GameState.Fight)
             return;
-        ZombieBase? first = AllLive<ZombieBase>()
+        List<(int X, int Y)> cells = [.. AllLive<ZombieBase>()
             .Where(zombie => zombie.Health > 0 && !zombie.IsCorpse && zombie.GridY >= 0 && zombie.Position.X < LawnReach.LawnEdgeX)
-            .OrderBy(zombie => zombie.Position.X)
-            .FirstOrDefault();
-        if (first is null)
+            .Select(FieldPlan.Cell)];
+        if (cells.Count == 0)
             return;
-        (int x, int y) = FieldPlan.Cell(first);
+
+        // The fullest cell of the house's half goes first; with none there, the zombie nearest the house.
+        (int x, int y) = cells.Where(cell => cell.X < Danger).GroupBy(cell => cell).OrderByDescending(group => group.Count())
+            .ThenBy(group => group.Key.X).Select(group => group.Key).FirstOrDefault(cells.MinBy(cell => cell.X));
         if (Battle.IsReady(Card.Mascot))
             Battle.Plant(game, Card.Mascot, x, y);
         else if (Battle.IsReady(Nut) && Battle.Cost(Nut) <= Battle.Sun && x > 1 && Battle.IsFree(x - 1, y))

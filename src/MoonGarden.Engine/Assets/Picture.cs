@@ -10,6 +10,9 @@ public sealed class Picture
     private const float SurveySide = 256;
 
     private readonly Lazy<SKPicture?> _drawing;
+    private readonly Lazy<Rect> _ink;
+
+    // Only pictures that take the pointer ask for their alphas; the rest keep no more than their ink.
     private readonly Lazy<Survey> _survey;
 
     /// <param name="origin">In the SVG's coordinates.</param>
@@ -18,7 +21,8 @@ public sealed class Picture
         Name = name;
         Frame = new Rect(-origin.X, origin.Y - size.Y, size.X, size.Y);
         _drawing = new Lazy<SKPicture?>(() => Parse(svg()));
-        _survey = new Lazy<Survey>(TakeSurvey);
+        _survey = new Lazy<Survey>(() => TakeSurvey(keepAlphas: true));
+        _ink = new Lazy<Rect>(() => _survey.IsValueCreated ? _survey.Value.Ink : TakeSurvey(keepAlphas: false).Ink);
     }
 
     public string Name { get; }
@@ -29,7 +33,7 @@ public sealed class Picture
     public Vector2 Size => Frame.Size;
 
     /// <summary>The part of the frame that is not clear.</summary>
-    public Rect Ink => _survey.Value.Ink;
+    public Rect Ink => _ink.Value;
 
     /// <summary>The part of a nine-slice that stretches.</summary>
     public Rect? Middle { get; internal init; }
@@ -63,7 +67,7 @@ public sealed class Picture
         return recorder.EndRecording();
     }
 
-    private Survey TakeSurvey()
+    private Survey TakeSurvey(bool keepAlphas)
     {
         float scale = MathF.Min(1, SurveySide / MathF.Max(Size.X, Size.Y));
         (int width, int height) = (Maths.CeilToInt(Size.X * scale), Maths.CeilToInt(Size.Y * scale));
@@ -76,12 +80,13 @@ public sealed class Picture
             Paint(canvas);
         }
 
-        var alphas = new byte[width * height];
+        byte[] alphas = keepAlphas ? new byte[width * height] : [];
         Rect? inked = null;
         for (int y = 0; y < height; y++)
         {
             ReadOnlySpan<byte> row = bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, width);
-            row.CopyTo(alphas.AsSpan(y * width));
+            if (keepAlphas)
+                row.CopyTo(alphas.AsSpan(y * width));
             if (row.IndexOfAnyExcept((byte)0) is >= 0 and int left)
             {
                 var line = new Rect(left, -y - 1, row.LastIndexOfAnyExcept((byte)0) + 1 - left, 1);

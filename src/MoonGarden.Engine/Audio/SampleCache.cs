@@ -1,24 +1,42 @@
 namespace MoonGarden.Engine;
 
 /// <summary>The samples of a short clip, shared by all its plays. They are decoded as the first play reaches them.</summary>
+/// <remarks>Kept at 16 bits, the depth that the sounds are made at: half the memory of floats, and nothing that can be heard.</remarks>
 internal sealed class SampleCache(ISampleSource decoder, int frames)
 {
-    private readonly float[] _samples = new float[2 * frames];
+    private const float Full = short.MaxValue;
+
+    /// <summary>Only the device's thread decodes, so one buffer serves every clip.</summary>
+    [ThreadStatic]
+    private static float[]? s_decoding;
+
+    private readonly short[] _samples = new short[2 * frames];
     private ISampleSource? _decoder = decoder;
     private int _decoded;
 
     public ISampleSource Open() => new Cursor(this);
 
-    private ReadOnlySpan<float> Take(int start, int count)
+    private int Take(int start, Span<float> stereo)
     {
-        int end = Math.Min(start + count, _samples.Length);
-        if (end > _decoded && _decoder is not null)
+        int end = Math.Min(start + stereo.Length, _samples.Length);
+        float[] decoding = s_decoding ??= new float[4096];
+        while (end > _decoded && _decoder is not null)
         {
-            _decoded += _decoder.Read(_samples.AsSpan(_decoded..end));
+            int read = _decoder.Read(decoding.AsSpan(0, Math.Min(end - _decoded, decoding.Length)));
+            if (read <= 0)
+                break;
+            for (int i = 0; i < read; i++)
+                _samples[_decoded + i] = (short)MathF.Round(Math.Clamp(decoding[i], -1, 1) * Full);
+            _decoded += read;
             if (_decoded == _samples.Length)
                 _decoder = null;
         }
-        return _samples.AsSpan(start..Math.Min(end, _decoded));
+
+        int count = Math.Max(0, Math.Min(end, _decoded) - start);
+        ReadOnlySpan<short> samples = _samples.AsSpan(start, count);
+        for (int i = 0; i < count; i++)
+            stereo[i] = samples[i] / Full;
+        return count;
     }
 
     private sealed class Cursor(SampleCache cache) : ISampleSource
@@ -27,10 +45,9 @@ internal sealed class SampleCache(ISampleSource decoder, int frames)
 
         public int Read(Span<float> stereo)
         {
-            var samples = cache.Take(_position, stereo.Length);
-            samples.CopyTo(stereo);
-            _position += samples.Length;
-            return samples.Length;
+            int count = cache.Take(_position, stereo);
+            _position += count;
+            return count;
         }
     }
 }

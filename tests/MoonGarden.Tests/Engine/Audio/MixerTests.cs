@@ -22,6 +22,25 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void PlaysOfAKeptClipShareOneDecodingAndHearWhatTheFileHolds()
+    {
+        var clip = Load(ShortTone);
+        string path = Path.Combine(AppContext.BaseDirectory, "Engine", "Audio", ShortTone + ".ogg");
+        float[] file = ReadAll(new OggStream(File.ReadAllBytes(path), clip.Frames), new float[clip.Frames * 2], 4096);
+
+        // The first play is partly through when the second starts and overtakes it.
+        ISampleSource first = clip.Open(), second = clip.Open();
+        float[] heardFirst = new float[file.Length];
+        int part = first.Read(heardFirst.AsSpan(0, 3000));
+        float[] heardSecond = ReadAll(second, new float[file.Length], 997);
+        ReadAll(first, heardFirst.AsSpan(part).ToArray(), 1500).CopyTo(heardFirst, part);
+
+        Assert.Equal(3000, part);
+        Assert.Equal(heardFirst, heardSecond);
+        Assert.All(file.Zip(heardFirst), pair => Assert.Equal(pair.First, pair.Second, tolerance: 1 / 32767f));
+    }
+
+    [Fact]
     public void AFileThatIsNoSoundIsRefused() =>
         Assert.Throws<InvalidDataException>(() => AudioClip.Load(typeof(MixerTests).Assembly.Location));
 
@@ -112,6 +131,13 @@ public sealed class MixerTests
         Assert.False(effects.IsPlaying);
         music.Stop();
         Assert.False(music.IsPlaying);
+    }
+
+    private static float[] ReadAll(ISampleSource source, float[] into, int step)
+    {
+        for (int at = 0, read; at < into.Length && (read = source.Read(into.AsSpan(at, Math.Min(step, into.Length - at)))) > 0;)
+            at += read;
+        return into;
     }
 
     private static AudioClip Load(string name) =>

@@ -91,14 +91,14 @@ public sealed partial class PlantStageTests : IDisposable
     }
 
     /// <summary>
-    /// Takes the plant off the lawn as the shovel does, then every zombie and target, and every plant that is still registered;
-    /// after a while nothing that any of them made may be left: no plant, zombie, shot, effect, skill button, health label,
-    /// revival entry, buff or lawn-wide sensor entry.
+    /// Lets the plant fall as if eaten, with whatever it throws as it dies, then takes every zombie and target off the lawn, and
+    /// every plant that is still registered; after a while nothing that any of them made may be left: no plant, zombie, shot,
+    /// effect, skill button, health label, revival entry, buff or lawn-wide sensor entry.
     /// </summary>
     private void LeavesNothingBehind(PlantBase plant)
     {
         if (plant.Exists())
-            plant.Death();
+            plant.HealthChange(-plant.Health, cover: false);
         _game.Run(3);
         for (int sweep = 0; sweep < 2; sweep++)
         {

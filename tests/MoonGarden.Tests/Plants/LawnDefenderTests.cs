@@ -4,21 +4,8 @@ namespace MoonGarden.Tests;
 /// The bomb, the mine, the biter and the wall on day 1's lawn, against real zombies and against still targets that count the
 /// blows. Each must do its job, come back to it when it can, and leave nothing on the lawn once it is spent.
 /// </summary>
-public sealed class LawnDefenderTests : IDisposable
+public sealed class LawnDefenderTests() : FightingLawnTest(seed: 3)
 {
-    private readonly HeadlessGame _game = new(seed: 3);
-
-    public LawnDefenderTests()
-    {
-        Places.Open(_game.World, "Venture1_1");
-        _game.Run(2);
-        GameManager.Instance.ChangeGameState(GameState.Fight);
-        ZombieManager.Instance.SetWaveCooldownTime(-1);
-        _game.Tick();
-    }
-
-    public void Dispose() => _game.Dispose();
-
     /// <summary>A plant of one stage, its levels read from the stage's code: path, then level.</summary>
     private static PlantBase Plant(string kind, int column, int row, string stage = "00", List<int>? ability = null)
     {
@@ -52,9 +39,9 @@ public sealed class LawnDefenderTests : IDisposable
         var target = Target.Make(GameLevelList.GetZombiePosition(4 + columns, 2 + rows), 2 + rows);
         PlantBase bomb = Plant("CherryBomb", 4, 2);
 
-        Assert.True(_game.RunUntil(() => !bomb.Exists(), 2));
+        Assert.True(Game.RunUntil(() => !bomb.Exists(), 2));
         Assert.Equal(struck ? [1800] : [], target.Hits.Select(hit => hit.Damage));
-        Assert.True(_game.RunUntil(() => EffectsLeft == 0, 3), "the blast's cloud stays");
+        Assert.True(Game.RunUntil(() => EffectsLeft == 0, 3), "the blast's cloud stays");
     }
 
     [Fact]
@@ -63,11 +50,11 @@ public sealed class LawnDefenderTests : IDisposable
         ZombieBase near = Zombie(GameLevelList.GetZombiePosition(5, 2).X, 2);
         ZombieBase far = Zombie(GameLevelList.GetZombiePosition(7, 2).X, 2);
         Plant("CherryBomb", 4, 2);
-        _game.Run(1.5f);
+        Game.Run(1.5f);
 
         Assert.True(!near.Exists() || near.Health <= 0);
         Assert.True(far.Exists() && far.Health > 0);
-        Assert.True(_game.RunUntil(() => !near.Exists(), 5), "the ashes stay");
+        Assert.True(Game.RunUntil(() => !near.Exists(), 5), "the ashes stay");
     }
 
     /// <summary>From the icy abyss on, everything the blast strikes is frozen for 10 s with 100 frost.</summary>
@@ -80,7 +67,7 @@ public sealed class LawnDefenderTests : IDisposable
     {
         var target = Target.Make(GameLevelList.GetZombiePosition(5, 2), 2);
         Plant("CherryBomb", 4, 2, stage);
-        _game.Run(1.5f);
+        Game.Run(1.5f);
 
         Assert.Contains(1800, target.Hits.Select(hit => hit.Damage));
         Assert.Equal(freezes ? [(10f, 100)] : [], target.Freezes);
@@ -91,12 +78,12 @@ public sealed class LawnDefenderTests : IDisposable
     {
         var target = Target.Make(GameLevelList.GetZombiePosition(5, 2), 2);
         var bomb = (CherryBomb)Plant("CherryBomb", 4, 2, "21");
-        _game.Run(5);
+        Game.Run(5);
         Assert.True(bomb.Exists() && !bomb.IsBomb);
         Assert.Empty(target.Hits);
 
         bomb.Hit(new DamageData(bomb.Health));
-        _game.Tick();
+        Game.Tick();
         Assert.False(bomb.Exists());
         Assert.Equal([1800], target.Hits.Select(hit => hit.Damage));
     }
@@ -110,10 +97,10 @@ public sealed class LawnDefenderTests : IDisposable
     {
         var bomb = (CherryBomb)Plant("CherryBomb", 1, 2, "22");
         ZombieBase first = Zombie(8, 1), second = Zombie(8, 3);
-        _game.Tick();
+        Game.Tick();
         bomb.ReleaseSkill();
         Siamese link = null!;
-        Assert.True(_game.RunUntil(() => EffectManager.Instance.Node.GetAll<Siamese>().FirstOrDefault() is { Joined: true } joined
+        Assert.True(Game.RunUntil(() => EffectManager.Instance.Node.GetAll<Siamese>().FirstOrDefault() is { Joined: true } joined
             && (link = joined) is not null, 5));
 
         (int before1, int before2) = (first.Health, second.Health);
@@ -121,7 +108,7 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.Equal(before2 - shared, second.Health);
         Assert.Equal(before1 - damage, first.Health);
         second.Hit(new DamageData(-1));
-        _game.Run(0.5f);
+        Game.Run(0.5f);
         Assert.False(link.Exists());
     }
 
@@ -130,9 +117,9 @@ public sealed class LawnDefenderTests : IDisposable
     {
         var bomb = (CherryBomb)Plant("CherryBomb", 1, 2, "22");
         Zombie(8, 1);
-        _game.Tick();
+        Game.Tick();
         bomb.ReleaseSkill();
-        _game.Run(1);
+        Game.Run(1);
         Assert.Empty(EffectManager.Instance.Node.GetAll<Siamese>());
         Assert.False(bomb.IsSkill);
     }
@@ -143,10 +130,10 @@ public sealed class LawnDefenderTests : IDisposable
         var bomb = (CherryBomb)Plant("CherryBomb", 1, 2, "23");
         PlantBase flower = Plant("SunFlower", 0, 0);
         ZombieBase zombie = Zombie(8, 4);
-        _game.Tick();
+        Game.Tick();
         flower.Hit(new DamageData(10));
         bomb.ReleaseSkill();
-        Assert.True(_game.RunUntil(() => EffectManager.Instance.Node.GetAll<SiamesePlant>().Any(link => link.TransferTargetSet), 5));
+        Assert.True(Game.RunUntil(() => EffectManager.Instance.Node.GetAll<SiamesePlant>().Any(link => link.TransferTargetSet), 5));
 
         int health = flower.Health, zombieHealth = zombie.Health;
         flower.Hit(new DamageData(50));
@@ -154,7 +141,7 @@ public sealed class LawnDefenderTests : IDisposable
         Assert.Equal(zombieHealth - 50, zombie.Health);
 
         zombie.Hit(new DamageData(-1));
-        _game.Run(0.5f);
+        Game.Run(0.5f);
         Assert.Empty(EffectManager.Instance.Node.GetAll<SiamesePlant>());
         flower.Hit(new DamageData(50));
         Assert.Equal(health - 50, flower.Health);
@@ -168,13 +155,13 @@ public sealed class LawnDefenderTests : IDisposable
         Target[] targets = [Target.Make(GameLevelList.GetZombiePosition(7, 2), 2), Target.Make(GameLevelList.GetZombiePosition(8, 0), 0),
             Target.Make(GameLevelList.GetZombiePosition(8, 4), 4)];
         Plant("CherryBomb", 3, 2, stage);
-        _game.Run(1.2f);
+        Game.Run(1.2f);
         Assert.True(EffectManager.Instance.Node.GetAll<DemonRealm>().Any());
-        _game.Run(3);
+        Game.Run(3);
 
         Assert.Equal(chained, targets.Count(target => target.Hits.Any(hit => hit.Damage == 600)));
         Assert.All(targets, target => Assert.All(target.Hits, hit => Assert.Equal(600, hit.Damage)));
-        Assert.True(_game.RunUntil(() => EffectsLeft == 0, 3), "the realm stays");
+        Assert.True(Game.RunUntil(() => EffectsLeft == 0, 3), "the realm stays");
     }
 
     [Fact]
@@ -182,11 +169,11 @@ public sealed class LawnDefenderTests : IDisposable
     {
         ZombieBase[] zombies = [Zombie(7, 2), Zombie(8, 0), Zombie(8.5f, 4), Zombie(9.5f, 3)];
         Plant("CherryBomb", 2, 2, "33");
-        _game.Run(5);
+        Game.Run(5);
 
         Assert.Equal(3, zombies.Count(zombie => !zombie.Exists()));
         Assert.True(zombies[3].Exists());
-        Assert.True(_game.RunUntil(() => EffectsLeft == 0, 3), "the realm stays");
+        Assert.True(Game.RunUntil(() => EffectsLeft == 0, 3), "the realm stays");
     }
 
     [Theory]
@@ -196,7 +183,7 @@ public sealed class LawnDefenderTests : IDisposable
     public void TheMiniCherryStagesLeaveCherriesBehindAndTheBrothersHopToTwoNeighbouringCells(string stage, int column, int row, int count)
     {
         Plant("CherryBomb", column, row, stage);
-        _game.Run(1.7f);
+        Game.Run(1.7f);
 
         List<Vector2> minis = [.. EffectManager.Instance.Node.GetAll<MiniCherry>().Select(mini => mini.Node.Position)];
         Assert.Equal(count, minis.Count);
@@ -218,14 +205,14 @@ public sealed class LawnDefenderTests : IDisposable
         var mine = (PotatoMine)Plant("PotatoMine", 3, 1);
         double planted = Time.Now;
 
-        _game.Run(14.5f);
+        Game.Run(14.5f);
         Assert.False(mine.IsRise);
         Assert.Empty(standing.Hits);
-        Assert.True(_game.RunUntil(() => !mine.Exists(), 3));
+        Assert.True(Game.RunUntil(() => !mine.Exists(), 3));
         Assert.InRange(Time.Now - planted, 16.4, 16.7);
         Assert.Equal([1800], standing.Hits.Select(hit => hit.Damage));
         Assert.Empty(beside.Hits);
-        Assert.True(_game.RunUntil(() => EffectsLeft == 0, 3), "the blast's cloud stays");
+        Assert.True(Game.RunUntil(() => EffectsLeft == 0, 3), "the blast's cloud stays");
     }
 
     [Theory]
@@ -235,7 +222,7 @@ public sealed class LawnDefenderTests : IDisposable
     {
         var mine = (PotatoMine)Plant("PotatoMine", 0, 3);
         Target.Make(new Vector2(mine.Node.Position.X + apart, GameLevelList.GetZombiePosition(3)), 3);
-        _game.Run(1.5f);
+        Game.Run(1.5f);
         Assert.Equal(flashes, mine.AlarmTime, 0.01f);
     }
 
@@ -243,7 +230,7 @@ public sealed class LawnDefenderTests : IDisposable
     public void AMineWithNoZombieAboutStaysArmed()
     {
         var mine = (PotatoMine)Plant("PotatoMine", 2, 0);
-        _game.Run(17);
+        Game.Run(17);
         Assert.True(mine.IsRise && mine.Exists());
     }
 
@@ -256,7 +243,7 @@ public sealed class LawnDefenderTests : IDisposable
         Vector2 feet = GameLevelList.GetZombiePosition(3, 2);
         Target[] targets = [Target.Make(feet, 2), Target.Make(feet + new Vector2(1.2f, 0), 2), Target.Make(feet + new Vector2(2.4f, 0), 2)];
         Plant("PotatoMine", 1, 2, stage);
-        _game.Run(5.2f);
+        Game.Run(5.2f);
 
         Assert.Equal(nearest, targets[0].Hits.Select(hit => hit.Damage));
         Assert.Equal(next, targets[1].Hits.Select(hit => hit.Damage));
@@ -272,7 +259,7 @@ public sealed class LawnDefenderTests : IDisposable
     {
         var standing = Target.Make(GameLevelList.GetZombiePosition(3, 1), 1);
         Plant("PotatoMine", 3, 1, stage);
-        _game.Run(17);
+        Game.Run(17);
         Assert.Equal([1800], standing.Hits.Select(hit => hit.Damage));
         Assert.Equal(paralysed ? [10f] : [], standing.Palsies);
     }
@@ -282,7 +269,7 @@ public sealed class LawnDefenderTests : IDisposable
     {
         var standing = Target.Make(GameLevelList.GetZombiePosition(3, 1), 1);
         var mine = (PotatoMine)Plant("PotatoMine", 3, 1, "21");
-        _game.Run(30);
+        Game.Run(30);
         Assert.False(mine.IsRise);
         Assert.True(mine.Exists());
         Assert.Empty(standing.Hits);
@@ -296,38 +283,38 @@ public sealed class LawnDefenderTests : IDisposable
         var mine = (PotatoMine)Plant("PotatoMine", 0, 4, stage);
         Target[] targets = [.. offsets.Select(dx => Target.Make(GameLevelList.GetZombiePosition(5, 1) + new Vector2(dx, 0), 1))];
         var beside = Target.Make(GameLevelList.GetZombiePosition(9, 2), 2);
-        _game.Tick();
+        Game.Tick();
         mine.ReleaseSkill();
-        _game.Run(3);
+        Game.Run(3);
 
         for (int i = 0; i < targets.Length; i++)
             Assert.Equal(damages[i], targets[i].Hits.Sum(hit => hit.Damage));
         Assert.Empty(beside.Hits);
         Assert.False(mine.IsSkill);
-        Assert.True(_game.RunUntil(() => EffectsLeft == 0, 3), "a blast stays");
+        Assert.True(Game.RunUntil(() => EffectsLeft == 0, 3), "a blast stays");
     }
 
     [Fact]
     public void AMagicMinesCaveSwallowsAZombieAndLetsItOutFartherBack()
     {
         var mine = (PotatoMine)Plant("PotatoMine", 3, 2, "31");
-        _game.Run(16.6f);
+        Game.Run(16.6f);
         Zombie(GameLevelList.GetZombiePosition(3, 2).X + 0.1f, 2);
-        Assert.True(_game.RunUntil(() => !mine.Exists(), 1));
+        Assert.True(Game.RunUntil(() => !mine.Exists(), 1));
         Cave cave = Assert.Single(EffectManager.Instance.Node.GetAll<Cave>());
 
         // The one that set the mine off is ash; the next to step on the hole is taken.
         ZombieBase zombie = Zombie(cave.Node.Position.X, 2);
-        _game.Tick();
+        Game.Tick();
         float before = zombie.Node.Position.X;
         Vector2 scale = zombie.Node.Scale;
 
-        _game.Run(1.8f);
+        Game.Run(1.8f);
         Assert.Same(zombie, cave.Swallowed);
         Assert.InRange(zombie.Node.Position.X - before, 1.5f, 2.2f);
-        _game.Run(1);
+        Game.Run(1);
         Assert.Equal(scale, zombie.Node.Scale);
-        Assert.True(_game.RunUntil(() => EffectsLeft == 0, 3), "the cave stays");
+        Assert.True(Game.RunUntil(() => EffectsLeft == 0, 3), "the cave stays");
     }
 
     [Theory]
@@ -337,9 +324,9 @@ public sealed class LawnDefenderTests : IDisposable
     {
         var target = Target.Make(GameLevelList.GetZombiePosition(7, 2), 2);
         Plant("PotatoMine", 1, 2, stage);
-        _game.Run(4.4f);
+        Game.Run(4.4f);
         Assert.Empty(target.Hits);
-        _game.Run(6.6f);
+        Game.Run(6.6f);
 
         Assert.Equal([damage, damage], target.Hits.Select(hit => hit.Damage));
         Assert.Equal(caves, EffectManager.Instance.Node.GetAll<Cave>().Count());
@@ -351,9 +338,9 @@ public sealed class LawnDefenderTests : IDisposable
         var near = Target.Make(GameLevelList.GetZombiePosition(4, 2), 2);
         var far = Target.Make(GameLevelList.GetZombiePosition(8, 1), 1);
         EffectManager.Instance.CreateRoutine("HomingBombs", GameLevelList.GetPlantPosition(2, 2), 0);
-        _game.Run(0.3f);
+        Game.Run(0.3f);
         near.Node.Destroy();
-        _game.Run(4);
+        Game.Run(4);
 
         Assert.Empty(near.Hits);
         Assert.Equal([60], far.Hits.Select(hit => hit.Damage));
@@ -368,14 +355,14 @@ public sealed class LawnDefenderTests : IDisposable
         var chomper = (Chomper)Plant("Chomper", 2, 2, stage);
         ZombieBase first = Zombie(GameLevelList.GetZombiePosition(4, 2).X, 2);
 
-        Assert.True(_game.RunUntil(() => !first.Exists(), 15));
+        Assert.True(Game.RunUntil(() => !first.Exists(), 15));
         double swallowed = Time.Now;
         Assert.True(chomper.IsChewing);
 
         // The next one comes into reach just as the chewing ends, so that it has no time to eat the chewing plant.
-        _game.Run(chewing - 7);
+        Game.Run(chewing - 7);
         ZombieBase second = Zombie(GameLevelList.GetZombiePosition(5, 2).X, 2);
-        Assert.True(_game.RunUntil(() => !second.Exists(), 20));
+        Assert.True(Game.RunUntil(() => !second.Exists(), 20));
         Assert.InRange(Time.Now - swallowed, chewing + 0.5, chewing + 2.5);
         Assert.True(chomper.Exists() && chomper.IsChewing);
     }
@@ -386,14 +373,14 @@ public sealed class LawnDefenderTests : IDisposable
         var chomper = (Chomper)Plant("Chomper", 1, 2, "12");
         Zombie(GameLevelList.GetZombiePosition(2, 2).X + 0.5f, 2);
         Assert.Equal(0, chomper.EnergyCount);
-        Assert.True(_game.RunUntil(() => chomper.IsChewing, 10));
-        _game.Run(9.8f);
+        Assert.True(Game.RunUntil(() => chomper.IsChewing, 10));
+        Game.Run(9.8f);
         Assert.Equal(19, chomper.EnergyCount);
-        _game.Run(1);
+        Game.Run(1);
         Assert.Equal(20, chomper.EnergyCount);
 
         var target = Target.Make(GameLevelList.GetZombiePosition(6, 2), 2);
-        _game.Run(4.3f);
+        Game.Run(4.3f);
         // Five spits in 4.3 s, while the chewing still refills one every 0.5 s.
         Assert.InRange(chomper.EnergyCount, 15, 20);
         Assert.True(target.Hits.Count >= 3, $"{target.Hits.Count} bombs");
@@ -405,14 +392,14 @@ public sealed class LawnDefenderTests : IDisposable
     {
         var chomper = (Chomper)Plant("Chomper", 1, 2, "13");
         Zombie(GameLevelList.GetZombiePosition(2, 2).X + 0.5f, 2);
-        Assert.True(_game.RunUntil(() => chomper.IsChewing, 10));
-        _game.Run(9.8f);
+        Assert.True(Game.RunUntil(() => chomper.IsChewing, 10));
+        Game.Run(9.8f);
         Assert.Equal(30, chomper.EnergyCount);
 
         var target = Target.Make(GameLevelList.GetZombiePosition(6, 2), 2);
-        _game.Run(3);
+        Game.Run(3);
         Assert.NotEmpty(target.Hits);
-        Assert.True(_game.RunUntil(() => !chomper.IsChewing, 9));
+        Assert.True(Game.RunUntil(() => !chomper.IsChewing, 9));
     }
 
     [Theory]
@@ -422,9 +409,9 @@ public sealed class LawnDefenderTests : IDisposable
     {
         var chomper = (Chomper)Plant("Chomper", 1, 2, stage);
         Zombie(GameLevelList.GetZombiePosition(2, 2).X + 0.5f, 2);
-        Assert.True(_game.RunUntil(() => chomper.IsChewing, 10));
-        Assert.True(_game.RunUntil(() => !chomper.IsChewing, 40));
-        Assert.True(_game.RunUntil(() => EffectManager.Instance.Node.GetAll<Unearthed>().Any(raise => raise.Raised is not null), 5));
+        Assert.True(Game.RunUntil(() => chomper.IsChewing, 10));
+        Assert.True(Game.RunUntil(() => !chomper.IsChewing, 40));
+        Assert.True(Game.RunUntil(() => EffectManager.Instance.Node.GetAll<Unearthed>().Any(raise => raise.Raised is not null), 5));
 
         ZombieBase raised = EffectManager.Instance.Node.GetAll<Unearthed>().First().Raised!;
         Assert.Equal(kind, raised.ZombieName);
@@ -439,7 +426,7 @@ public sealed class LawnDefenderTests : IDisposable
         var chomper = (Chomper)Plant("Chomper", 2, 2, stage);
         Vector2 feet = GameLevelList.GetZombiePosition(3, 2);
         ZombieBase[] line = [Zombie(feet.X, 2), Zombie(feet.X + 0.3f, 2)];
-        _game.Run(1.5f);
+        Game.Run(1.5f);
 
         Assert.Equal(swallowed, chomper.LastEatenZombieCount);
         Assert.Equal(swallowed, line.Count(zombie => !zombie.Exists()));
@@ -454,9 +441,9 @@ public sealed class LawnDefenderTests : IDisposable
         float hole = chomper.Node.Position.X + 1.8f;
         var caught = Target.Make(new Vector2(hole + 1.7f, GameLevelList.GetZombiePosition(2)), 2, noKill: true, fixedInPlace);
         var elsewhere = Target.Make(new Vector2(hole + 1.7f, GameLevelList.GetZombiePosition(3)), 3);
-        _game.Tick();
+        Game.Tick();
         chomper.ReleaseSkill();
-        _game.Run(5);
+        Game.Run(5);
 
         Assert.Equal(strokes, caught.Hits.Select(hit => hit.Damage).Where(damage => damage >= 100));
         Assert.Equal(fixedInPlace ? hole + 1.7f : hole, caught.Node.Position.X, 0.01f);
@@ -470,7 +457,7 @@ public sealed class LawnDefenderTests : IDisposable
     {
         var chomper = (Chomper)Plant("Chomper", 2, 2);
         var boss = Target.Make(GameLevelList.GetZombiePosition(3, 2), 2, noKill: true);
-        _game.Run(4);
+        Game.Run(4);
 
         Assert.True(boss.Hits.Count >= 3, $"{boss.Hits.Count} bites");
         Assert.All(boss.Hits, hit => Assert.Equal(40, hit.Damage));
@@ -484,10 +471,10 @@ public sealed class LawnDefenderTests : IDisposable
         ZombieBase zombie = Zombie(GameLevelList.GetZombiePosition(5, 2).X, 2);
         Assert.Equal(4000, nut.Health);
 
-        Assert.True(_game.RunUntil(() => zombie.GetZombieState() == ZombieState.Attack, 15));
+        Assert.True(Game.RunUntil(() => zombie.GetZombieState() == ZombieState.Attack, 15));
         double bitten = Time.Now;
         List<float> looks = [];
-        Assert.True(_game.RunUntil(() =>
+        Assert.True(Game.RunUntil(() =>
         {
             float look = nut.Exists() ? nut.Shape.Animator.GetFloat("Damage") : -1;
             if (looks.Count == 0 || looks[^1] != look)
@@ -505,7 +492,7 @@ public sealed class LawnDefenderTests : IDisposable
         var next = Target.Make(GameLevelList.GetZombiePosition(3, 2) + new Vector2(0.9f, 0), 2);
         var away = Target.Make(GameLevelList.GetZombiePosition(5, 2), 2);
         Plant("WallNut", 3, 2, "13");
-        _game.Run(8);
+        Game.Run(8);
 
         foreach (Target struck in new[] { close, next })
         {
@@ -528,7 +515,7 @@ public sealed class LawnDefenderTests : IDisposable
         var close = Target.Make(GameLevelList.GetZombiePosition(3, 2), 2);
         var next = Target.Make(GameLevelList.GetZombiePosition(3, 2) + new Vector2(0.4f, 0), 2);
         PlantManager.Instance.Add("WallNutMini", GameLevelList.GetPlantPosition(3, 2), 3, 2, PlantType.Prop, [.. ability], stage);
-        _game.Run(8);
+        Game.Run(8);
 
         List<(double At, int Damage)> hits = [.. close.Hits.Concat(next.Hits)];
         Assert.Equal(strikes, hits.Count >= 4);
@@ -544,9 +531,9 @@ public sealed class LawnDefenderTests : IDisposable
     public void AThornyWallNutBurstsIntoSpikesAsItDies(string stage, int spikes, int damage)
     {
         PlantBase nut = Plant("WallNut", 4, 2, stage);
-        _game.Tick();
+        Game.Tick();
         nut.Hit(new DamageData(nut.Health));
-        _game.Tick();
+        Game.Tick();
 
         List<BulletBase> flying = [.. BulletManager.Instance.Node.GetAll<BulletBase>().Where(bullet => bullet.Node.Active)];
         Assert.Equal(spikes, flying.Count);
@@ -560,19 +547,19 @@ public sealed class LawnDefenderTests : IDisposable
     public void AGuardedWallNutsGuardStepsOutWhenAZombieComesNearAndLeavesWithTheWall()
     {
         var wall = (WallNut)Plant("WallNut", 2, 1, "21");
-        _game.Tick();
+        Game.Tick();
         WallNutMini guard = Assert.Single(MiniNuts);
         float home = GameLevelList.GetPlantPosition(2, 1).X;
 
-        _game.Run(6);
+        Game.Run(6);
         Assert.InRange(guard.Node.Position.X, home - 0.5f, home + 0.5f);
         Target.Make(GameLevelList.GetZombiePosition(3, 1) + new Vector2(0.4f, 0), 1);
-        _game.Run(5);
+        Game.Run(5);
         Assert.Equal(home + 0.8f, guard.Node.Position.X, 0.01f);
 
         // Carried off: the wall is no lawn plant any more, and its guard goes with it at once.
         wall.SetPlantInvalid();
-        _game.Tick();
+        Game.Tick();
         Assert.Empty(MiniNuts);
     }
 
@@ -580,15 +567,15 @@ public sealed class LawnDefenderTests : IDisposable
     public void CallingTheSquadAgainSendsTheLastOneHomeAndKeepsTheGuard()
     {
         var wall = (WallNut)Plant("WallNut", 1, 3, "23");
-        _game.Tick();
+        Game.Tick();
         WallNutMini guard = Assert.Single(MiniNuts);
 
         wall.ReleaseSkill();
-        _game.Run(1.5f);
+        Game.Run(1.5f);
         List<WallNutMini> first = [.. MiniNuts.Where(nut => nut != guard)];
         Assert.Equal(3, first.Count);
         wall.ReleaseSkill();
-        _game.Run(1.5f);
+        Game.Run(1.5f);
 
         Assert.Contains(guard, MiniNuts);
         Assert.Equal(4, MiniNuts.Count);
@@ -600,14 +587,14 @@ public sealed class LawnDefenderTests : IDisposable
     public void AChargingSquadRollsOffTheLawnAtMostAUnitAHop()
     {
         var wall = (WallNut)Plant("WallNut", 6, 0, "22");
-        _game.Tick();
+        Game.Tick();
         wall.ReleaseSkill();
-        _game.Run(1.5f);
+        Game.Run(1.5f);
         List<WallNutMini> squad = [.. MiniNuts.Where(nut => nut.Ability[1] == 2 && nut.Ability[0] == 0)];
         Assert.Equal(3, squad.Count);
 
         Dictionary<WallNutMini, float> last = squad.ToDictionary(nut => nut, nut => nut.Node.Position.X);
-        Assert.True(_game.RunUntil(() =>
+        Assert.True(Game.RunUntil(() =>
         {
             foreach (WallNutMini nut in squad.Where(nut => nut.Exists()))
             {

@@ -5,23 +5,9 @@ namespace MoonGarden.Tests;
 /// off by hand dies quietly, companions and links go with what they belong to, and what a plant or effect holds on to may be
 /// gone by the time it uses it.
 /// </summary>
-public sealed class PlantKeepTests : IDisposable
+public sealed class PlantKeepTests() : FightingLawnTest(seed: 11)
 {
     private const int Row = 1;
-
-    private readonly HeadlessGame _game = new(seed: 11);
-
-    public PlantKeepTests()
-    {
-        Places.Open(_game.World, "Venture1_1");
-        _game.Run(2);
-        GameManager.Instance.ChangeGameState(GameState.Fight);
-        ZombieManager.Instance.SetWaveCooldownTime(-1);
-        _game.Tick();
-        SunManager.Instance.ChangeProduce(false);
-    }
-
-    public void Dispose() => _game.Dispose();
 
     private static PlantBase Plant(string kind, int column, List<int> ability, PlantType type = PlantType.Normal, int row = Row) =>
         PlantManager.Instance.Planting(kind, GameLevelList.GetPlantPosition(column, row), column, row, type, ability,
@@ -55,14 +41,14 @@ public sealed class PlantKeepTests : IDisposable
         // Out of the shooter's row, in reach of the bomb's blast.
         var dummy = Dummy.Stand(Scenes.Top.Root, CellX(6), Row + 1, Layers.ZombieBody, health: 10_000);
         int health = chomper.Health;
-        _game.Tick();
+        Game.Tick();
 
         switch (how)
         {
             case "shovel":
                 // What the shovel's button does, then the click on the cell.
                 Shovel.Instance.OnClick();
-                _game.Click(GameLevelList.GetPlantPosition(5, Row) + new Vector2(0, 0.3f));
+                Game.Click(GameLevelList.GetPlantPosition(5, Row) + new Vector2(0, 0.3f));
                 break;
             case "upgrade":
                 int path = Array.FindIndex(ability, level => level > 0) is var started and >= 0 ? started : 0;
@@ -71,15 +57,15 @@ public sealed class PlantKeepTests : IDisposable
                 GameManager.Instance.SetPlantLevelUnlocked(kind, Tool.GetAbilityShape(raised));
                 SunManager.Instance.ChangeSunCount(5000);
                 Upgrade.Instance.Unfold(plant, null);
-                _game.Press(new[] { Key.Q, Key.W, Key.E }[path]);
+                Game.Press(new[] { Key.Q, Key.W, Key.E }[path]);
                 break;
             default:
                 Plant("Escalate", 5, [0, 0, 0], PlantType.Prop);
                 break;
         }
 
-        Assert.True(_game.RunUntil(() => !plant.Exists(), 3), "it was never taken off");
-        _game.Run(3);
+        Assert.True(Game.RunUntil(() => !plant.Exists(), 3), "it was never taken off");
+        Game.Run(3);
         Assert.Empty(dummy.Blows);
         Assert.DoesNotContain(BulletManager.Instance.Node.GetAll<BulletBase>(), shot => shot.Node.Active && shot.IsInit);
         Assert.Empty(EffectManager.Instance.Node.GetAll<FlowerRevival>());
@@ -91,11 +77,11 @@ public sealed class PlantKeepTests : IDisposable
     public void ASilencedMineStillGoesOffUnderTheZombieThatBitesIt()
     {
         var mine = (PotatoMine)Plant("PotatoMine", 2, [0, 0, 0]);
-        Assert.True(_game.RunUntil(() => mine.IsRise, 17));
+        Assert.True(Game.RunUntil(() => mine.IsRise, 17));
         mine.Silent(60);
         ZombieBase zombie = Zombie(CellX(2) + 1);
 
-        Assert.True(_game.RunUntil(() => !mine.Exists(), 6), "the silenced mine never went off");
+        Assert.True(Game.RunUntil(() => !mine.Exists(), 6), "the silenced mine never went off");
         Assert.True(!zombie.Exists() || zombie.IsDead);
     }
 
@@ -106,9 +92,9 @@ public sealed class PlantKeepTests : IDisposable
     public void NoMiniNutStaysOnTheLawnWithoutItsWall(string ending)
     {
         var wall = (WallNut)Plant("WallNut", 3, [0, 2, 0]);
-        _game.Tick();
+        Game.Tick();
         wall.ReleaseSkill();
-        Assert.True(_game.RunUntil(() => wall.MiniNuts.Count == 3, 5));
+        Assert.True(Game.RunUntil(() => wall.MiniNuts.Count == 3, 5));
         Assert.NotNull(wall.MiniNut);
 
         switch (ending)
@@ -118,7 +104,7 @@ public sealed class PlantKeepTests : IDisposable
             default: wall.SetPlantInvalid(true); break;
         }
 
-        _game.Run(1);
+        Game.Run(1);
         Assert.Empty(Scenes.Top.Root.GetAll<WallNutMini>());
     }
 
@@ -126,16 +112,16 @@ public sealed class PlantKeepTests : IDisposable
     public void AWallMovedRightAfterItsGuardFellTakesOnlyItsStandingNutsAlong()
     {
         var wall = (WallNut)Plant("WallNut", 3, [0, 2, 0]);
-        _game.Tick();
+        Game.Tick();
         wall.ReleaseSkill();
-        Assert.True(_game.RunUntil(() => wall.MiniNuts.Count == 3, 5));
+        Assert.True(Game.RunUntil(() => wall.MiniNuts.Count == 3, 5));
         PlantBase guard = wall.MiniNut!, fallen = wall.MiniNuts[0];
 
         // They fall in the same tick as the move, before they are gone from the scene.
         guard.Hit(new DamageData(guard.Health));
         fallen.Hit(new DamageData(fallen.Health));
         PlantingManager.Instance.PlantMove(wall, 6, 3);
-        _game.Tick();
+        Game.Tick();
 
         Assert.All(wall.MiniNuts, nut => Assert.Equal((6, 3), (nut.GridX, nut.GridY)));
         Assert.Equal(2, wall.MiniNuts.Count);
@@ -152,14 +138,14 @@ public sealed class PlantKeepTests : IDisposable
     {
         ZombieBase zombie = Zombie(CellX(6));
         Plant("CherryBomb", 2, [0, 0, 3]);
-        Assert.True(_game.RunUntil(() => !zombie.BiologyBody.Collider.Enabled, 4), "no hand caught it");
+        Assert.True(Game.RunUntil(() => !zombie.BiologyBody.Collider.Enabled, 4), "no hand caught it");
         if (diesOnTheWay)
             zombie.Hit(new DamageData(-1, deathType: DeathType.Ashes));
 
-        Assert.True(_game.RunUntil(() => !zombie.Exists() || zombie.Node.Scale == Vector2.Zero && zombie.IsDead, 5));
-        _game.Run(0.5f);
+        Assert.True(Game.RunUntil(() => !zombie.Exists() || zombie.Node.Scale == Vector2.Zero && zombie.IsDead, 5));
+        Game.Run(0.5f);
         Assert.Equal(diesOnTheWay ? DeathType.Ashes : DeathType.Instant, zombie.DeathType);
-        Assert.True(_game.RunUntil(() => EffectsLeft == 0 && !zombie.Exists(), 6), "the realm or the zombie stays");
+        Assert.True(Game.RunUntil(() => EffectsLeft == 0 && !zombie.Exists(), 6), "the realm or the zombie stays");
     }
 
     [Fact]
@@ -169,12 +155,12 @@ public sealed class PlantKeepTests : IDisposable
         var cave = EffectManager.Instance.CreateRoutine("Cave1", at, -20000).Require<Cave>();
         cave.SetGridY(Row);
         ZombieBase zombie = Zombie(CellX(4));
-        Assert.True(_game.RunUntil(() => cave.Swallowed == zombie, 2), "it swallowed nothing");
+        Assert.True(Game.RunUntil(() => cave.Swallowed == zombie, 2), "it swallowed nothing");
 
         zombie.Node.Destroy();
-        _game.Run(1);
+        Game.Run(1);
         Assert.True(cave.Node.Position.X > at.X, "the cave stood still");
-        Assert.True(_game.RunUntil(() => EffectsLeft == 0, 5), "the cave stays");
+        Assert.True(Game.RunUntil(() => EffectsLeft == 0, 5), "the cave stays");
     }
 
     public static TheoryData<string> LinkEndings => new() { "time", "falls", "killed", "gone" };
@@ -188,21 +174,21 @@ public sealed class PlantKeepTests : IDisposable
         ZombieBase zombie = Zombie(CellX(9), 4);
         var link = EffectManager.Instance.CreateRoutine("SiamesePlant", Vector2.Zero, 0).Require<SiamesePlant>();
         link.Init(GameLevelList.GetPlantPosition(2, 2), flower, zombie);
-        Assert.True(_game.RunUntil(() => link.TransferTargetSet, 6));
+        Assert.True(Game.RunUntil(() => link.TransferTargetSet, 6));
         int spared = flower.Health;
         flower.Hit(new DamageData(30));
         Assert.Equal(spared, flower.Health);
 
         switch (ending)
         {
-            case "time": _game.Run(SiameseLink.Duration); break;
+            case "time": Game.Run(SiameseLink.Duration); break;
             // As the box of a zombie that has begun to die, or is dragged off, while it still has health.
             case "falls": zombie.BiologyBody.Collider.Enabled = false; break;
             case "killed": zombie.Hit(new DamageData(-1)); break;
             default: zombie.Node.Destroy(); break;
         }
 
-        _game.Run(0.5f);
+        Game.Run(0.5f);
         Assert.False(link.Exists());
         flower.Hit(new DamageData(30));
         Assert.Equal(spared - 30, flower.Health);
@@ -213,17 +199,17 @@ public sealed class PlantKeepTests : IDisposable
     {
         var bomb = (CherryBomb)Plant("CherryBomb", 0, [0, 2, 0], row: 0);
         ZombieBase first = Zombie(CellX(8), 2), second = Zombie(CellX(8), 4);
-        _game.Tick();
+        Game.Tick();
         bomb.ReleaseSkill();
-        Assert.True(_game.RunUntil(() => EffectManager.Instance.Node.GetAll<Siamese>().Any(link => link.Joined), 5));
+        Assert.True(Game.RunUntil(() => EffectManager.Instance.Node.GetAll<Siamese>().Any(link => link.Joined), 5));
 
         // Gone after the link looked this tick, and hit before it looks again.
         second.Node.Destroy();
-        _game.Tick();
+        Game.Tick();
         int health = first.Health;
         first.Hit(new DamageData(40));
         Assert.Equal(health - 40, first.Health);
-        _game.Tick();
+        Game.Tick();
         Assert.Empty(EffectManager.Instance.Node.GetAll<Siamese>());
     }
 
@@ -236,7 +222,7 @@ public sealed class PlantKeepTests : IDisposable
         int before = frozen.FrostValue;
         var at = new Vector2(CellX(5) + 0.1f, GameLevelList.GetZombiePosition(Row));
         EffectManager.Instance.CreateRoutine("MagicCircleGround", at, -20000).Require<MagicCircleGround>().Init(Row);
-        _game.Run(1);
+        Game.Run(1);
 
         Assert.InRange(frozen.FrostValue - before, 15, 20);
         Assert.Equal(0, free.FrostValue);
@@ -251,7 +237,7 @@ public sealed class PlantKeepTests : IDisposable
         PlantBase plant = Plant(kind, 3, [0, 0, 0]);
         plant.SelectChange(true);
         plant.Hit(new DamageData(1));
-        _game.Tick();
+        Game.Tick();
 
         Assert.Equal(brightens, plant.Shape.Node.GetAll<Sprite>().Any(sprite => sprite.Material is { Exposure: > 1 }));
         Assert.Equal(1, Tool.MaterialGet(PlantShapeBase.MaterialName).Exposure);
@@ -264,17 +250,17 @@ public sealed class PlantKeepTests : IDisposable
         var chomper = (Chomper)Plant("Chomper", 1, [0, 2, 0]);
         float x = CellX(1) + 4;
         TwoBoxes one = TwoBoxes.Stand(x, Row, second: false), two = TwoBoxes.Stand(x, Row, second: true);
-        _game.Tick();
+        Game.Tick();
         chomper.ReleaseSkill();
-        Assert.True(_game.RunUntil(() => chomper.Node.GetAll<BlackHole>().Any(), 2), "no hole opened");
-        _game.Run(0.3f);
+        Assert.True(Game.RunUntil(() => chomper.Node.GetAll<BlackHole>().Any(), 2), "no hole opened");
+        Game.Run(0.3f);
         float pulledOne = x - one.Node.Position.X, pulledTwo = x - two.Node.Position.X;
         Assert.True(pulledOne > 0.1f, "the hole pulled nothing");
         Assert.InRange(pulledTwo / pulledOne, 1.8f, 2.2f);
 
         chomper.Death();
         EffectManager.Instance.CreateRoutine("SuperStar", Vector2.Zero, 0).Require<SuperStar>().Init(1, 1);
-        Assert.True(_game.RunUntil(() => one.Blows.Contains(120), 5), "the star never fell");
+        Assert.True(Game.RunUntil(() => one.Blows.Contains(120), 5), "the star never fell");
         Assert.Equal(1, one.Blows.Count(blow => blow == 120));
         Assert.Equal(2, two.Blows.Count(blow => blow == 120));
     }

@@ -11,18 +11,18 @@ public sealed partial class PlantStageTests
     {
         var chomper = (Chomper)Plant(kind, stage);
         ZombieBase first = Zombie(CellX(Column) + 1.5f);
-        Assert.True(_game.RunUntil(() => chomper.IsChewing, 10), "it never swallowed");
-        Assert.True(_game.RunUntil(() => !first.Exists(), 1), "what it swallowed stays");
+        Assert.True(Game.RunUntil(() => chomper.IsChewing, 10), "it never swallowed");
+        Assert.True(Game.RunUntil(() => !first.Exists(), 1), "what it swallowed stays");
         if (chomper.PlantData.skillCooldown > 0)
         {
             ReleaseSkill(chomper);
             Assert.False(chomper.IsChewing, "the black hole left it chewing");
         }
 
-        Assert.True(_game.RunUntil(() => !chomper.IsChewing && !chomper.IsAttack, 40), "it chewed for ever");
+        Assert.True(Game.RunUntil(() => !chomper.IsChewing && !chomper.IsAttack, 40), "it chewed for ever");
         ZombieBase next = Zombie(CellX(Column) + 1.5f);
         // Energy stored while chewing may fell the next one with poison before it is in reach.
-        Assert.True(_game.RunUntil(() => chomper.IsChewing || Dead(next), 10), "it never swallowed again");
+        Assert.True(Game.RunUntil(() => chomper.IsChewing || Dead(next), 10), "it never swallowed again");
         LeavesNothingBehind(chomper);
     }
 }

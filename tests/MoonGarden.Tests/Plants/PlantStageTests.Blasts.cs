@@ -13,7 +13,7 @@ public sealed partial class PlantStageTests
         bool sealedOrBuried = Level(stage, 2) > 0;
         PlantBase plant = Plant(kind, stage);
         if (kind == "PotatoMine" && !sealedOrBuried)
-            Assert.True(_game.RunUntil(() => ((PotatoMine)plant).IsRise, 17), "the mine never rose");
+            Assert.True(Game.RunUntil(() => ((PotatoMine)plant).IsRise, 17), "the mine never rose");
 
         // Another target far off, for the links to find.
         var other = Tally.Stand(CellX(7), 0);
@@ -24,21 +24,21 @@ public sealed partial class PlantStageTests
             (int blows, int health) = (other.Blows, comer.Health);
             ReleaseSkill(plant);
             if (kind == "PotatoMine")
-                Assert.True(_game.RunUntil(() => other.Blows > blows || comer.Health < health, 2), "the skill's blast struck nothing");
+                Assert.True(Game.RunUntil(() => other.Blows > blows || comer.Health < health, 2), "the skill's blast struck nothing");
         }
 
         if (kind == "PotatoMine" && sealedOrBuried)
         {
             (int blows, int health) = (other.Blows, comer.Health);
             bool striking = Level(stage, 1) >= 2 || Level(stage, 3) >= 2;
-            Assert.True(_game.RunUntil(() => !plant.Exists() || Dead(comer), 40), "nothing happened");
+            Assert.True(Game.RunUntil(() => !plant.Exists() || Dead(comer), 40), "nothing happened");
             Assert.False(((PotatoMine)plant).IsRise || comer.Exists() && comer.Health < health - 1000, "the buried mine went off");
             Assert.True(!striking || Dead(comer) || comer.Health < health || other.Blows > blows, "its sparks and bombs struck nothing");
         }
         else
         {
-            Assert.True(_game.RunUntil(() => Dead(comer), sealedOrBuried ? 40 : 10), "the zombie lived");
-            Assert.True(_game.RunUntil(() => !plant.Exists(), 1), "the bomb stayed");
+            Assert.True(Game.RunUntil(() => Dead(comer), sealedOrBuried ? 40 : 10), "the zombie lived");
+            Assert.True(Game.RunUntil(() => !plant.Exists(), 1), "the bomb stayed");
         }
 
         LeavesNothingBehind(plant);

@@ -16,12 +16,12 @@ public sealed partial class PlantStageTests
         Tally.Stand(CellX(6));
         PlantBase plant = Plant(kind, stage);
 
-        Assert.True(_game.RunUntil(() => Made() > 0, 12), "it never made anything");
+        Assert.True(Game.RunUntil(() => Made() > 0, 12), "it never made anything");
         if (plant.PlantData.skillCooldown > 0)
             ReleaseSkill(plant, ends: 20);
 
         int before = Made();
-        Assert.True(_game.RunUntil(() => Made() > before, 50), "it stopped");
+        Assert.True(Game.RunUntil(() => Made() > before, 50), "it stopped");
         LeavesNothingBehind(plant);
     }
 

@@ -13,8 +13,8 @@ public sealed partial class PlantStageTests
         PlantBase? hurt = kind == "Quincelet" ? Plant("WallNut", "000") : null;
         hurt?.Hit(new DamageData(1000));
         PlantBase plant = Plant(kind, stage);
-        Assert.True(_game.RunUntil(() => !plant.Exists(), 17), "it never went");
-        _game.Run(1);
+        Assert.True(Game.RunUntil(() => !plant.Exists(), 17), "it never went");
+        Game.Run(1);
 
         bool done = (kind, plant.GetAbilityShape()) switch
         {

@@ -13,13 +13,13 @@ public sealed partial class PlantStageTests
         var target = Tally.Stand(CellX(Column) + 2);
         PlantBase plant = Plant(kind, stage);
 
-        Assert.True(_game.RunUntil(() => target.Blows > 0, 8), "it never hit");
+        Assert.True(Game.RunUntil(() => target.Blows > 0, 8), "it never hit");
         // What the skill deals is held by each kind's own tests; here it must end and hand back the attack cycle.
         if (plant.PlantData.skillCooldown > 0)
             ReleaseSkill(plant);
 
         int afterSkill = target.Blows;
-        _game.Run(6);
+        Game.Run(6);
         Assert.True(target.Blows > afterSkill, "it stopped");
         LeavesNothingBehind(plant);
     }

@@ -32,15 +32,15 @@ public sealed partial class PlantStageTests
     private void Holds(PlantBase wall, ZombieBase zombie)
     {
         // A wall with a sword, thorns or a squad may fell the zombie before it bites.
-        Assert.True(_game.RunUntil(() => Dead(zombie) || zombie.GetZombieState() == ZombieState.Attack, 15), "the zombie was never stopped");
+        Assert.True(Game.RunUntil(() => Dead(zombie) || zombie.GetZombieState() == ZombieState.Attack, 15), "the zombie was never stopped");
         for (float watched = 0; watched < 3 && !Dead(zombie); watched += Time.RealDelta)
         {
-            _game.Tick();
+            Game.Tick();
             Assert.True(wall.Exists(), "the wall fell");
             Assert.True(zombie.Node.Position.X > CellX(Column) - 0.3f, "the zombie passed the wall");
         }
 
         zombie.Node.Destroy();
-        _game.Tick();
+        Game.Tick();
     }
 }

@@ -5,23 +5,9 @@ namespace MoonGarden.Tests;
 /// the fight with no waves and no sun from the sky. Each does its job, releases its skill where it has one, does its job
 /// again, and leaves nothing behind once it and its targets are gone. The kinds are grouped by what their job is.
 /// </summary>
-public sealed partial class PlantStageTests : IDisposable
+public sealed partial class PlantStageTests() : FightingLawnTest(seed: 7)
 {
     private const int Row = 2, Column = 1;
-
-    private readonly HeadlessGame _game = new(seed: 7);
-
-    public PlantStageTests()
-    {
-        Places.Open(_game.World, "Venture1_1");
-        _game.Run(2);
-        GameManager.Instance.ChangeGameState(GameState.Fight);
-        ZombieManager.Instance.SetWaveCooldownTime(-1);
-        _game.Tick();
-        SunManager.Instance.ChangeProduce(false);
-    }
-
-    public void Dispose() => _game.Dispose();
 
     /// <summary>The base stage, then each path alone and each legal mix: two paths at most, the second at 1 once one is past 1.</summary>
     /// <remarks>A kind that climbs one path only (the mascot) has no mixes.</remarks>
@@ -84,10 +70,10 @@ public sealed partial class PlantStageTests : IDisposable
     /// <summary>Frees the skill from its button's wait and the attack clip, as the player's press would once the button is ready.</summary>
     private void ReleaseSkill(PlantBase plant, float ends = 8)
     {
-        _game.RunUntil(() => !plant.IsAttack, 3);
+        Game.RunUntil(() => !plant.IsAttack, 3);
         plant.ReleaseSkill();
         Assert.True(plant.IsSkill, "its skill did not start");
-        Assert.True(_game.RunUntil(() => !plant.IsSkill, ends), "its skill never ended");
+        Assert.True(Game.RunUntil(() => !plant.IsSkill, ends), "its skill never ended");
     }
 
     /// <summary>
@@ -99,7 +85,7 @@ public sealed partial class PlantStageTests : IDisposable
     {
         if (plant.Exists())
             plant.HealthChange(-plant.Health, cover: false);
-        _game.Run(3);
+        Game.Run(3);
         for (int sweep = 0; sweep < 2; sweep++)
         {
             // What climbs out of the ground a moment later is swept up the second time.
@@ -108,7 +94,7 @@ public sealed partial class PlantStageTests : IDisposable
             foreach (PlantBase registered in Registered())
                 registered.Death();
             // A magic sun keeps a minute before it pays out on its own.
-            _game.Run(sweep == 0 ? 4 : 61);
+            Game.Run(sweep == 0 ? 4 : 61);
         }
 
         Assert.Empty(Scenes.Top.Root.GetAll<PlantBase>().Select(left => left.PlantName));

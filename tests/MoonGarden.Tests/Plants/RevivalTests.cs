@@ -4,21 +4,8 @@ namespace MoonGarden.Tests;
 /// The chomper of the other side on day 1's lawn: a plant that dies of damage near it flies back to its cell for half the
 /// chomper's health; one dug up does not, and a chomper that leaves the lawn revives nothing more.
 /// </summary>
-public sealed class RevivalTests : IDisposable
+public sealed class RevivalTests() : FightingLawnTest(seed: 5)
 {
-    private readonly HeadlessGame _game = new(seed: 5);
-
-    public RevivalTests()
-    {
-        Places.Open(_game.World, "Venture1_1");
-        _game.Run(2);
-        GameManager.Instance.ChangeGameState(GameState.Fight);
-        ZombieManager.Instance.SetWaveCooldownTime(-1);
-        _game.Tick();
-    }
-
-    public void Dispose() => _game.Dispose();
-
     private static PlantBase Plant(string kind, int column, int row, List<int> ability, string stage) =>
         PlantManager.Instance.Planting(kind, GameLevelList.GetPlantPosition(column, row), column, row, PlantType.Normal,
             ability, stage, 0)!;
@@ -45,9 +32,9 @@ public sealed class RevivalTests : IDisposable
         int paid = before / 2;
 
         Eat(pea);
-        Assert.True(_game.RunUntil(() => !pea.Exists(), 2));
+        Assert.True(Game.RunUntil(() => !pea.Exists(), 2));
         Assert.Equal(revived ? before - paid : before, chomper.Health);
-        _game.Run(4);
+        Game.Run(4);
 
         PlantBase? back = InCell("PeaShooter", column, row);
         Assert.Equal(revived, back is not null);
@@ -63,7 +50,7 @@ public sealed class RevivalTests : IDisposable
         int before = chomper.Health;
 
         pea.Death();
-        _game.Run(4);
+        Game.Run(4);
 
         Assert.Null(InCell("PeaShooter", 5, 2));
         Assert.Equal(before, chomper.Health);
@@ -81,7 +68,7 @@ public sealed class RevivalTests : IDisposable
 
         PlantBase pea = Plant("PeaShooter", 5, 2, [0, 0, 0], "00");
         Eat(pea);
-        _game.Run(4);
+        Game.Run(4);
         Assert.Null(InCell("PeaShooter", 5, 2));
         Assert.True(lower.Exists());
     }

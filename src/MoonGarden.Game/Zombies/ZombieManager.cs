@@ -29,7 +29,7 @@ public sealed partial class ZombieManager : Singleton<ZombieManager>
     private bool _levelEnded;
 
     /// <summary>Seconds from the start of one wave to the start of the next.</summary>
-    public float WaveCooldown { get; init; } = 24;
+    public float WaveCooldown { get; init; } = 28;
 
     /// <summary>Seconds over which the zombies of one wave come in.</summary>
     public float WaveTake { get; init; } = 3;

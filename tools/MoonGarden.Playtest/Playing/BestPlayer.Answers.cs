@@ -119,11 +119,14 @@ public sealed partial class BestPlayer
         {
             // A vaulter clears the first plant it meets: better a wall than a shooter.
             bool vaulter = lawn.Zombies.Any(z => z.GridY == row && z.ZombieName.StartsWith("Polevaulter", StringComparison.Ordinal));
-            if (lawn.Coming[row] == 0 || Battle.PlantsByRow(Shooter)[row] + Battle.PlantsByRow(Snow)[row] < (vaulter ? 1 : 2))
+            // Burning straw stops at the first thing it meets and burns it: a wall in every row takes it for the plants.
+            bool straw = GameLevelList.Level.flameStraw;
+            if ((lawn.Coming[row] == 0 && !straw)
+                || Battle.PlantsByRow(Shooter)[row] + Battle.PlantsByRow(Snow)[row] < (vaulter || straw ? 1 : 2))
                 continue;
             if (Planted(Nut).Any(nut => nut.GridY == row && nut.Health >= SpentWall))
                 continue;
-            float lead = lawn.Zombies.Where(z => z.GridY == row).Min(z => z.Position.X);
+            float lead = lawn.Zombies.Where(z => z.GridY == row).Select(z => z.Position.X).DefaultIfEmpty(LawnReach.LawnEdgeX).Min();
             int front = FrontColumn(row, Nut);
             foreach (int column in (int[])[Math.Max(front + 1, WallColumn), Math.Max(front + 2, WallColumn + 1)])
             {

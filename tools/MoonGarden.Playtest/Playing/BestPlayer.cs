@@ -86,6 +86,9 @@ public sealed partial class BestPlayer(bool naive = false) : Player
                 return null;
         }
 
+        // A first stage doubles a flower's suns: as good a buy as a new flower, and it grows nothing that can be eaten.
+        if (!naive && flowers >= Battle.Rows && RicherFlower(1))
+            return null;
         if (flowers < FlowerColumns.Length * Battle.Rows && FlowerCell() is { } second)
         {
             // Until the flowers are all out, sun goes to them and to the rows that are pressed, to nothing else.
@@ -95,14 +98,12 @@ public sealed partial class BestPlayer(bool naive = false) : Player
         // Sun to spare: richer sunflowers first, then fire where the threat is growing, then the richest sunflowers, then
         // fire for the rows with the least of it.
         bool flowersDone = flowers >= FlowerColumns.Length * Battle.Rows || FlowerCell() is null;
-        if (!naive && flowersDone && RicherFlower(1))
-            return null;
         foreach (int row in Rows.Where(row => lawn.Pressure(row) > 0.3f).OrderByDescending(lawn.Pressure))
         {
             if (MoreFire(row, shooters[row], waitForIt: false) is { Card: not null } more)
                 return (more.Card, more.X, more.Y);
         }
-        if (!naive && flowersDone && lawn.Fire.Sum() >= 3 * Battle.Rows && RicherFlower(2))
+        if (!naive && flowersDone && (RicherFlower(2) || RicherFlower(3)))
             return null;
         foreach (int row in Rows.OrderByDescending(lawn.Pressure).ThenBy(row => lawn.Fire[row]))
         {

@@ -20,7 +20,14 @@ public sealed class FenceLayout : Component
     private const float MarkFlowSpeed = 2.2f;
     private const float MarkWave = 2.8f;
 
+    // Arrows of a stretch walked both ways keep this far to the right of the road's middle.
+    private const float LaneOffset = 0.16f;
+
+    // Signposts stand this far above their row's line; the top row's stays below the fence.
+    private const float SignLift = 1.0f, TopSignLift = 0.62f;
+
     private readonly List<(Sprite Sprite, float Distance)> _marks = [];
+    private readonly HashSet<((int, int), (int, int))> _roads = [];
     private float _flow;
 
     public IReadOnlyList<(Sprite Sprite, float Distance)> Marks => _marks;
@@ -31,7 +38,8 @@ public sealed class FenceLayout : Component
         var ends = new HashSet<(int, int)>();
         var starts = new HashSet<(int, int)>();
         var joints = new HashSet<(int, int)>();
-        var roads = new HashSet<((int, int), (int, int))>();
+        var steps = new HashSet<((int, int), (int, int))>(level.towerDefensePathList
+            .SelectMany(path => path.Zip(path.Skip(1), (from, to) => (Cell(from), Cell(to)))));
         foreach (List<List<int>> path in level.towerDefensePathList)
         {
             if (path.Count == 0)
@@ -45,17 +53,20 @@ public sealed class FenceLayout : Component
                 if (i == 0)
                     continue;
                 (int, int) from = Cell(path[i - 1]), to = Cell(path[i]);
-                if (roads.Add((from, to)))
-                    LayRoad(from, to, walked);
+                if (_roads.Add((from, to)))
+                    LayRoad(from, to, walked, twoWay: steps.Contains((to, from)));
                 walked += Vector2.Distance(Middle(from), Middle(to));
             }
         }
 
         foreach ((int, int) joint in joints)
             Piece("Fence/Bend", Middle(joint), 0);
+        int topRow = level.map.Rows - 1;
         foreach ((int x, int y) start in starts)
-            Upright("Signpost", "Fence/Signpost", new Vector2(GameLevelList.GetTowerDefensePosition(start.x, start.y).X + 0.95f,
-                GameLevelList.GetTowerDefensePosition(start.x, start.y).Y + 1.0f), start);
+        {
+            Vector2 entry = GameLevelList.GetTowerDefensePosition(start.x, start.y);
+            Upright("Signpost", "Fence/Signpost", new Vector2(entry.X + 0.95f, entry.Y + (start.y == topRow ? TopSignLift : SignLift)), start);
+        }
 
         var prohibited = new HashSet<(int, int)>(level.towerDefenseProhibit.Where(cell => cell.Count >= 2).Select(Cell));
         foreach ((int x, int y) cell in prohibited)
@@ -82,14 +93,25 @@ public sealed class FenceLayout : Component
         }
     }
 
-    private void LayRoad((int, int) from, (int, int) to, float walkedBefore)
+    /// <param name="twoWay">Zombies walk the stretch both ways: each way's arrows keep to their own side of the road.</param>
+    private void LayRoad((int, int) from, (int, int) to, float walkedBefore, bool twoWay)
     {
         Vector2 a = Middle(from), b = Middle(to);
         Vector2 span = b - a;
         float length = span.Length();
         float angle = MathF.Atan2(span.Y, span.X) * 180 / MathF.PI;
-        Node road = Piece("Fence/Road", (a + b) * 0.5f, angle);
-        road.Scale = new Vector2(length / 1.4f, 1);
+        if (!_roads.Contains((to, from)))
+        {
+            Node road = Piece("Fence/Road", (a + b) * 0.5f, angle);
+            road.Scale = new Vector2(length / 1.4f, 1);
+        }
+
+        if (twoWay)
+        {
+            // The right-hand side of the way the arrows point.
+            Vector2 side = new Vector2(span.Y, -span.X) / length * LaneOffset;
+            (a, b) = (a + side, b + side);
+        }
 
         int count = Math.Max(1, (int)MathF.Round(length / MarkSpacing));
         for (int i = 0; i < count; i++)

@@ -57,6 +57,8 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
                 return "lost";
             if (Time.Now > MostGameSeconds || Time.RealNow > MostGameSeconds * 2)
                 return "timeout";
+            if (OutOfReach())
+                return "stuck";
 
             if (shots is not null && Time.Now >= nextShot)
             {
@@ -67,6 +69,23 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
             player.Act(game);
             game.Run(player.Pause);
         }
+    }
+
+    /// <summary>
+    /// A puzzle in which the player sends the zombies has no defeat: once no card can be paid for, no free card is left and
+    /// no zombie walks, while a brain still stands, it can no longer be won and stays open until the player leaves it.
+    /// </summary>
+    private static bool OutOfReach()
+    {
+        if (GameLevelList.gameplayType != GameplayType.Zombie || !GameManager.Instance.Exists() || GameManager.Instance.GameState != GameState.Fight
+            || GameManager.Instance.BrainCount <= 0 || !CardList.Instance.Exists())
+            return false;
+        Node lawn = Scenes.Top.Root;
+        int sun = SunManager.Instance.Exists() ? SunManager.Instance.SunCount : 0;
+        bool payable = CardList.Instance.Cards.Any(card => card.GetFreeSun() || card.GetSun() <= sun);
+        bool walking = lawn.GetAll<ZombieBase>().Any(zombie => zombie.IsRunning && zombie.Health > 0 && !zombie.IsCorpse);
+        bool sunOnItsWay = lawn.GetAll<Sun>().Any(flying => flying.IsRunning);
+        return !payable && !walking && !sunOnItsWay;
     }
 
     private sealed record Result(string stage, string outcome, double gameSeconds, double wallSeconds, string hash);

@@ -16,6 +16,21 @@ public sealed class MoonrabbitTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>A radish every 0.5 s cooldown after its 0.55 s lob, while a zombie is in reach; none with nothing there.</summary>
+    [Theory]
+    [InlineData("000", true)]
+    [InlineData("300", true)]
+    [InlineData("000", false)]
+    public void ItLobsARadishEveryCooldownAndLobWhileAZombieIsInReach(string stage, bool zombie)
+    {
+        if (zombie)
+            Still.Stand(GameLevelList.GetPlantPosition(5, Row).X, Row);
+        List<double> lobs = PlantCycle.Attacks(_game, Plant(stage), 8);
+
+        Assert.Equal(zombie, lobs.Count >= 6);
+        Assert.All(lobs.Zip(lobs.Skip(1), (a, b) => b - a), period => Assert.InRange(period, 1.03, 1.09));
+    }
+
     /// <summary>The radish lands a little short of the zombie, carries the rabbit's level, and charges it 15 s later.</summary>
     [Theory]
     [InlineData("000", "00", 5)]

@@ -32,6 +32,24 @@ public sealed class StarfruitGodTests : IDisposable
         Assert.All(target.Blows, blow => Assert.Equal(damage, blow));
     }
 
+    /// <summary>A volley every 1 s cooldown after its 0.6 s flare; from the second level on it fires with nothing in reach too.</summary>
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(1, true, true)]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(3, false, true)]
+    public void ItFiresEveryCooldownAndFlareAndFromTheSecondLevelWithNothingInReach(int level, bool target, bool fires)
+    {
+        if (target)
+            Struck.Stand(GameLevelList.GetPlantPosition(4, Row).X, Row);
+        StarfruitGod god = Plant(level, 1, Row);
+        List<double> volleys = PlantCycle.Attacks(_game, god, 8);
+
+        Assert.Equal(fires, volleys.Count >= 4);
+        Assert.All(volleys.Zip(volleys.Skip(1), (a, b) => b - a), period => Assert.InRange(period, 1.58, 1.64));
+    }
+
     /// <summary>Releasing one releases every god of its level; only the first calls the star, as strong as all of them.</summary>
     [Fact]
     public void GodsOfOneLevelJoinOneFallingStar()

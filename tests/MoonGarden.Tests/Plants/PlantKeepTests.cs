@@ -85,6 +85,27 @@ public sealed class PlantKeepTests() : FightingLawnTest(seed: 11)
         Assert.True(!zombie.Exists() || zombie.IsDead);
     }
 
+    /// <summary>Its button throws light every 20 s, before each sun is due; the sun cycle keeps its 25 s through the throws.</summary>
+    [Fact]
+    public void ALightThrowingSunShroomKeepsMakingSunWhileItsButtonThrows()
+    {
+        Plant("SunShroom", 2, [0, 2, 0]);
+        // A sun taken back into the pool may come again as a new one.
+        HashSet<Sun> shown = [];
+        HashSet<LightSourceJump> throws = [];
+        int suns = 0;
+        for (double end = Time.Now + 60; Time.Now < end;)
+        {
+            Game.Tick();
+            suns += Scenes.Top.Root.GetAll<Sun>().Count(shown.Add);
+            shown.RemoveWhere(sun => !sun.IsRunning);
+            throws.UnionWith(Scenes.Top.Root.GetAll<LightSourceJump>());
+        }
+
+        Assert.True(throws.Count >= 2, $"{throws.Count} throws");
+        Assert.Equal(3, suns);
+    }
+
     public static TheoryData<string> WallEndings => new() { "eaten", "dug", "carried" };
 
     [Theory]

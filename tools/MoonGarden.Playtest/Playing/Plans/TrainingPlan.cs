@@ -1,9 +1,10 @@
 namespace MoonGarden.Playtest;
 
 /// <summary>
-/// The zombie trainings and the visitors' levels start poor against zombies worth several plain ones: the best player's
-/// way, with a potato mine laid early in the path of every such zombie that a mine can stop, since a mine costs less than
-/// the shooters it would take, and puff-shrooms, which cost nothing, stood wherever the zombies come.
+/// The zombie trainings, the visitors' levels and the random upgrades start poor against zombies worth several plain
+/// ones: the best player's way, with a potato mine laid early in the path of every such zombie that a mine can stop,
+/// since a mine costs less than the shooters it would take, and puff-shrooms, which cost nothing, stood wherever the
+/// zombies come.
 /// </summary>
 public sealed class TrainingPlan : StagePlan
 {
@@ -15,6 +16,7 @@ public sealed class TrainingPlan : StagePlan
                from tier in (string[])["1", "2", "3"]
                select series + tier,
             "LandFallingStars", "PuffShroomExperience", "SunShroomExperience",
+            "RandomUpgrade1", "RandomUpgrade2", "RandomUpgrade3",
         ];
 
     /// <summary>Columns for puff-shrooms, whose spores reach only a few cells: out in front of the shooters.</summary>

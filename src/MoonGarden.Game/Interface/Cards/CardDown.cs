@@ -18,6 +18,9 @@ public sealed class CardDown : Component
     private int _count = 1;
     private int _useCount;
 
+    // How many more of a packet that the level hands out several times can still be taken.
+    private Label? _left;
+
     public CardType CardType => _cardType;
 
     public bool IsDisabled => _disable;
@@ -32,6 +35,8 @@ public sealed class CardDown : Component
         _tile.Button.Clicked += OnClickDown;
         (_cardType, _plantName, _count) = (cardType, plantName, count);
         _disable = disable;
+        if (count > 1)
+            _left = _tile.Image.Node.Caption("", 22, CardTemplate.Width / 2 - 22, CardTemplate.Height / 2 - 15, 64, 28);
         Show();
 
         Vector2 coordinate = cardType == CardType.Zombie
@@ -54,6 +59,7 @@ public sealed class CardDown : Component
             _useCount++;
             if (_useCount >= _count)
                 disableChange(true);
+            Show();
             Tool.PlaySound("Tap", pause: true);
         }
         else
@@ -67,6 +73,7 @@ public sealed class CardDown : Component
         _useCount--;
         if (_disable && _useCount < _count)
             disableChange(false);
+        Show();
     }
 
     public void disableChange(bool disable)
@@ -82,5 +89,7 @@ public sealed class CardDown : Component
     {
         _tile.Button.Interactable = !_disable;
         _tile.Tint(_disable ? CardTile.DisabledGrey : 1);
+        if (_left is not null)
+            _left.Text = _useCount < _count ? "×" + (_count - _useCount).ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
     }
 }

@@ -3,7 +3,10 @@ namespace MoonGarden.Engine;
 /// <summary>An object of a scene: a name, a place among its parent's children, a transform and components.</summary>
 public sealed partial class Node
 {
-    private readonly List<Node> _children = [];
+    /// <summary>Shared by every node that has none yet: most nodes are the leaves of a rig.</summary>
+    private static readonly List<Node> NoChildren = [];
+
+    private List<Node> _children = NoChildren;
     private readonly List<Component> _components = [];
 
     internal Node(string name) => Name = name;
@@ -118,6 +121,8 @@ public sealed partial class Node
         (Vector2 position, float rotation, Vector2 scale) = (Position, WorldRotation, WorldScale);
         Parent?._children.Remove(this);
         Parent = parent;
+        if (parent._children == NoChildren)
+            parent._children = [];
         parent._children.Add(this);
         Invalidate();
         if (keepWorldPose)

@@ -12,9 +12,12 @@ public sealed class NumericBarTests : ZombieTest
         foreach (ZombieBase zombie in (ZombieBase[])[first, second, third])
             list.CreateNumericBar(null, zombie);
         Game.Tick(3);
+        Assert.Equal("0 0 0", string.Join(' ', Root.GetAll<NumericBar>().Select(bar => bar.Node.GetAll<Label>(includeInactive: true).Count)));
+
         list.ToggleZombieHealth(true);
         Game.Tick();
         Assert.Equal("True True True", Shown());
+        Assert.All(Root.GetAll<NumericBar>(), bar => Assert.Equal($"HP:{first.Health}", bar.Node.Search("Labels")!.Children[0].Get<Label>()!.Text));
 
         second.Node.Destroy();
         Game.Tick(2);

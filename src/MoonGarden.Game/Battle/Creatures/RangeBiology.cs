@@ -11,7 +11,11 @@ public sealed class RangeBiology(CampType campType, RangeType rangeType = RangeT
     private CampType _campType = campType;
     private readonly RangeType _rangeType = rangeType;
     private string _otherBody = "";
-    private readonly List<BiologyBody> _biologyList = [];
+    /// <summary>Ranges come and go with every plant and zombie, and their lists fill up with a whole row; they are handed on.</summary>
+    [ThreadStatic]
+    private static Stack<List<BiologyBody>>? s_spareLists;
+
+    private List<BiologyBody> _biologyList = (s_spareLists ??= []).TryPop(out List<BiologyBody>? spare) ? spare : [];
 
     /// <summary>Airborne creatures count.</summary>
     public bool isAir { get; init; }
@@ -130,6 +134,15 @@ public sealed class RangeBiology(CampType campType, RangeType rangeType = RangeT
                 return true;
         }
         return false;
+    }
+
+    protected override void OnDestroy()
+    {
+        List<BiologyBody> spare = _biologyList;
+        _biologyList = [];
+        spare.Clear();
+        if ((s_spareLists ??= []).Count < 512)
+            s_spareLists.Push(spare);
     }
 
     private void Prune() => _biologyList.RemoveAll(static biology => !biology.Exists() || biology.Health <= 0);

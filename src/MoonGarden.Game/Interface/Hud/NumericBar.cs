@@ -3,28 +3,29 @@ using System.Globalization;
 namespace MoonGarden.Game;
 
 /// <summary>The numbers over one plant or zombie: health, the two armours, frost and toxin. Each shows while above 0.</summary>
-public sealed class NumericBar(Label health, Label healthOne, Label healthTwo, Label frost, Label toxin) : Component
+public sealed class NumericBar(Node[] rows) : Component
 {
+    private const int Health = 0, HealthOne = 1, HealthTwo = 2, Frost = 3, Toxin = 4;
+
+    private static readonly Color[] RowColors =
+        [Palette.Paper, Color.Hex("#ffd46a"), Color.Hex("#d9dde6"), Color.Hex("#a8e4ff"), Color.Hex("#b6ef7a")];
+
     public static readonly Template Template = new("Interface/NumericBar", node =>
     {
         Node canvas = node.Canvas("Labels", SortingLayer.Interface, 5);
-        Label Row(int row, Color color)
+        Node Row(int row)
         {
-            Label label = canvas.Label("", 24, color, 0, 60 - row * 28).Outlined(Palette.Ink, 3);
-            label.Node.Active = false;
+            Node label = canvas.Child("Label", 0, 60 - row * 28);
+            label.Active = false;
             return label;
         }
 
-        node.Add(new NumericBar(
-            Row(0, Palette.Paper), Row(1, Color.Hex("#ffd46a")), Row(2, Color.Hex("#d9dde6")),
-            Row(3, Color.Hex("#a8e4ff")), Row(4, Color.Hex("#b6ef7a"))));
+        node.Add(new NumericBar([.. Enumerable.Range(0, RowColors.Length).Select(Row)]));
     });
 
-    private readonly Label _health = health;
-    private readonly Label _healthOne = healthOne;
-    private readonly Label _healthTwo = healthTwo;
-    private readonly Label _frost = frost;
-    private readonly Label _toxin = toxin;
+    // A row gets its label when first shown: most bars of a battle never show one, and a crowd makes a bar every tick.
+    private readonly Label?[] _labels = new Label?[RowColors.Length];
+
     private bool _allowPlantHealth;
     private bool _allowZombieHealth;
     private bool _allowZombieAbnormal;
@@ -142,34 +143,41 @@ public sealed class NumericBar(Label health, Label healthOne, Label healthTwo, L
     private void Refresh()
     {
         BiologyBase target = (_targetPlant.Exists() ? _targetPlant : _targetZombie)!;
-        Write(_health, "HP:", _healthActive, target.Health, ref _healthValue);
+        Write(_labels[Health], "HP:", _healthActive, target.Health, ref _healthValue);
         if (_targetPlant.Exists())
             return;
-        Write(_healthOne, "一类:", _healthOneActive, target.HealthOne, ref _healthOneValue);
-        Write(_healthTwo, "二类:", _healthTwoActive, target.HealthTwo, ref _healthTwoValue);
-        Write(_frost, "寒霜:", _frostActive, target.FrostValue, ref _frostValue);
-        Write(_toxin, "毒素:", _toxinActive, target.ToxinValue, ref _toxinValue);
+        Write(_labels[HealthOne], "一类:", _healthOneActive, target.HealthOne, ref _healthOneValue);
+        Write(_labels[HealthTwo], "二类:", _healthTwoActive, target.HealthTwo, ref _healthTwoValue);
+        Write(_labels[Frost], "寒霜:", _frostActive, target.FrostValue, ref _frostValue);
+        Write(_labels[Toxin], "毒素:", _toxinActive, target.ToxinValue, ref _toxinValue);
     }
 
     private void SetHealthActive()
     {
         if (_targetPlant.Exists())
         {
-            _health.Node.Active = _healthActive && _allowPlantHealth;
+            Show(Health, _healthActive && _allowPlantHealth);
             return;
         }
 
-        _health.Node.Active = _healthActive && _allowZombieHealth;
-        _healthOne.Node.Active = _healthOneActive && _allowZombieHealth;
-        _healthTwo.Node.Active = _healthTwoActive && _allowZombieHealth;
+        Show(Health, _healthActive && _allowZombieHealth);
+        Show(HealthOne, _healthOneActive && _allowZombieHealth);
+        Show(HealthTwo, _healthTwoActive && _allowZombieHealth);
     }
 
     private void SetAbnormalActive()
     {
         if (_targetPlant.Exists())
             return;
-        _frost.Node.Active = _frostActive && _allowZombieAbnormal;
-        _toxin.Node.Active = _toxinActive && _allowZombieAbnormal;
+        Show(Frost, _frostActive && _allowZombieAbnormal);
+        Show(Toxin, _toxinActive && _allowZombieAbnormal);
+    }
+
+    private void Show(int row, bool shown)
+    {
+        if (shown)
+            _labels[row] ??= rows[row].Add(new Label("", 24) { Color = RowColors[row] }.Outlined(Palette.Ink, 3));
+        rows[row].Active = shown;
     }
 
     private static bool Changed(ref bool flag, bool now)
@@ -180,10 +188,10 @@ public sealed class NumericBar(Label health, Label healthOne, Label healthTwo, L
         return true;
     }
 
-    /// <summary>Rewrites a label only when its number has changed.</summary>
-    private static void Write(Label label, string prefix, bool active, int value, ref int written)
+    /// <summary>Rewrites a shown label only when its number has changed.</summary>
+    private static void Write(Label? label, string prefix, bool active, int value, ref int written)
     {
-        if (!active || (value == written && label.Text.Length > 0))
+        if (!active || label is not { Node.Active: true } || (value == written && label.Text.Length > 0))
             return;
         written = value;
         label.Text = prefix + value.ToString(CultureInfo.InvariantCulture);

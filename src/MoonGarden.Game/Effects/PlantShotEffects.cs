@@ -42,6 +42,16 @@ internal sealed class PlantShotEffects : IContent
         Colors = [Color.Hex("#effcff"), Color.Hex("#8ad8ff"), Color.Hex("#c8f0ff")],
     };
 
+    private static readonly Clip HaloThrob = Clip.Looping(1.2f).Pulse("", 0.15f).Flicker("", 0.7f);
+
+    private static readonly string[] OrbitColours = ["#a56ad8", "#a8e06a", "#d8ff9a"];
+
+    private static readonly ParticleStyle SporeSparkle = new("Particle/Spark")
+    {
+        Rate = 14, Area = new(0.5f, 0.5f), Life = (0.35f, 0.7f), Speed = (0.2f, 0.7f), Size = (0.15f, 0.3f),
+        Fade = (0.1f, 0.3f), Additive = true, Colors = [Color.Hex("#d8ff9a"), Color.Hex("#a8e06a"), Color.Hex("#e0b4f0")],
+    };
+
     public void Declare(Content content)
     {
         foreach (string name in new[] { "SporeStar", "SporeStar2" })
@@ -50,7 +60,22 @@ internal sealed class PlantShotEffects : IContent
             {
                 node.AddGroup(SortingLayer.Subject, 0);
                 Node look = node.Child("Look");
-                look.AddSprite("Effect/SporeStar", SortingLayer.Subject);
+                // A soft halo throbs behind the star, and three spores circle it as it turns; it sheds sparkles as it
+                // grows and a trail as it flies.
+                Node halo = look.Child("Halo");
+                halo.Scale = new Vector2(3.4f);
+                Sprite glow = halo.AddSprite("Particle/Glow", SortingLayer.Subject);
+                (glow.Color, glow.Additive) = (Color.Hex("#c8f08a") with { A = 0.8f }, true);
+                halo.Animate(HaloThrob);
+                look.Child("Star").AddSprite("Effect/SporeStar", SortingLayer.Subject, 1);
+                for (int i = 0; i < OrbitColours.Length; i++)
+                {
+                    float angle = i * MathF.Tau / OrbitColours.Length;
+                    Node mote = look.Child("Spore" + i, 0.75f * MathF.Cos(angle), 0.75f * MathF.Sin(angle));
+                    mote.Scale = new Vector2(0.45f);
+                    mote.AddSprite("Particle/Dot", SortingLayer.Subject, 2).Color = Color.Hex(OrbitColours[i]);
+                }
+                node.Child("Sparkle").Add(new Particles(SporeSparkle) { Layer = SortingLayer.Subject, Order = 3 });
                 if (name == "SporeStar2")
                     look.Scale = new Vector2(0.8f);
                 Node sensor = node.Child("Sensor");

@@ -12,6 +12,7 @@ internal sealed class ChomperTemplate : IContent
         .Turn("jaw-bottom", (0, 0), (0.6f, -4), (1.2f, 0), (1.8f, -3), (2.4f, 0))
         .Sway("band", 6, cycles: 2)
         .Spin("halo", 0.25f)
+        .Sway("lilies", 5, cycles: 2, phase: 0.2f)
         .Pulse("orb", 0.06f, cycles: 2)
         .Sway("leaf-back", 5, phase: 0.5f)
         .Sway("leaf-front", -4, phase: 0.1f)

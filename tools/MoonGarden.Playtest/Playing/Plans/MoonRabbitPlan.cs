@@ -14,6 +14,11 @@ public sealed class MoonRabbitPlan : StagePlan
     private static readonly string[] Series =
         ["DivideMerge", "PhalanxEnemy", "TwinRabbits", "EveryInchLandValuable", "JustStoneThrowAway", "Indestructible", "BurningRabbit"];
 
+    /// <summary>Zombies within this many world units of one another that are worth a cherry bomb.</summary>
+    private const float CherryReach = 1.4f;
+
+    private const int Crowd = 5;
+
     /// <summary>Path steps left at which a zombie counts as at the rabbit's door.</summary>
     private const int Door = 3;
 
@@ -210,16 +215,19 @@ public sealed class MoonRabbitPlan : StagePlan
         return best;
     }
 
-    /// <summary>A cherry bomb under the zombie nearest the end of its road, once it is at the door.</summary>
+    /// <summary>A cherry bomb under the zombie nearest the end of its road once it is at the door, or under the thickest crowd.</summary>
     private static bool Emergency(HeadlessGame game)
     {
         if (!Battle.IsReady(Cherry) || Battle.Cost(Cherry) > Battle.Sun)
             return false;
-        ZombieBase? nearest = Walkers().Where(zombie => zombie.PathList!.Count - zombie.TargetPath <= Door)
+        List<ZombieBase> walkers = [.. Walkers()];
+        ZombieBase? target = walkers.Where(zombie => zombie.PathList!.Count - zombie.TargetPath <= Door)
             .OrderBy(zombie => zombie.PathList!.Count - zombie.TargetPath).FirstOrDefault();
-        if (nearest is null)
+        target ??= walkers.Select(zombie => (Zombie: zombie, Crowd: walkers.Count(other => Vector2.Distance(other.Position, zombie.Position) < CherryReach)))
+            .Where(crowd => crowd.Crowd >= Crowd).OrderByDescending(crowd => crowd.Crowd).Select(crowd => crowd.Zombie).FirstOrDefault();
+        if (target is null)
             return false;
-        foreach ((int x, int y) in Around(Cell(nearest)))
+        foreach ((int x, int y) in Around(Cell(target)))
         {
             if (Battle.IsFree(x, y))
             {

@@ -11,7 +11,7 @@ public static class Program
                ./playtest sheet plants|zombies|effects|interface|KIND|Prefab/PREFIX|Image/PREFIX -o FILE.png
                ./playtest open SCENE|KEY [--new]
                ./playtest play KEY...|all [--player best|naive|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides]
-               ./playtest campaign [--seed N] [--shots DIR]
+               ./playtest campaign [--seed N] [--from DAY] [--shots DIR]
                ./playtest road [lost] [--shots DIR] [--data EMPTY-FOLDER]
                ./playtest bench [-o FILE.png]
                ./playtest bench saves|saved FOLDER

@@ -6,7 +6,7 @@ namespace MoonGarden.Playtest;
 /// <summary>
 /// The whole adventure as a new player takes it, by clicks only, on a profile of its own: from the loading screen through
 /// the twenty days of the garden, the interlude and the seven of the paddy, with the reward screens between them. A lost
-/// day is tried again from the game-over dialog. Prints one line of JSON a battle, as <c>play</c> does.
+/// day is tried again from the game-over dialog. Prints one line of JSON a battle, as <c>play</c> does, with the try.
 /// </summary>
 internal static class CampaignCommand
 {
@@ -20,10 +20,18 @@ internal static class CampaignCommand
         if (shots is not null)
             Directory.CreateDirectory(shots);
 
+        // --from picks the walk up at a later day, on the profile of a player who has won the days before it.
+        string from = arguments["--from"] is { } named ? Places.Known(named) : Profiles.Campaign[0];
+        if (!Profiles.Campaign.Contains(from) || from == ChapterManager.Interlude)
+            throw new UsageException($"{from} is not a day of the adventure");
+
         using var game = new HeadlessGame(seed);
+        if (from != Profiles.Campaign[0])
+            Profiles.AsNewcomer(from, difficulty: 0);
         var road = Road.Start(game, shots, quiet: true);
-        road.Walk(["进入花园", "冒险模式", "兔屋花园", "第1天"], "Fight");
-        foreach (string stage in Profiles.Campaign)
+        string chapter = ModelList.GetModelByStage(from).title, day = ModelList.GetModelByStage(from).level.First(level => level.name == from).title;
+        road.Walk(["进入花园", "冒险模式", chapter, day], "Fight");
+        foreach (string stage in Profiles.Campaign.SkipWhile(stage => stage != from))
         {
             if (stage == ChapterManager.Interlude)
             {
@@ -67,11 +75,7 @@ internal static class CampaignCommand
                 game.Run(player.Pause);
             }
 
-            Console.WriteLine(JsonSerializer.Serialize(new
-            {
-                stage, outcome, gameSeconds = Math.Round(Time.Now - start, 2), wallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 2),
-                hash = WorldHash.Of(game.World), @try = tries,
-            }));
+            Report(stage, outcome, start, clock, game, tries);
             if (outcome == "won")
                 return true;
             if (outcome != "lost" || tries == MostTries)
@@ -99,14 +103,27 @@ internal static class CampaignCommand
             road.Next(SelectionScenes.LevelList);
         road.Walk(["返回"], SelectionScenes.Chapter);
         road.Walk(["间章：天外来客"], "Fight");
+        var clock = Stopwatch.StartNew();
+        double start = Time.Now;
         road.Expect(game.RunUntil(() => Live<Trophy>() is not null, 40), "the interlude's trophy drops");
         game.Click(Live<Trophy>()!.Node);
+        Report(ChapterManager.Interlude, "won", start, clock, game, tries: 1);
         road.Next("Prop");
+        // The item screen opens the visitor's levels; back from there, through the challenges, to the home screen.
         road.Walk(["继续"], SelectionScenes.LevelList);
-        road.Walk(["返回"], SelectionScenes.Chapter);
-        road.Walk(["暮色稻田"], SelectionScenes.LevelList);
+        for (int backs = 0; Scenes.Top.Name != HomeManager.SceneName && backs < 4; backs++)
+            road.Walk(["返回"], null);
+        road.Expect(Scenes.Top.Name == HomeManager.SceneName, "the way back leads home", () => Scenes.Top.Name);
+        road.Walk(["冒险模式", "暮色稻田"], SelectionScenes.LevelList);
         road.Walk(["第1天"], "Fight");
     }
+
+    private static void Report(string stage, string outcome, double start, Stopwatch clock, HeadlessGame game, int tries) =>
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            stage, outcome, gameSeconds = Math.Round(Time.Now - start, 2), wallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 2),
+            hash = WorldHash.Of(game.World), @try = tries,
+        }));
 
     private static T? Live<T>() where T : Component =>
         Scenes.Top.Root.GetAll<T>().FirstOrDefault(component => component.IsRunning);

@@ -147,7 +147,8 @@ public sealed partial class BestPlayer(bool naive = false) : Player
             {
                 int level = plant.Ability[0] + 1, sun = StageSun(plant.PlantName, level);
                 PlantBase chosen = plant;
-                steps.Add((MathF.Pow(2, level - 1) * (plant.PlantName == Snow ? 1.5f : 1), sun, () => _goal = (chosen, null, level), (null, 0, 0)));
+                float gain = (Lawn.Volley[level] - Lawn.Volley[level - 1]) * (plant.PlantName == Snow ? 1.5f : 1);
+                steps.Add((gain, sun, () => _goal = (chosen, null, level), (null, 0, 0)));
             }
         }
 

@@ -14,7 +14,7 @@ internal sealed class Lawn
     /// <summary>Health and armour of a row's zombies, counted twice for those that have crossed half the lawn.</summary>
     public required float[] Threat { get; init; }
 
-    /// <summary>Shooter fire of a row, in base shooters: each stage of the first path doubles the volley.</summary>
+    /// <summary>Shooter fire of a row, in base shooters' peas.</summary>
     public required float[] Fire { get; init; }
 
     /// <summary>The zombies that walk, and so count in <see cref="Coming"/>.</summary>
@@ -58,9 +58,13 @@ internal sealed class Lawn
 
     public static float Toughness(ZombieBase zombie) => zombie.Health + zombie.HealthOne + zombie.HealthTwo;
 
+    /// <summary>Peas a volley sends, by the stage of the first path: 1, 2 and 4 in the row, then two fans of three that
+    /// spread into the rows beside.</summary>
+    public static readonly float[] Volley = [1, 2, 4, 6];
+
     private static float FireOf(PlantBase plant)
     {
-        float volley = MathF.Pow(2, plant.Ability.Count > 0 ? plant.Ability.Max() : 0);
+        float volley = Volley[Math.Clamp(plant.Ability.Count > 0 ? plant.Ability.Max() : 0, 0, 3)];
         return plant.PlantName switch
         {
             "PeaShooter" => volley,

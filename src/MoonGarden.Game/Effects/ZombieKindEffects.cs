@@ -21,8 +21,16 @@ internal sealed class ZombieKindEffects : IContent
         Fade = (0.05f, 0.5f),
     };
 
-    // The revival flower turns slowly as it flies, its halo breathing.
-    private static readonly Clip Drift = Clip.Looping(1.6f).Pulse("halo", 0.15f).Sway("petals", 8);
+    // The revival flower turns slowly as it flies, its stamens wheeling and its halo breathing.
+    private static readonly Clip Drift = Clip.Looping(1.6f).Pulse("halo", 0.15f).Sway("petals", 8).Spin("stamens", 0.25f)
+        .Bob("", 0, 6, cycles: 2);
+
+    // It sheds a thin trail of petals on its way, so the eye follows it from the chomper to the fallen plant's cell.
+    private static readonly ParticleStyle Trail = Petals with
+    {
+        Burst = 0, Rate = 12, Duration = float.PositiveInfinity, Speed = (0.1f, 0.4f), Life = (0.5f, 0.9f), Gravity = 0.6f,
+        Size = (0.1f, 0.2f),
+    };
 
     public void Declare(Content content)
     {
@@ -35,7 +43,10 @@ internal sealed class ZombieKindEffects : IContent
         content.Template("Effect/FlowerRevival", node =>
         {
             node.AddGroup(SortingLayer.Subject, 9000);
-            node.AddRig("Effect/FlowerRevival").Animate(Drift);
+            Node look = node.Child("Look").Scaled(1.3f);
+            look.AddRig("Effect/FlowerRevival").Animate(Drift);
+            look.Find("halo")!.Require<Sprite>().Additive = true;
+            node.Child("Trail").Add(new Particles(Trail) { Layer = SortingLayer.Subject, Order = 8999 });
             node.Add(new FlowerRevival { moveSpeed = 4 });
         });
     }

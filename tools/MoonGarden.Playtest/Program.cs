@@ -12,6 +12,7 @@ public static class Program
                ./playtest open SCENE|KEY [--new]
                ./playtest play KEY...|all [--player best|naive|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides]
                ./playtest campaign [--seed N] [--from DAY] [--shots DIR]
+               ./playtest worth [PLANT...]
                ./playtest road [lost] [--shots DIR] [--data EMPTY-FOLDER]
                ./playtest bench [-o FILE.png]
                ./playtest bench saves|saved FOLDER
@@ -34,6 +35,7 @@ public static class Program
                 "play" => PlayCommand.Run(arguments),
                 "road" => RoadCommand.Run(arguments),
                 "campaign" => CampaignCommand.Run(arguments),
+                "worth" => WorthCommand.Run(arguments),
                 "bench" => BenchCommand.Run(arguments),
                 _ => throw new UsageException("no such command"),
             };

@@ -215,6 +215,18 @@ public sealed class LawnDefenderTests() : FightingLawnTest(seed: 3)
         Assert.True(Game.RunUntil(() => EffectsLeft == 0, 3), "the blast's cloud stays");
     }
 
+    [Fact]
+    public void AZombieThatWalksUpToARisenMineSetsItOffInsteadOfEatingIt()
+    {
+        var mine = (PotatoMine)Plant("PotatoMine", 2, 2);
+        _game.Run(17);
+        Assert.True(mine.IsRise);
+        ZombieBase walker = Zombie(GameLevelList.GetZombiePosition(4, 2).X, 2);
+
+        Assert.True(_game.RunUntil(() => !mine.Exists(), 30), "the walker ate the mine or never came");
+        Assert.True(!walker.Exists() || walker.Health <= 0 || walker.IsCorpse, "the walker lived through the blast");
+    }
+
     [Theory]
     [InlineData(6, 2.05f)]
     [InlineData(40, 10)]

@@ -219,11 +219,11 @@ public sealed class LawnDefenderTests() : FightingLawnTest(seed: 3)
     public void AZombieThatWalksUpToARisenMineSetsItOffInsteadOfEatingIt()
     {
         var mine = (PotatoMine)Plant("PotatoMine", 2, 2);
-        _game.Run(17);
+        Game.Run(17);
         Assert.True(mine.IsRise);
         ZombieBase walker = Zombie(GameLevelList.GetZombiePosition(4, 2).X, 2);
 
-        Assert.True(_game.RunUntil(() => !mine.Exists(), 30), "the walker ate the mine or never came");
+        Assert.True(Game.RunUntil(() => !mine.Exists(), 30), "the walker ate the mine or never came");
         Assert.True(!walker.Exists() || walker.Health <= 0 || walker.IsCorpse, "the walker lived through the blast");
     }
 

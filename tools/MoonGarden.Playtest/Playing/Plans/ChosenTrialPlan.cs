@@ -37,12 +37,18 @@ public abstract class ChosenTrialPlan : TrialPlan
     /// <summary>While every zombie is beyond this column, sunflowers come before more defenders.</summary>
     protected virtual int CalmColumn => 4;
 
+    /// <summary>Whether the defender's upgrades pay so well that they come before the sunflowers.</summary>
+    protected virtual bool Eager => false;
+
     /// <summary>Sun kept back for plantings when an upgrade could wait.</summary>
     protected virtual int Reserve => 50;
 
     protected override IEnumerable<string> Cards => [Defender, Flower, .. Wall is { } wall ? [wall] : Array.Empty<string>()];
 
     protected bool HasFlowers => GameLevelList.Level.AllowsCard(Flower) && Defender != Flower;
+
+    /// <summary>Whether the row has a defender that reaches it.</summary>
+    protected virtual bool Covered(int[] defenders, int row) => defenders[row] > 0;
 
     /// <summary>Whether a planted plant counts as a defender.</summary>
     protected virtual bool IsDefender(PlantBase plant) => plant.PlantName == Defender;
@@ -81,7 +87,7 @@ public abstract class ChosenTrialPlan : TrialPlan
         int[] defenders = DefendersByRow();
         int flowers = Flowers;
 
-        List<int> open = [.. RowsFromMiddle.Where(row => coming[row] > 0 && defenders[row] == 0).OrderByDescending(row => coming[row])];
+        List<int> open = [.. RowsFromMiddle.Where(row => coming[row] > 0 && !Covered(defenders, row)).OrderByDescending(row => coming[row])];
         if (open.Count > 0)
             return CanPlant(Defender) && DefenderCell(open) is { } cell ? cell : null;
 
@@ -93,6 +99,10 @@ public abstract class ChosenTrialPlan : TrialPlan
 
         if (WallCell(coming, defenders) is { } wall)
             return CanPlant(Wall!) ? wall : null;
+
+        // An upgrade that pays better than another plant is saved for.
+        if (Eager && Next(Defenders, Steps, int.MinValue / 2) is not null)
+            return null;
 
         int[] need = Need();
         List<int> pressed = [.. RowsFromMiddle.Where(row => need[row] > 0 && defenders[row] < MostInARow).OrderByDescending(row => need[row])];
@@ -153,12 +163,12 @@ public abstract class ChosenTrialPlan : TrialPlan
     {
         int[] coming = Battle.ZombiesByRow();
         int[] defenders = DefendersByRow();
-        if (coming.Where((count, row) => count > 0 && defenders[row] == 0).Any())
+        if (!Eager && coming.Where((count, row) => count > 0 && !Covered(defenders, row)).Any())
             return null;
-        if (HasFlowers && FlowerColumns.Length > 0 && Flowers < Battle.Rows)
+        if (!Eager && HasFlowers && FlowerColumns.Length > 0 && Flowers < Battle.Rows)
             return null;
         bool calm = FrontByRow(Zombies()).All(column => column > CalmColumn);
-        if (HasFlowers && calm && Flowers < FlowerColumns.Length * Battle.Rows)
+        if (!Eager && HasFlowers && calm && Flowers < FlowerColumns.Length * Battle.Rows)
             return null;
 
         int[] need = Need();

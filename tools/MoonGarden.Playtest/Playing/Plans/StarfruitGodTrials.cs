@@ -10,4 +10,10 @@ public sealed class StarfruitGodTrials : ChosenTrialPlan
     protected override int MostInARow => 3;
 
     protected override string? Wall => Nut;
+
+    protected override bool Eager => true;
+
+    /// <summary>Its stars fly along the diagonals too, so one star fruit keeps the rows beside its own.</summary>
+    protected override bool Covered(int[] defenders, int row) =>
+        Enumerable.Range(row - 1, 3).Any(near => near >= 0 && near < defenders.Length && defenders[near] > 0);
 }

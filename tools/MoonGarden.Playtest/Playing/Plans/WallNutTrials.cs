@@ -2,7 +2,7 @@ namespace MoonGarden.Playtest;
 
 /// <summary>
 /// Thorned wall-nuts across the lawn, so that every bite hurts the biter; where the tier allows, the nut bursts into spikes
-/// when it falls, and on the last tier takes up its sword.
+/// when it falls, and then its spikes are poisoned: the thorns pay more for their sun than the sword does.
 /// </summary>
 public sealed class WallNutTrials : ChosenTrialPlan
 {
@@ -16,5 +16,5 @@ public sealed class WallNutTrials : ChosenTrialPlan
 
     protected override int[] FlowerColumns => [];
 
-    protected override (int Path, int Level)[] Steps => Tier == 3 ? [(0, 3), (2, 1)] : [(2, 3)];
+    protected override (int Path, int Level)[] Steps => [(2, 3)];
 }

@@ -8,6 +8,8 @@ public sealed class GiftBoxPlan : StagePlan
 {
     private const string Box = "GiftBox", Wall = "WallNut";
 
+    private static readonly string[] Shooters = ["PeaShooter", "SnowShooter"];
+
     public override IEnumerable<string> Stages =>
         ["RandomGiftBox1", "RandomGiftBox2", "RandomGiftBox3", "SuperRandom1", "SuperRandom2", "SuperRandom3"];
 
@@ -45,14 +47,46 @@ public sealed class GiftBoxPlan : StagePlan
     /// </summary>
     private static void Rearrange(HeadlessGame game)
     {
-        if (!Glove.Instance.Exists() || Glove.Instance.IsCoolingDown || WallMove() is not { } move)
+        if (!Glove.Instance.Exists() || Glove.Instance.IsCoolingDown || (FireMove(game) ?? WallMove()) is not { } move)
             return;
         game.Click(Glove.Instance.Node);
-        game.Click(Battle.CellCenter(move.Wall.GridX, move.Wall.GridY));
+        game.Click(Battle.CellCenter(move.Plant.GridX, move.Plant.GridY));
         game.Click(Battle.CellCenter(move.X, move.Y));
     }
 
-    private static (PlantBase Wall, int X, int Y)? WallMove()
+    /// <summary>
+    /// A row that zombies walk and no shooter guards is held by nothing but what it has, and a full row takes no box: a
+    /// shooter of a quiet row is carried there, where a plant that does not fight is dug up to make room if need be.
+    /// </summary>
+    private static (PlantBase Plant, int X, int Y)? FireMove(HeadlessGame game)
+    {
+        Lawn lawn = Lawn.Read();
+        int? bare = Enumerable.Range(0, Battle.Rows).Where(r => lawn.Coming[r] > 0 && lawn.Fire[r] == 0)
+            .OrderByDescending(r => lawn.Threat[r]).Cast<int?>().FirstOrDefault();
+        if (bare is not { } row)
+            return null;
+        List<PlantBase> plants = AllLive<PlantBase>().Where(p => !p.IsInvalid && !p.GetPreview() && p.GridY >= 0).ToList();
+        PlantBase? shooter = plants.Where(p => Shooters.Contains(p.PlantName) && p.GridY != row
+                && (lawn.Coming[p.GridY] == 0 || lawn.Pressure(p.GridY) < 0.5f))
+            .OrderBy(p => lawn.Coming[p.GridY]).ThenBy(p => lawn.Pressure(p.GridY)).FirstOrDefault();
+        if (shooter is null)
+            return null;
+
+        float lead = lawn.Zombies.Where(z => z.GridY == row).Min(z => z.Position.X);
+        int? free = Columns.Where(x => Battle.IsFree(x, row) && Battle.CellCenter(x, row).X < lead - 1).Cast<int?>().FirstOrDefault();
+        if (free is { } column)
+            return (shooter, column, row);
+
+        if (plants.Where(p => p.GridY == row && !Shooters.Contains(p.PlantName) && p.PlantName != Wall
+                && Battle.CellCenter(p.GridX, row).X < lead - 1).MinBy(p => p.GridX) is { } idle && Shovel.Instance.Exists())
+        {
+            game.Click(Shovel.Instance.Node);
+            game.Click(Battle.CellCenter(idle.GridX, idle.GridY));
+        }
+        return null;
+    }
+
+    private static (PlantBase Plant, int X, int Y)? WallMove()
     {
         Lawn lawn = Lawn.Read();
         List<PlantBase> plants = AllLive<PlantBase>().Where(p => !p.IsInvalid && !p.GetPreview() && p.GridY >= 0).ToList();

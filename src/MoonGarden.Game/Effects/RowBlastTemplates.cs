@@ -24,8 +24,17 @@ internal sealed class RowBlastTemplates : IContent
     private static readonly Clip Beam = Clip.Lasting(0.6f)
         .Scale("Beam", (0, 1, 0.2f), (0.15f, 1, 1.2f), (0.3f, 1, 0.9f), (0.6f, 1, 0.1f))
         .Fade("Beam", (0, 0.6f), (0.15f, 1), (0.4f, 1), (0.6f, 0))
+        .Scale("Flare", (0, 0.3f, 0.3f), (0.12f, 1.3f, 1.3f), (0.2f, 1, 1), (0.6f, 0.2f, 0.2f))
+        .Fade("Flare", (0, 0.5f), (0.12f, 1), (0.6f, 0))
         .At<Laser>(0.15f, laser => laser.Attack())
         .AtEnd<Laser>(laser => laser.DestroySelf());
+
+    private static readonly ParticleStyle PoisonBubbles = new("Particle/Dot")
+    {
+        Burst = 40, Duration = 0, Speed = (0.2f, 0.8f), Direction = (60, 120), Size = (0.1f, 0.25f), Life = (0.3f, 0.6f),
+        Gravity = -1, Fade = (0.1f, 0.3f), Additive = true,
+        Colors = [Color.Hex("#c8ff7a"), Color.Hex("#d0a8ff"), Color.Hex("#f8ffe8")],
+    };
 
     private static readonly ParticleStyle Embers = new("Particle/Spark")
     {
@@ -61,7 +70,15 @@ internal sealed class RowBlastTemplates : IContent
         {
             node.AddGroup(SortingLayer.Subject, 0);
             Node beam = node.Child("Beam");
-            beam.Add(new Sprite(Assets.Picture("Effect/Laser")) { Size = new(LawnReach.LawnEdgeX * 2, BeamHeight) }).Additive = true;
+            // The beam is tiled so that its twisting poison strand keeps its pitch all the way to the lawn's edge.
+            beam.Add(new Sprite(Assets.Picture("Effect/Laser")) { Size = new(LawnReach.LawnEdgeX * 2, BeamHeight), Tiled = true })
+                .Additive = true;
+            Node flare = node.Child("Flare");
+            flare.Scale = new Vector2(2.2f);
+            Sprite glow = flare.AddSprite("Particle/Glow", SortingLayer.Subject, 1);
+            (glow.Color, glow.Additive) = (Color.Hex("#c8ff7a"), true);
+            node.Child("Bubbles", LawnReach.LawnEdgeX, 0)
+                .Add(new Particles(PoisonBubbles with { Area = new(LawnReach.LawnEdgeX * 2, BeamHeight / 2) }) { Layer = SortingLayer.Subject, Order = 2 });
             Node reach = node.Child("Reach");
             BoxArea area = reach.Add(new BoxArea(Layers.PlantRange, 1, BeamHeight));
             reach.Add(new LawnReach(area, 0));

@@ -44,8 +44,8 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>Game seconds between two surveys of the lawn.</summary>
     private const float SurveyEvery = 5;
 
-    /// <summary>What a stretch behind a scarecrow is worth to a shooter that must first wear the scarecrow down.</summary>
-    private const float ShieldedShare = 0.15f;
+    /// <summary>What a stretch behind a scarecrow is worth to a shooter that must first wear the scarecrow down; it falls in time.</summary>
+    private const float ShieldedShare = 0.8f;
 
     private float _nextSurvey;
     private float[,]? _reach;

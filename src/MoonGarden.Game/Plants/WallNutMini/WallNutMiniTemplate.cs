@@ -13,6 +13,8 @@ internal sealed class WallNutMiniTemplate : IContent
         .Breathe("body", 0.03f)
         .Sway("sword", 4, phase: 0.2f)
         .Sway("prop1", 6, phase: 0.5f)
+        .Flicker("embers", 0.5f, 1, cycles: 3)
+        .Pulse("spikes", 0.04f, cycles: 2)
         .Pulse("shadow", 0.03f)
         .Blink("eyes", at: 1.3f);
 

@@ -5,7 +5,7 @@ namespace MoonGarden.Engine;
 /// <summary>Rasterises each picture and glyph once for each size at which it is seen, into shared pages.</summary>
 internal sealed class Atlas(GRContext? gpu) : IDisposable
 {
-    private const int PageSide = 2048;
+    private const int PageSide = 4096;
     private const int LargestSide = 4096;
 
     /// <summary>A raster of more texels than this gets a page of its own.</summary>
@@ -21,7 +21,6 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
     private readonly Dictionary<(Glyph, int Level), Region> _glyphs = [];
     private readonly List<AtlasPage> _pages = [];
     private AtlasPage? _open;
-    private long _texels;
 
     /// <summary>Pixels to a canvas unit: the scale of level 0.</summary>
     public float PixelScale { get; private set; }
@@ -29,7 +28,10 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
     public bool IsCrowded(bool newScene)
     {
         float screenful = MathF.Max(Canvas.Size.X * Canvas.Size.Y * PixelScale * PixelScale, 1280 * 720);
-        return _texels > screenful * (newScene ? RoomBetweenScenes : RoomAtMost);
+        long texels = 0;
+        foreach (AtlasPage page in _pages)
+            texels += page.Texels;
+        return texels > screenful * (newScene ? RoomBetweenScenes : RoomAtMost);
     }
 
     public void Reset(float pixelScale)
@@ -81,7 +83,7 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
         _pages.Clear();
         _pictures.Clear();
         _glyphs.Clear();
-        (_open, _texels) = (null, 0);
+        _open = null;
     }
 
     /// <param name="paint">Draws about the origin, y down.</param>
@@ -106,14 +108,18 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
             return new Region(own, own.TryAdd(bitmap)!.Value, ink, scale);
         }
 
-        Vector2 corner = _open?.TryAdd(bitmap) ?? (_open = NewPage(PageSide, PageSide, gap: 2)).TryAdd(bitmap)!.Value;
-        return new Region(_open!, corner, ink, scale);
+        if (_open?.TryAdd(bitmap) is not { } corner)
+        {
+            _open = NewPage(PageSide, PageSide, gap: 2, grows: true);
+            corner = _open.TryAdd(bitmap)!.Value;
+        }
+
+        return new Region(_open, corner, ink, scale);
     }
 
-    private AtlasPage NewPage(int width, int height, int gap)
+    private AtlasPage NewPage(int width, int height, int gap, bool grows = false)
     {
-        _texels += width * height;
-        _pages.Add(new AtlasPage(gpu, width, height, gap));
+        _pages.Add(new AtlasPage(gpu, width, height, gap, grows));
         return _pages[^1];
     }
 }

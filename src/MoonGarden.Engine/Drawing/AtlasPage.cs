@@ -3,27 +3,39 @@ using SkiaSharp;
 namespace MoonGarden.Engine;
 
 /// <summary>One texture of the atlas, filled shelf by shelf.</summary>
+/// <remarks>
+/// A shared page starts short and doubles its height as its shelves need, up to its full size: one texture for many
+/// pictures, and no more memory than they fill. Texels are counted from the top left, so nothing moves when it grows.
+/// </remarks>
 internal sealed class AtlasPage : IDisposable
 {
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
-    private readonly SKSurface _surface;
+    /// <summary>The first height of a page that may grow.</summary>
+    private const int FirstHeight = 512;
+
+    private readonly GRContext? _gpu;
     private readonly List<Shelf> _shelves = [];
     private readonly int _width;
     private readonly int _height;
     private readonly int _gap;
+    private SKSurface _surface;
+    private int _surfaceHeight;
     private int _usedHeight;
     private SKImage? _snapshot;
     private SKShader? _shader;
 
     /// <param name="gap">Clear texels between neighbours, so that filtering never mixes them.</param>
-    public AtlasPage(GRContext? gpu, int width, int height, int gap)
+    /// <param name="grows">Starts short, and grows up to <paramref name="height"/> as it fills.</param>
+    public AtlasPage(GRContext? gpu, int width, int height, int gap, bool grows = false)
     {
-        (_width, _height, _gap, _usedHeight) = (width, height, gap, gap);
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        _surface = (gpu is null ? null : SKSurface.Create(gpu, false, info, 0, GRSurfaceOrigin.TopLeft)) ?? SKSurface.Create(info);
-        _surface.Canvas.Clear();
+        (_gpu, _width, _height, _gap, _usedHeight) = (gpu, width, height, gap, gap);
+        _surfaceHeight = grows ? Math.Min(FirstHeight, height) : height;
+        _surface = NewSurface(_surfaceHeight);
     }
+
+    /// <summary>Texels held, as far as the page has grown.</summary>
+    public long Texels => (long)_width * _surfaceHeight;
 
     public SKShader Shader => _shader ??= (_snapshot = _surface.Snapshot())
         .ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
@@ -37,6 +49,8 @@ internal sealed class AtlasPage : IDisposable
         {
             if (_usedHeight + height > _height)
                 return null;
+            while (_usedHeight + height > _surfaceHeight)
+                Grow();
             _shelves.Add(shelf = new Shelf(_usedHeight, height) { UsedWidth = _gap });
             _usedHeight += height;
         }
@@ -54,6 +68,24 @@ internal sealed class AtlasPage : IDisposable
     {
         DropSnapshot();
         _surface.Dispose();
+    }
+
+    private SKSurface NewSurface(int height)
+    {
+        var info = new SKImageInfo(_width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        SKSurface surface = (_gpu is null ? null : SKSurface.Create(_gpu, false, info, 0, GRSurfaceOrigin.TopLeft)) ?? SKSurface.Create(info);
+        surface.Canvas.Clear();
+        return surface;
+    }
+
+    private void Grow()
+    {
+        DropSnapshot();
+        int height = Math.Min(_surfaceHeight * 2, _height);
+        SKSurface taller = NewSurface(height);
+        _surface.Draw(taller.Canvas, 0, 0, Copy);
+        _surface.Dispose();
+        (_surface, _surfaceHeight) = (taller, height);
     }
 
     private void DropSnapshot()

@@ -51,6 +51,22 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(apart == 0 ? SKColors.Red : new SKColor(0, 0, 128), middle);
     }
 
+    [Fact]
+    public void Pictures_keep_their_place_when_the_atlas_page_grows_under_them()
+    {
+        // A red square first and a blue one last, with enough others between them off screen to make the page grow.
+        Root.Child("first", -4, 0).Add(new Sprite(Square("#ff0000")));
+        for (int i = 0; i < 60; i++)
+            Root.Child("away", 100 + 3 * i, 0).Add(new Sprite(Square($"#00{i:x2}00")) { Order = 1 + i });
+        Root.Child("last", 4, 0).Add(new Sprite(Square("#0000ff")) { Order = 100 });
+
+        using SKBitmap frame = Game.Render(height: 1080);
+        Assert.Equal((SKColors.Red, SKColors.Blue), (frame.GetPixel(960 - 400, 540), frame.GetPixel(960 + 400, 540)));
+
+        static Picture Square(string fill) => new(fill, new Vector2(250), new Vector2(125), () =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="250" height="250"><rect width="250" height="250" fill="{fill}"/></svg>""");
+    }
+
     [Theory]
     [InlineData("一二三四五六", "一二三四|五六")]
     [InlineData("一二三四。五", "一二三|四。五")]

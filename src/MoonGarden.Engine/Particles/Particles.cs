@@ -46,6 +46,7 @@ public sealed class Particles : Drawable
         Matrix3x2 space = Style.FollowsNode ? Matrix3x2.Identity : Node.ToWorld;
         float scale = MathF.Sqrt(MathF.Abs(space.GetDeterminant()));
         float mirror = space.GetDeterminant() < 0 ? -1 : 1;
+        Live.EnsureCapacity(Math.Min(MaxCount, Live.Count + count));
         for (int i = 0; i < count && Live.Count < MaxCount; i++)
         {
             Live.Add(new Particle

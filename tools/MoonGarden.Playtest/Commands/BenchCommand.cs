@@ -14,6 +14,7 @@ internal static class BenchCommand
     private const string InWindow = "MOON_GARDEN_BENCH_WINDOW";
     private const string DryStage = "Venture1_10";
     private const string OrdinaryStage = "Venture1_10";
+    private const int Seed = 1;
     private const int WarmTicks = 300, MeasuredTicks = 1200, SmallerRuns = 600, Frames = 240;
 
     /// <summary>Game seconds that the ordinary battle may take to reach its last wave.</summary>
@@ -36,11 +37,16 @@ internal static class BenchCommand
         if (Environment.GetEnvironmentVariable(InWindow) is null)
             return UnderVirtualDisplay(arguments);
 
-        return OpenCommand.InThrowAwayWindow(game => game.Play(world =>
+        // One seed for every run, so that two runs meet the same battle and their allocations can be compared.
+        return OpenCommand.InThrowAwayWindow(game =>
         {
-            Console.WriteLine(JsonSerializer.Serialize(Measure(game, world, arguments["-o"])));
-            game.Quit();
-        }));
+            game.Seed = Seed;
+            game.Play(world =>
+            {
+                Console.WriteLine(JsonSerializer.Serialize(Measure(game, world, arguments["-o"])));
+                game.Quit();
+            });
+        });
     }
 
     /// <summary>Starts this command again in a window of its own, so that every run meets the same display.</summary>

@@ -7,6 +7,7 @@ public sealed class GlobalZombie(RangeBiology rangeBiology) : Singleton<GlobalZo
 
     // Asked on every hit of some bullets, so the set is kept between questions.
     private readonly HashSet<BiologyBase> _seen = [];
+    private readonly List<BiologyBase> _candidates = [];
     private bool hasTarget;
     private int targetCount;
 
@@ -46,7 +47,7 @@ public sealed class GlobalZombie(RangeBiology rangeBiology) : Singleton<GlobalZo
 
     public BiologyBase? GetRandomTarget(List<BiologyBase>? excludeTargets = null)
     {
-        List<BiologyBase> candidates = GetAllTargets();
+        List<BiologyBase> candidates = AllTargets(_candidates);
         if (excludeTargets is not null)
             candidates.RemoveAll(excludeTargets.Contains);
         return candidates.Count > 0 ? Rng.Pick(candidates) : null;
@@ -56,9 +57,11 @@ public sealed class GlobalZombie(RangeBiology rangeBiology) : Singleton<GlobalZo
     public List<BiologyBase> GetRandomTargets(int count) => Draw(GetAllTargets(), count);
 
     /// <summary>Each zombie on the lawn once, in the order they came.</summary>
-    public List<BiologyBase> GetAllTargets()
+    public List<BiologyBase> GetAllTargets() => AllTargets([]);
+
+    private List<BiologyBase> AllTargets(List<BiologyBase> targets)
     {
-        List<BiologyBase> targets = [];
+        targets.Clear();
         _seen.Clear();
         foreach (BiologyBody body in rangeBiology.Collected())
         {

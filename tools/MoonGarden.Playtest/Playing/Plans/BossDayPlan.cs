@@ -9,8 +9,9 @@ public sealed class BossDayPlan : ConveyorTrialPlan
 {
     public override IEnumerable<string> Stages => ["Venture1_20", "Venture2_7"];
 
-    /// <summary>The shooters' block: columns from the house out.</summary>
-    private static readonly int[] FireColumns = [0, 1, 2, 3, 4, 5];
+    /// <summary>The shooters' block: columns from the house out. The lord of the rice field leaps onto plants, so its block
+    /// stands clear of the house, where a landing is not one step from the door.</summary>
+    private static int[] FireColumns => GameLevelList.currentLevel == "Venture2_7" ? [3, 4, 2, 5, 6] : [0, 1, 2, 3, 4, 5];
 
     /// <summary>The boss is near enough for a blast once it has walked into this column.</summary>
     private const int BossInReach = 7;
@@ -74,7 +75,7 @@ public sealed class BossDayPlan : ConveyorTrialPlan
         foreach (int row in RowsByNeed(zombies, bossRow).Where(row => front[row] < Columns || row == bossRow))
         {
             int block = Enumerable.Range(0, Columns).LastOrDefault(x => !Battle.IsFree(x, row), -1);
-            for (int x = Math.Max(block + 1, FireColumns[^1] + 1); x < Math.Min(front[row], Columns - 1); x++)
+            for (int x = Math.Max(block + 1, FireColumns.Max() + 1); x < Math.Min(front[row], Columns - 1); x++)
             {
                 if (Battle.IsFree(x, row))
                     return (x, row);

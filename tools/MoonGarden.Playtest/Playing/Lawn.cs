@@ -3,8 +3,9 @@ namespace MoonGarden.Playtest;
 /// <summary>What a player reads off the lawn at a look: each row's zombies, their threat and the fire that meets them.</summary>
 internal sealed class Lawn
 {
-    /// <summary>Threat that one unit of fire (a base shooter's peas) holds off before the row counts as pressed.</summary>
-    private const float HeldByOneFire = 450;
+    /// <summary>Threat that one unit of fire (a base shooter's peas) holds off before the row counts as pressed: a row is
+    /// given more fire only when it is truly pressed, so that the sun grows the flowers in the quiet waves.</summary>
+    private const float HeldByOneFire = 700;
 
     /// <summary>The share of its toughness that a zombie standing still adds to its row's threat.</summary>
     private const float StillThreat = 0.3f;

@@ -19,12 +19,14 @@ internal sealed class SunShroomTemplate : IContent
         .Sway("cap", 3, phase: 0.2f)
         .Sway("lamp", 6, phase: 0.4f)
         .Bob("firefly", 6, 8, phase: 0.1f)
+        .Bob("swarm", -8, 6, phase: 0.6f)
         .Pulse("shadow", 0.04f)
         .Blink("eyes", at: seconds * 0.7f);
 
-    // The glowing stages: the cap's spots and antennae brighten and dim, the firefly loops wider.
+    // The glowing stages: the cap's spots glow, the fireflies of the swarm blink, and the first loops wider.
     private static Clip GlowIdle(float size, float seconds) => Idle(size, seconds)
         .Flicker("firefly", 0.55f, 1, cycles: 3)
+        .Flicker("swarm", 0.4f, 1, cycles: 4)
         .Bob("firefly", 10, 12, cycles: 2);
 
     private static readonly Clip SmallIdle = Idle(Small, 2), SmallGlowIdle = GlowIdle(Small, 2);

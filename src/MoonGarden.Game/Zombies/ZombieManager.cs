@@ -48,6 +48,9 @@ public sealed partial class ZombieManager : Singleton<ZombieManager>
 
     public bool IsExtraSessions => isExtraSessions;
 
+    /// <summary>Zombies of the jar game still in their jars or on the lawn: the last to fall throws the trophy.</summary>
+    public int JarZombiesLeft => smashingJarZombieCount;
+
     /// <summary>The session being fought, from 1, of a level that has extra sessions.</summary>
     public int Session => GameLevelList.Level.extraSessions - extraSessions + 1;
 

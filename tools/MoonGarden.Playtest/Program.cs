@@ -13,6 +13,7 @@ public static class Program
                ./playtest play KEY...|all [--player best|naive|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides]
                ./playtest campaign [--seed N] [--from DAY] [--shots DIR]
                ./playtest worth [PLANT...]
+               ./playtest wander [--minutes N] [--seed N] [--new] [--shots DIR]
                ./playtest road [lost] [--shots DIR] [--data EMPTY-FOLDER]
                ./playtest bench [-o FILE.png]
                ./playtest bench saves|saved FOLDER
@@ -34,6 +35,7 @@ public static class Program
                 "open" => OpenCommand.Run(arguments),
                 "play" => PlayCommand.Run(arguments),
                 "road" => RoadCommand.Run(arguments),
+                "wander" => WanderCommand.Run(arguments),
                 "campaign" => CampaignCommand.Run(arguments),
                 "worth" => WorthCommand.Run(arguments),
                 "bench" => BenchCommand.Run(arguments),

@@ -59,6 +59,8 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
                 return "timeout";
             if (OutOfReach())
                 return "stuck";
+            if (LeftTheStage())
+                return "left";
 
             if (shots is not null && Time.Now >= nextShot)
             {
@@ -70,6 +72,11 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
             game.Run(player.Pause);
         }
     }
+
+    /// <summary>A player who goes back to the menus, or on into another stage, has left this one: that is neither a win
+    /// nor a defeat, and the battle's clock would stand still until the real-time limit.</summary>
+    private bool LeftTheStage() =>
+        Scenes.Loaded.Count > 0 && (Scenes.Main.Name != "Fight" || GameLevelList.currentLevel != stage);
 
     /// <summary>
     /// A puzzle in which the player sends the zombies has no defeat: once no card can be paid for, no free card is left and

@@ -46,10 +46,10 @@ public static class GeneralCache
     public static List<string> GetLastSelectedPlants() => [.. Profile.LastSelectedPlants];
     public static void SetLastSelectedPlants(List<string> names) => File.Change(data => data.LastSelectedPlants = names);
 
-    public static float GetBGMVolume() => Profile.BGMVolume;
+    public static float GetBGMVolume() => Slid(Profile.BGMVolume);
     public static void SetBGMVolume(float volume) => File.Change(data => data.BGMVolume = volume);
 
-    public static float GetSoundVolume() => Profile.SoundVolume;
+    public static float GetSoundVolume() => Slid(Profile.SoundVolume);
     public static void SetSoundVolume(float volume) => File.Change(data => data.SoundVolume = volume);
 
     public static (bool ShowPlantHP, bool ShowZombieHP, bool ShowZombieAbnormal) GetShowHealthAndAbnormal() =>
@@ -64,7 +64,8 @@ public static class GeneralCache
     public static bool GetShowZombieAbnormal() => Profile.ShowZombieAbnormal;
     public static void SetShowZombieAbnormal(bool show) => File.Change(data => data.ShowZombieAbnormal = show);
 
-    public static int GetGameDifficulty() => Profile.GameDifficulty;
+    /// <summary>-1, 0 or 1, whatever a hand-edited file holds.</summary>
+    public static int GetGameDifficulty() => Math.Clamp(Profile.GameDifficulty, -1, 1);
     public static void SetGameDifficulty(int difficulty) => File.Change(data => data.GameDifficulty = difficulty);
 
     public static (bool IsFullScreen, int ScreenWidth, int ScreenHeight) GetWindowInfo() =>
@@ -75,6 +76,9 @@ public static class GeneralCache
 
     public static void SetWindowSize(int width, int height) =>
         File.Change(data => (data.ScreenWidth, data.ScreenHeight) = (width, height));
+
+    /// <summary>A volume as the slider can set it; a hand-edited file may hold anything, and the mixer takes it as a gain.</summary>
+    private static float Slid(float volume) => float.IsNaN(volume) ? 1 : Math.Clamp(volume, 0, 1);
 
     private static void Add(ListOf list, string name)
     {

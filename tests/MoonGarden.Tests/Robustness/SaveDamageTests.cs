@@ -69,8 +69,8 @@ public sealed class SaveDamageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"BGMVolume":"NaN","SoundVolume":"Infinity","GameDifficulty":9}""", 1f, 1f, 1)]
-    [InlineData("""{"BGMVolume":40,"SoundVolume":-3,"GameDifficulty":-2}""", 1f, 0f, -1)]
+    [InlineData("""{"BGMVolume":"NaN","SoundVolume":"Infinity","GameDifficulty":9}""", 1f, 1f, 0)]
+    [InlineData("""{"BGMVolume":40,"SoundVolume":-3,"GameDifficulty":-2}""", 1f, 0f, 0)]
     [InlineData("""{"BGMVolume":0.25,"SoundVolume":0.5,"GameDifficulty":-1}""", 0.25f, 0.5f, -1)]
     public void ASettingOutsideItsControlIsHeldToIt(string json, float music, float sound, int difficulty)
     {

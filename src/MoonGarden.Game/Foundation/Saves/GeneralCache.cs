@@ -64,8 +64,8 @@ public static class GeneralCache
     public static bool GetShowZombieAbnormal() => Profile.ShowZombieAbnormal;
     public static void SetShowZombieAbnormal(bool show) => File.Change(data => data.ShowZombieAbnormal = show);
 
-    /// <summary>-1, 0 or 1, whatever a hand-edited file holds.</summary>
-    public static int GetGameDifficulty() => Math.Clamp(Profile.GameDifficulty, -1, 1);
+    /// <summary>-1, 0 or 1; the standard one for anything else that a hand-edited file holds.</summary>
+    public static int GetGameDifficulty() => Profile.GameDifficulty is >= -1 and <= 1 ? Profile.GameDifficulty : 0;
     public static void SetGameDifficulty(int difficulty) => File.Change(data => data.GameDifficulty = difficulty);
 
     public static (bool IsFullScreen, int ScreenWidth, int ScreenHeight) GetWindowInfo() =>

@@ -1,7 +1,7 @@
 namespace MoonGarden.Playtest;
 
 /// <summary>
-/// Blasts on the thickest knot of zombies once it is worth a bomb or walks too near; the sealed cherries, which go off only
+/// Blasts on the thickest knot of zombies once it is worth a bomb, keeping one bomb for whoever walks too near; the sealed cherries, which go off only
 /// when bitten, wait in front of the row's first zombie.
 /// </summary>
 public sealed class CherryBombTrials : ConveyorTrialPlan
@@ -15,9 +15,13 @@ public sealed class CherryBombTrials : ConveyorTrialPlan
         if (card.GetAbility()[1] > 0)
             return InFront(zombies, steps: 1);
 
+        // One bomb is always kept for a zombie that walks in alone; the rest go to knots worth a bomb.
         int nearest = zombies.Min(z => z.Column);
+        if (nearest <= 3)
+            return Densest([.. zombies.Where(z => Math.Abs(z.Column - nearest) <= 2)], reach: 1) is { } close ? (close.X, close.Y) : null;
         if (Densest(zombies, reach: 1) is not { } knot)
             return null;
-        return knot.Worth >= 3 || nearest <= 4 || BeltIsFull ? (knot.X, knot.Y) : null;
+        int cards = Conveyor.Instance.BeltCards.Count();
+        return (knot.Worth >= 3 && cards >= 2) || BeltIsFull ? (knot.X, knot.Y) : null;
     }
 }

@@ -17,4 +17,7 @@ public sealed class WallNutTrials : ChosenTrialPlan
     protected override int[] FlowerColumns => [];
 
     protected override (int Path, int Level)[] Steps => [(2, 3)];
+
+    /// <summary>The card's long cooldown leaves sun over, and thorns for a nut already standing are the best buy.</summary>
+    protected override bool Eager => true;
 }

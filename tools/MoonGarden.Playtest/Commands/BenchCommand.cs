@@ -20,6 +20,9 @@ internal static class BenchCommand
     /// <summary>Game seconds that the ordinary battle may take to reach its last wave.</summary>
     private const float MostSecondsToLastWave = 900;
 
+    /// <summary>Game seconds of the ordinary stage in which kinds are watched for as they first come.</summary>
+    private const float DebutSeconds = 150;
+
     public static int Run(Arguments arguments)
     {
         switch (arguments.Words)
@@ -82,6 +85,12 @@ internal static class BenchCommand
     private static Figures Measure(DesktopGame game, World world, string? picture)
     {
         Profiles.ForPlaying(0);
+        Places.Open(world, OrdinaryStage);
+        StartBattle(game, world);
+        BenchDebuts.Debuts debuts = BenchDebuts.Measure(game.Pump, game.Window.Draw, world, DebutSeconds);
+        Console.Error.WriteLine($"bench: {debuts.Count} kinds first seen in {OrdinaryStage}; the slowest frame, {debuts.WorstKind}'s, "
+            + $"{debuts.WorstMs:0.0} ms against a median of {debuts.MedianMs:0.0}; {debuts.IoCalls} reads and writes in those ticks");
+
         string heavyStage = RainyStage() ?? DryStage;
         Places.Open(world, heavyStage);
         StartBattle(game, world);
@@ -94,7 +103,7 @@ internal static class BenchCommand
         lawn.Zombies = 200;
         using var allocations = new BenchAllocations();
         allocations.Start();
-        (double tick, double tickP99, double bytes) = Ticks(game, world, lawn, MeasuredTicks);
+        (double tick, double tickP99, double bytes, int ticksWithIo) = Ticks(game, world, lawn, MeasuredTicks);
         allocations.Stop();
         (double frame, double floor) = HeavyFrames(game, world, lawn);
         if (picture is not null)
@@ -104,31 +113,34 @@ internal static class BenchCommand
 
         double ordinary = OrdinaryFrames(game, world);
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;
-        return new Figures(Round(tick), Round(tickP99), Round(fourHundred / hundred), Math.Round(bytes), Round(frame), Round(floor),
-            Round(ordinary), Math.Round(peak / 1048576.0));
+        return new Figures(Round(tick), Round(tickP99), Round(fourHundred / hundred), Math.Round(bytes), ticksWithIo, Round(frame), Round(floor),
+            Round(ordinary), Math.Round(peak / 1048576.0), debuts.Count, Round(debuts.WorstMs), Round(debuts.MedianMs), debuts.SteadyTicksWithIo);
     }
 
     /// <summary>Ticks without drawing. The lawn is topped up between ticks, outside what is timed.</summary>
-    private static (double Mean, double P99, double Bytes) Ticks(DesktopGame game, World world, BenchLawn lawn, int count)
+    private static (double Mean, double P99, double Bytes, int WithIo) Ticks(DesktopGame game, World world, BenchLawn lawn, int count)
     {
         for (int i = 0; i < WarmTicks; i++)
             Step(game, world, lawn);
 
         var times = new double[count];
         long bytes = 0;
+        int withIo = 0;
         for (int i = 0; i < count; i++)
         {
             Pump(game);
             lawn.TopUp();
+            var io = ThreadIo.Now();
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long started = Stopwatch.GetTimestamp();
             world.Tick();
             times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            withIo += (ThreadIo.Now() - io).Calls > 0 ? 1 : 0;
         }
 
         Array.Sort(times);
-        return (times.Average(), times[(int)(count * 0.99)], (double)bytes / count);
+        return (times.Average(), times[(int)(count * 0.99)], (double)bytes / count, withIo);
     }
 
     /// <summary>A whole frame, tick and drawing, against the same frame's quads drawn as one run from one page.</summary>
@@ -276,6 +288,9 @@ internal static class BenchCommand
 
     private static double Round(double figure) => Math.Round(figure, 3);
 
-    private sealed record Figures(double tickMs, double tickP99Ms, double growth, double bytesPerTick, double frameMs, double floorMs,
-        double ordinaryFrameMs, double peakMegabytes);
+    /// <param name="heavyTicksWithIo">Of the measured ticks of the heavy battle, those that read or wrote anything.</param>
+    /// <param name="steadyTicksWithIo">The same, of the ordinary stage's ticks at which no kind was first seen.</param>
+    private sealed record Figures(double tickMs, double tickP99Ms, double growth, double bytesPerTick, int heavyTicksWithIo,
+        double frameMs, double floorMs, double ordinaryFrameMs, double peakMegabytes, int debuts, double worstDebutFrameMs,
+        double medianFrameMs, int steadyTicksWithIo);
 }

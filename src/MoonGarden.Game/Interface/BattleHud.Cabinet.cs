@@ -51,6 +51,25 @@ public static partial class BattleHud
 
         Node chosen = hud.Part("ChosenRow");
         Node holder = chosen.Parent!;
-        chosen.Add(new CardListUp(start, holder.Child("Normal"), holder.Child("SunCard")));
+        chosen.Add(new CardListUp(start, holder.Child("Normal"), BuildSunCard(holder)));
+    }
+
+    /// <summary>
+    /// What the chosen row brings down on a stage without a seed choice: a board over the card slots that tells the player
+    /// where this battle's cards come from. It is put away when the countdown begins.
+    /// </summary>
+    private static Node BuildSunCard(Node holder)
+    {
+        // The row's own units: the first slot's middle is 0 and the fourteen slots are a card's step apart.
+        const float step = 96, middle = step * (CardList.Capacity - 1) / 2;
+        Node board = holder.Child("SunCard", middle, 0);
+        board.Active = false;
+        board.Paper(0, 0, step * CardList.Capacity, CardTemplate.Height + 8);
+        board.Figure("Figure/Zombie/RadishPlant", -middle + 58, 2, 104, 112);
+        board.Figure("Figure/Zombie/RadishSun", middle - 58, 2, 104, 112);
+        board.Text("本关无需选卡", 40, 0, 20, 900, 48);
+        Label hint = board.Text("打碎萝卜，它会掉落植物卡片或阳光", 28, 0, -30, 900, 36);
+        hint.Color = Palette.Wood;
+        return board;
     }
 }

@@ -113,6 +113,10 @@ public sealed class CardListUp(Button startButton, Node cardNormal, Node cardSun
                 (_cardSun.Active, _cardNormal.Active) = (true, false);
                 Run(PlantHandle(1, 0.2f));
                 break;
+            case GameState.Prepare when _cardSun.Active:
+                // The board has said its piece; the countdown shows the bar as it will be played.
+                (_cardSun.Active, _cardNormal.Active) = (false, true);
+                break;
             case GameState.Fight when GameLevelList.gameplayType is GameplayType.Free or GameplayType.Zombie or GameplayType.Jar:
                 Run(PlantHandle(0, 0));
                 break;

@@ -21,7 +21,7 @@ draws() {
   before=$(import -window root -resize 25% png:- | md5sum)
   sleep 1.5
   kill -0 "$pid" || return 1
-  import -window root "$out/$1.png"
+  import -window "${window:-root}" "$out/$1.png"
   after=$(import -window root -resize 25% png:- | md5sum)
   [[ $before != "$after" ]]
 }
@@ -34,6 +34,7 @@ for full in false true; do
   dotnet "$game" >"$out/game-$full.log" 2>&1 &
   pid=$!
   sleep 8
+  window=
   for size in 1280x720 200x120 600x1400 3840x2160 1280x720; do
     if [[ $full == false ]]; then
       window=$(xdotool search --pid "$pid" | tail -n 1)

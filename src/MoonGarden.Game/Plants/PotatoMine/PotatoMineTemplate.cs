@@ -18,7 +18,7 @@ internal sealed class PotatoMineTemplate : IContent
 
     private static readonly string[] Stages = ["00", "11", "12", "13", "21", "22", "23", "31", "32", "33"];
 
-    // Risen: it sits and breathes; the lamp bobs on its stalk.
+    // Risen: it sits and breathes; the lamp bobs on its stalk, and a charged mine crackles.
     private static readonly Clip Armed = Clip.Looping(1.8f)
         .Breathe("body", 0.03f)
         .Sway("stalk", 6, phase: 0.2f)
@@ -26,6 +26,7 @@ internal sealed class PotatoMineTemplate : IContent
         .Pulse("shadow", 0.03f)
         .Blink("eyes", at: 1.2f)
         .Bob("orbs", 0, 6, cycles: 2)
+        .Flicker("sparks", 0.15f, 1, cycles: 5)
         .Spin("arrows", 0.2f)
         .Sway("hat", 4, phase: 0.3f)
         .Hide("mound");

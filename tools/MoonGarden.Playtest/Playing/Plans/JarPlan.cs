@@ -26,11 +26,11 @@ public sealed class JarPlan : StagePlan
             [0, 0, 1, 1]),
         ["SmashingJar2"] = new(
             [
-                new(4, 1, 3), new(5, 4, 4), new(4, 2), new(4, 3), new(5, 2), new(8, 1), new(7, 0, 0), new(8, 3, 3),
-                new(8, 2, 2), new(6, 4, 1), new(4, 0, 0), new(5, 1, 2), new(7, 4, 4), new(6, 1, 0), new(6, 0),
-                Z(4, 4), Z(5, 0), Z(7, 1), Z(5, 3), Z(7, 3), Z(6, 3), Z(8, 4), Z(8, 0), Z(7, 2), Z(6, 2),
+                new(4, 1, 3), new(5, 4, 4), new(4, 2), new(4, 3), new(5, 2), new(8, 1), new(7, 0, 1), new(8, 3, 3),
+                new(8, 2, 2), new(6, 4, 2), new(4, 0, 0), new(5, 1, 0), new(7, 4, 2), new(6, 1, 2), new(6, 0),
+                Z(4, 4), Z(5, 0), Z(7, 1), Z(5, 3), Z(7, 3), Z(6, 3), Z(8, 4), Z(8, 0), Z(6, 2), Z(7, 2),
             ],
-            [2, 2, 3, 2, 3, 4, 0, 1]),
+            [2, 2, 3, 1, 0, 4, 3, 2]),
     };
 
     private static readonly string[] Shooters = ["PeaShooter", "SnowShooter"];

@@ -21,7 +21,7 @@ draws() {
   before=$(import -window root -resize 25% png:- | md5sum)
   sleep 1.5
   kill -0 "$pid" || return 1
-  import -window "${window:-root}" "$out/$1.png"
+  import -window root ${2:+-crop "$2+0+0"} "$out/$1.png"
   after=$(import -window root -resize 25% png:- | md5sum)
   [[ $before != "$after" ]]
 }
@@ -34,13 +34,13 @@ for full in false true; do
   dotnet "$game" >"$out/game-$full.log" 2>&1 &
   pid=$!
   sleep 8
-  window=
   for size in 1280x720 200x120 600x1400 3840x2160 1280x720; do
     if [[ $full == false ]]; then
       window=$(xdotool search --pid "$pid" | tail -n 1)
-      xdotool windowsize "$window" "${size%x*}" "${size#*x}" || true
+      # From the corner, so that a window larger than the old one stays on the screen to be seen.
+      xdotool windowmove "$window" 0 0 windowsize "$window" "${size%x*}" "${size#*x}" || true
     fi
-    if draws "full-$full-$size"; then echo "ok: full screen $full, $size"; else echo "FAILED: full screen $full, $size"; bad=$((bad + 1)); fi
+    if draws "full-$full-$size" "$([[ $full == false ]] && echo "$size")"; then echo "ok: full screen $full, $size"; else echo "FAILED: full screen $full, $size"; bad=$((bad + 1)); fi
   done
   kill -TERM "$pid"
   wait "$pid" || { echo "FAILED: exit after full screen $full"; bad=$((bad + 1)); }

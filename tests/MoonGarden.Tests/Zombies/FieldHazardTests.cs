@@ -36,12 +36,17 @@ public sealed class FieldHazardTests : IDisposable
         var crow = (CrowZombie)Land("CrowZombie", 4, 1);
         Assert.True(crow.Position.X > 10);
         PlantBase? carried = null;
+        bool shootableLeaving = true;
         double start = Time.Now;
         Assert.True(_game.RunUntil(() =>
         {
             carried ??= crow.Carried;
+            // Its hit box stays on while it flies off, so that shots can still bring it down.
+            if (crow.Exists() && Time.Now - start > 3.5)
+                shootableLeaving &= crow.BiologyBody.Collider.Enabled;
             return !crow.Exists();
         }, 8));
+        Assert.True(shootableLeaving);
         Assert.Equal(nut, carried);
         Assert.InRange(Time.Now - start, 5, 6.5);
         Assert.False(GameManager.Instance.IsSettled);

@@ -19,6 +19,9 @@ public sealed class Defense : Component
             return;
         if (other.Node.Get<BiologyBody>() is not { } body || other.Layer != Layers.ZombieBody || body.Health <= 0 || body.IsCorpse)
             return;
+        // A crow crosses the line high in the air on its way off the lawn; it never comes to the door.
+        if (body.BiologyBase is CrowZombie)
+            return;
         // The battle settles once: a collected trophy, or an earlier defeat, leaves this zombie outside.
         if (_lost || Trophy.Claimed || !GameManager.Instance.Exists() || !GameManager.Instance.Defeat())
             return;

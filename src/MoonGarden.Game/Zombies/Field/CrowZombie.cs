@@ -36,8 +36,7 @@ public class CrowZombie : ZombieBase
             plant.Node.Position = at;
         }
 
-        // Up and away over the house: out of the plants' reach, and no zombie at the door.
-        DisableDefaultColliderConfig();
+        // Up and away over the house; it can still be shot down on the way, and the house line lets it pass.
         Node.TweenJump(Node.Position + Away, -5.3f, FlightSeconds).Eased(Ease.InQuad).OnComplete(() =>
         {
             if (_zombieState != ZombieState.Death)

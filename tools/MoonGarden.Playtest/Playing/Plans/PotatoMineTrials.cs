@@ -12,6 +12,9 @@ public sealed class PotatoMineTrials : ConveyorTrialPlan
     /// <summary>A walk faster than this, in world units a second, covers twice the columns while a mine arms.</summary>
     private const float FastWalk = 0.4f;
 
+    /// <summary>Cards on the belt beyond which a spare mine is laid to arm before the next wave.</summary>
+    private const int SpareAfter = 3;
+
     /// <summary>Where spare mines wait.</summary>
     private static readonly int[] WaitingColumns = [5, 4, 6, 3];
 
@@ -35,7 +38,7 @@ public sealed class PotatoMineTrials : ConveyorTrialPlan
         if (Unserved(zombies) is { } cell)
             return cell;
 
-        if (Conveyor.Instance.BeltCards.Count() < 3)
+        if (Conveyor.Instance.BeltCards.Count() < SpareAfter)
             return null;
         foreach (int row in RowsFromMiddle.OrderBy(row => mines[row]))
         {
@@ -74,7 +77,11 @@ public sealed class PotatoMineTrials : ConveyorTrialPlan
             int last = Columns;
             foreach ((ZombieBase zombie, int column, _) in zombies.Where(z => z.Row == row).OrderBy(z => z.Column))
             {
+                // A vaulter still running with its pole jumps the first plant it meets, so it needs a mine beyond that one.
+                bool vaulting = zombie.MoveSpeed > FastWalk;
                 int next = waiting.FindIndex(x => x < column);
+                if (next >= 0 && vaulting)
+                    next = next + 1 < waiting.Count ? next + 1 : -1;
                 if (next >= 0)
                 {
                     last = Math.Min(last, waiting[next]);
@@ -82,7 +89,7 @@ public sealed class PotatoMineTrials : ConveyorTrialPlan
                     continue;
                 }
 
-                int steps = zombie.MoveSpeed > FastWalk ? ArmingSteps * 2 : ArmingSteps;
+                int steps = vaulting ? ArmingSteps * 2 : ArmingSteps;
                 for (int x = Math.Min(column - steps, last - 1); x >= 0; x--)
                 {
                     if (Battle.IsFree(x, row))

@@ -22,7 +22,7 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>Path steps left at which a zombie counts as at the rabbit's door.</summary>
     private const int Door = 3;
 
-    private const int Flowers = 16, OpeningFlowers = 5, SnowAfter = 4;
+    private const int Flowers = 20, OpeningFlowers = 5, SnowAfter = 4;
 
     /// <summary>The most reach, as a share of the best cell's, that a cell may have to be given to a sunflower.</summary>
     private const float FlowerReach = 0.3f;

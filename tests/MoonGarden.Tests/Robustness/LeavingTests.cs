@@ -27,6 +27,6 @@ public sealed class LeavingTests
             Assert.False(wanderer.Step(game), $"held at {Wanderer.Screen()}");
 
         Assert.Contains("Home", wanderer.Screens.Keys);
-        Assert.Contains(wanderer.Screens.Keys, screen => screen.StartsWith("Fight", StringComparison.Ordinal));
+        Assert.NotEmpty(wanderer.Battles);
     }
 }

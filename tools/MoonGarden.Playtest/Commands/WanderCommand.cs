@@ -67,6 +67,7 @@ internal static class WanderCommand
             stuck = wanderer.Stuck,
             errors = errors.Count,
             screens = wanderer.Screens,
+            battles = wanderer.Battles,
         }, new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
         return wanderer.Stuck.Count == 0 && errors.Count == 0 ? 0 : 1;
     }

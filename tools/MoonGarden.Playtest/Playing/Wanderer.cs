@@ -23,6 +23,9 @@ public sealed class Wanderer(int seed)
     /// <summary>Each screen, and how many times the walk came to it.</summary>
     public SortedDictionary<string, int> Screens { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Each kind of battle that the walk went into, and how often.</summary>
+    public SortedDictionary<string, int> Battles { get; } = new(StringComparer.Ordinal);
+
     /// <summary>The screens that held the walk, each once.</summary>
     public List<string> Stuck { get; } = [];
 
@@ -125,6 +128,8 @@ public sealed class Wanderer(int seed)
         string screen = Screen();
         if (screen == _screen)
             return;
+        if (screen == "Fight" && !_screen.StartsWith("Fight", StringComparison.Ordinal))
+            Battles[$"{GameLevelList.gameplayType}"] = Battles.GetValueOrDefault($"{GameLevelList.gameplayType}") + 1;
         (_screen, _screenSince, _lastTarget) = (screen, Time.RealNow, Time.RealNow);
         Screens[screen] = Screens.GetValueOrDefault(screen) + 1;
     }

@@ -147,4 +147,59 @@ public sealed class UpgradePanelTests : HudTest
     [InlineData(new[] { 1, 2, 0 }, 0, "22")]
     public void TheLookOfAnUpgradeIsItsHighestPathAndTheRaisedOneOnATie(int[] ability, int raised, string look) =>
         Assert.Equal(look, UpgradePath.CalculateAbilityShape([.. ability], raised));
+
+    [Fact]
+    public void AMascotRowPicturesOnlyTheStagesBoughtAndPricesTheRest()
+    {
+        Fight("SunFlower", "PeaShooter");
+        Battle.SetPlantLevelUnlocked("Quincelet", "12");
+        PlantBase mascot = PlantManager.Instance.Planting("Quincelet", GameLevelList.GetPlantPosition(2, 2), 2, 2, PlantType.Prop,
+            [0, 0, 0], "00", 0)!;
+        Upgrade.Instance.Unfold(mascot, null);
+
+        foreach (UpgradePath row in Upgrade.Instance.Rows.Paths)
+        {
+            for (int k = 0; k < 3; k++)
+            {
+                string code = UpgradePath.StageCode(row.PathIndex, k + 1);
+                IllustratedPlantData stage = IllustratedPlantDataList.GetIllustratedPlantData("Quincelet", code);
+                bool bought = Battle.IsPlantLevelUnlocked("Quincelet", code);
+                Assert.Equal(bought, row.Parts.MascotImages[k].Node.Active);
+                Assert.Equal(!bought, row.Parts.MascotBuyImages[k].Node.Active);
+                Assert.Equal(bought ? stage.plantNickName : "$" + stage.unlockCost, row.Parts.MascotNames[k].Text);
+            }
+        }
+
+        Assert.Contains(Upgrade.Instance.Rows.Paths, row => row.Parts.MascotImages.Any(image => image.Node.Active));
+    }
+
+    [Theory]
+    [InlineData("StarfruitGod", new[] { 2, 1, 0 })]
+    [InlineData("StarfruitGod", new[] { 3, 0, 0 })]
+    [InlineData("WallNut", new[] { 1, 3, 0 })]
+    [InlineData("PeaShooter", new[] { 0, 0, 0 })]
+    [InlineData("Quincelet", new[] { 0, 0, 0 })]
+    public void EveryTextOfThePanelFitsItsBoxAtTheLeastSizeOfTheScreen(string kind, int[] ability)
+    {
+        Fight("SunFlower", "PeaShooter");
+        foreach (string code in new[] { "11", "12", "13", "21", "22", "23" })
+            Battle.SetPlantLevelUnlocked(kind, code);
+        PlantBase plant = PlantManager.Instance.Planting(kind, GameLevelList.GetPlantPosition(2, 2), 2, 2,
+            kind == "Quincelet" ? PlantType.Prop : PlantType.Normal, [.. ability], Tool.GetAbilityShape([.. ability]), 0)!;
+        Upgrade.Instance.Unfold(plant, null);
+        Game.Run(0.5f);
+
+        float screen = Upgrade.Instance.Node.Parent!.WorldScale.Y;
+        List<Label> labels = [.. Upgrade.Instance.Node.GetAll<Label>().Where(label => label.Text.Length > 0)];
+        Assert.NotEmpty(labels);
+        Assert.All(labels, label =>
+        {
+            Vector2 room = label.TextSize;
+            Assert.True(room.Y * label.Node.WorldScale.Y / screen >= 22, $"\"{label.Text}\" is drawn below 22 units.");
+            if (label.Size.X > 0)
+                Assert.True(room.X <= label.Size.X + 0.5f, $"\"{label.Text}\" overflows its {label.Size.X} units.");
+            if (label.Size.Y > 0)
+                Assert.True(room.Y <= label.Size.Y + 0.5f, $"\"{label.Text}\" wraps out of its box.");
+        });
+    }
 }

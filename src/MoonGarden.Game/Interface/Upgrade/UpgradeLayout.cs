@@ -33,24 +33,23 @@ public sealed class UpgradeLayout
 
         panel.Image("Interface/Upgrades/Pavilion", 0, PavilionY, 430, 244);
         PreviewFeet = panel.Child("PreviewFeet", 0, PavilionY - 116);
-        _title = panel.Caption("", 30, 0, PavilionY + 100, 150, 34);
-        _title.LeastFontSize = 18;
+        _title = panel.Caption("", 30, 0, PavilionY + 100, 200, 36);
+        _title.LeastFontSize = UpgradePathParts.TextSize;
 
         Close = panel.Image("Interface/Upgrades/Token#Close", Width / 2 - 22, Height / 2 - 22, 62, 62).Named("UpgradeClose");
         Lock = panel.Image("Interface/Upgrades/Token#Unlocked", -120, LineY, 58, 58).Named("UpgradeLock");
-        Lock.Node.Caption("R", 20, 30, -22);
+        Lock.Node.Caption("R", UpgradePathParts.TextSize, 30, -22);
         Reset = panel.Image("Interface/Upgrades/Token#Reset", 120, LineY, 58, 58).Named("UpgradeReset");
-        Reset.Node.Caption("T", 20, 30, -22);
+        Reset.Node.Caption("T", UpgradePathParts.TextSize, 30, -22);
 
         SkillMode = panel.Child("SkillMode", 0, LineY);
         SkillMode.Image("Interface/Upgrades/Seal", 0, 0, 270, 56);
-        ModeShade = SkillMode.Label("", 24, Palette.Ink, 2, -2, 190, 30);
-        ModeText = SkillMode.Label("", 24, Palette.Paper, 0, 0, 190, 30);
-        ModeText.LeastFontSize = ModeShade.LeastFontSize = 16;
+        ModeShade = SkillMode.Label("", UpgradePathParts.TextSize, Palette.Ink, 2, -2, 200, 32);
+        ModeText = SkillMode.Label("", UpgradePathParts.TextSize, Palette.Paper, 0, 0, 200, 32);
         Left = SkillMode.Image("Interface/Upgrades/Token#Left", -168, 0, 54, 54).Named("SkillModeLeft");
-        Left.Node.Caption("A", 18, -24, -20);
+        Left.Node.Caption("A", UpgradePathParts.TextSize, -24, -20);
         Right = SkillMode.Image("Interface/Upgrades/Token#Right", 168, 0, 54, 54).Named("SkillModeRight");
-        Right.Node.Caption("D", 18, 24, -20);
+        Right.Node.Caption("D", UpgradePathParts.TextSize, 24, -20);
         SkillMode.Active = false;
         Lock.Node.Active = Reset.Node.Active = false;
 

@@ -38,6 +38,8 @@ public sealed partial class UpgradePath : Component
     /// <summary>Which marker the row shows, for whoever reads the panel: "closed", "max", "restricted", "expect" or "".</summary>
     public string Marker => _parts.Marker;
 
+    internal UpgradePathParts Parts => _parts;
+
     private string PlantName => _plantBase?.PlantName ?? _card?.BiologyName ?? "";
 
     private int Level => _pathIndex < _ability.Count ? _ability[_pathIndex] : 0;
@@ -391,9 +393,8 @@ public sealed partial class UpgradePath : Component
             bool bought = GameManager.Instance.Exists() && GameManager.Instance.IsPlantLevelUnlocked(PlantName, code);
             _parts.MascotBought[k] = bought;
             _parts.MascotBuyImages[k].Node.Active = !bought;
-            _parts.MascotImages[k].Node.Active = true;
+            _parts.MascotImages[k].Node.Active = bought;
             _parts.MascotImages[k].Picture = StagePicture(PlantName, code);
-            _parts.MascotImages[k].Color = bought ? Color.White : Grey;
             if (bought)
             {
                 _parts.MascotNames[k].Text = _pathData[k].plantNickName;

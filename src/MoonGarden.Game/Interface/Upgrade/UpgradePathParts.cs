@@ -8,6 +8,11 @@ internal sealed class UpgradePathParts
 {
     private const float BandY = 69, BodyY = -8, LabelY = -70;
 
+    /// <summary>The panel is drawn at <see cref="UpgradeLayout.Scale"/>: this size keeps every text at 22 screen units or more.</summary>
+    internal const float TextSize = 26;
+
+    private const float StageLabelWidth = 156;
+
     /// <summary>The keys that press the rows of paths 1 to 3.</summary>
     private static readonly string[] Keys = ["Q", "W", "E"];
 
@@ -22,36 +27,34 @@ internal sealed class UpgradePathParts
         Button.Node.Name = "Path" + (pathIndex + 1);
         Node key = row.Child("Key", -170, BandY);
         key.Image("Interface/Upgrades/Key", 0, 0, 36, 36);
-        key.Text(Keys[pathIndex], 24, 0, 1);
-        Title = row.Caption("", 26, -40, BandY, 210, 32);
-        Title.LeastFontSize = 16;
+        key.Text(Keys[pathIndex], TextSize, 0, 1);
+        Title = row.Caption("", TextSize, -40, BandY, 210, 32);
         for (int i = 0; i < 3; i++)
             Pips.Add(row.Image("Interface/Upgrades/Pip", 112 + i * 32, BandY, 28, 28));
 
         Upgrade = row.Child("Upgrade");
         Possess = Upgrade.Figure(null, -128, BodyY + 10, 96, 86);
         Possess.Node.Active = false;
-        PossessText = Upgrade.Text("", 20, -128, LabelY, 130, 26);
-        PossessText.LeastFontSize = 14;
+        // Wide enough for a six-letter stage name at the least size, the two labels all but touching.
+        PossessText = Upgrade.Text("", TextSize, -120, LabelY, StageLabelWidth, 30);
         NotUpgrade = Upgrade.Child("NotUpgrade", -128, BodyY);
-        NotUpgrade.Text("尚未升级", 22, 0, 0, 120, 28).Color = Palette.Ink.Faded(0.45f);
+        NotUpgrade.Text("尚未升级", TextSize, 0, 0, 120, 30).Color = Palette.Ink.Faded(0.45f);
         NotUpgrade.Active = false;
         Upgrade.Image("Interface/Upgrades/Token#Right", -48, BodyY + 4, 34, 34);
         Next = Upgrade.Figure(null, 30, BodyY + 10, 96, 86);
         Next.Node.Active = false;
-        UpgradeText = Upgrade.Text("", 20, 30, LabelY, 130, 26);
-        UpgradeText.LeastFontSize = 14;
+        UpgradeText = Upgrade.Text("", TextSize, 38, LabelY, StageLabelWidth, 30);
 
-        Price = Upgrade.Child("Price", 142, BodyY);
-        Pill = Price.Image("Interface/Upgrades/Price", 0, 0, 104, 46);
-        PriceIcon = Price.Image("Interface/Upgrades/Currency#Sun", -36, 0, 30, 30);
-        PriceText = Price.Text("", 22, 12, 1, 68, 28);
-        PriceText.LeastFontSize = 14;
+        Price = Upgrade.Child("Price", 140, BodyY);
+        // Room for a five-letter coin price such as "$3500" on one line.
+        Pill = Price.Image("Interface/Upgrades/Price", 0, 0, 112, 46);
+        PriceIcon = Price.Image("Interface/Upgrades/Currency#Sun", -38, 0, 30, 30);
+        PriceText = Price.Text("", TextSize, 16, 1, 78, 30);
         Price.Active = false;
 
         _marker = Upgrade.Child("Marker", 60, BodyY);
         _seal = _marker.Image("Interface/Upgrades/Seal", 0, 0, 250, 60);
-        _markerText = _marker.Caption("", 24, 0, 2, 190, 30);
+        _markerText = _marker.Caption("", TextSize, 0, 2, 200, 32);
         _marker.Active = false;
         Lock = row.Child("Lock", -128, BodyY);
         Lock.Image("Interface/Upgrades/Padlock", 0, 0, 56, 60);
@@ -65,10 +68,9 @@ internal sealed class UpgradePathParts
             MascotFrames.Add(cell.Image("Interface/Upgrades/Choice", 0, 0, 116, 118).Node);
             MascotSelectedFrames.Add(cell.Image("Interface/Upgrades/Choice#Selected", 0, 0, 116, 118).Node);
             MascotImages.Add(cell.Figure(null, 0, 10, 76, 70));
-            MascotBuyImages.Add(cell.Image("Interface/Upgrades/Currency#Coin", 38, 38, 28, 28));
-            Label name = cell.Text("", 18, 0, -42, 108, 24);
-            name.LeastFontSize = 12;
-            MascotNames.Add(name);
+            // An unbought stage shows no picture, only the coin that buys it.
+            MascotBuyImages.Add(cell.Image("Interface/Upgrades/Currency#Coin", 0, 12, 52, 52));
+            MascotNames.Add(cell.Text("", TextSize, 0, -40, 114, 30));
             MascotBought.Add(false);
         }
 

@@ -50,11 +50,12 @@ public sealed class Wanderer(int seed)
             Click(game, targets[_dice.Next(targets.Count)]);
         else if (roll < 63 && targets.Count > 0)
         {
-            // A double click: the second press lands before the first one's answer has drawn.
-            Node target = targets[_dice.Next(targets.Count)];
-            Click(game, target);
-            if (target.Get<Widget>() is not null || target.Get<Area>() is not null)
-                Click(game, target);
+            // A double click: the second press lands on the same spot, on whatever the first one left there.
+            Vector2 point = HeadlessGame.MiddleOf(targets[_dice.Next(targets.Count)]);
+            Clicks += 2;
+            game.Point(point);
+            game.Click(point);
+            game.Click(point);
         }
         else if (roll < 75)
         {

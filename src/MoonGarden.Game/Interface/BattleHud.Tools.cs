@@ -1,7 +1,8 @@
 namespace MoonGarden.Game;
 
 // The glove and the shovel hang on racks left of the card bar, clear of the battle's buttons on the right; in the Free
-// gameplay the seed-bank button hangs below them.
+// gameplay the seed-bank button stands below the lawn, left of the two clock buttons: clear of the upgrade panel, which
+// opens below the racks, and of the purse that rises with it.
 public static partial class BattleHud
 {
     private static void BuildTools(Node hud)
@@ -25,7 +26,7 @@ public static partial class BattleHud
         shovel.Active = false;
 
         Node bank = tools.Child("SeedBank");
-        Button open = bank.Button("选卡", -855, 370, () => SeedBank.Instance.OnClickOpenSeedBank(), width: 150, height: 64, look: "Wood");
+        Button open = bank.Button("选卡", -276, -496, () => SeedBank.Instance.OnClickOpenSeedBank(), width: 150, height: 70, look: "Wood");
         open.Node.Active = false;
         bank.Add(new SeedBank(open.Node));
     }

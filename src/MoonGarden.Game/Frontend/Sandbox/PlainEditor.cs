@@ -7,7 +7,10 @@ namespace MoonGarden.Game;
 public static class PlainEditor
 {
     public const int TitleLength = 10;
-    public const float SheetWidth = 1500, SheetHeight = 940;
+    public const float SheetWidth = 1500, SheetHeight = 880;
+
+    // The sheet sits a little low, so that its corner stays clear of the scene's way back at the top left.
+    private const float SheetY = -30;
     public const float Left = -680;
 
     public static readonly string[] CooldownOptions = ["需要", "不需要"];
@@ -22,12 +25,11 @@ public static class PlainEditor
 
     public static Node Sheet(Node window, string title, Action reset, Action close, Action start)
     {
-        Node sheet = window.Shade(Palette.Shade).Node.Parent!.Paper(0, 0, SheetWidth, SheetHeight).Node;
+        Node sheet = window.Shade(Palette.Shade).Node.Parent!.Paper(0, SheetY, SheetWidth, SheetHeight).Node;
         WindowFrame.Title(sheet, title, SheetHeight);
-        Button shut = sheet.Image("Interface/Kit/Close", SheetWidth / 2 - 30, SheetHeight / 2 - 30, 76).Named("关闭").OnClick(close);
+        sheet.Image("Interface/Kit/Close", SheetWidth / 2 - 30, SheetHeight / 2 - 30, 76).Named("关闭").OnClick(close);
         sheet.Button("重置", 230, -SheetHeight / 2 + 80, reset, width: 240, height: 88, look: "Wood");
         sheet.Button("开始游戏", 530, -SheetHeight / 2 + 80, start, width: 280, height: 88, look: "Green");
-        _ = shut;
         return sheet;
     }
 

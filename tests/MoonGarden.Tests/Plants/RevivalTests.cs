@@ -43,6 +43,18 @@ public sealed class RevivalTests() : FightingLawnTest(seed: 5)
     }
 
     [Fact]
+    public void TheFlowerFliesOverEveryRowItCrosses()
+    {
+        Plant("Chomper", 4, 0, [0, 0, 3], "33");
+        Eat(Plant("PeaShooter", 4, 2, [0, 0, 0], "00"));
+        Assert.True(Game.RunUntil(() => Scenes.Top.Root.GetAll<FlowerRevival>().Count > 0, 2), "no flower");
+
+        int order = Scenes.Top.Root.GetAll<FlowerRevival>()[0].Node.Require<SortingGroup>().Order;
+        int rows = GameLevelList.Level.map.lawnListY.Count;
+        Assert.All(Enumerable.Range(0, rows), row => Assert.True(order > SubjectLayer.GetUnearthedLayer(row), $"under row {row}"));
+    }
+
+    [Fact]
     public void APlantDugUpIsNotReplanted()
     {
         var chomper = (Chomper)Plant("Chomper", 4, 2, [0, 0, 3], "33");

@@ -26,7 +26,8 @@ public sealed class FlowersOtherSideManager : Singleton<FlowersOtherSideManager>
         chomper.Hit(new DamageData(health, [], DeathType.Normal));
         if (!EffectManager.Instance.Exists())
             return;
-        EffectManager.Instance.CreateRoutine("FlowerRevival", chomper.Node.Position + Raised, 0).Require<FlowerRevival>().Init(
+        // The flower flies over every row on its way, so it draws above all that stands on the lawn.
+        EffectManager.Instance.CreateRoutine("FlowerRevival", chomper.Node.Position + Raised, SubjectLayer.maxLayer).Require<FlowerRevival>().Init(
             chomper.Node.Position + Raised, plantBase.Node.Position + Raised, plantBase.PlantName, plantBase.GetPlantType(),
             [.. plantBase.Ability], plantBase.GetAbilityShape(), plantBase.GridX, plantBase.GridY, health);
     }

@@ -26,14 +26,17 @@ public sealed class FieldHazardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ACrowCarriesOffThePlantOfItsCellOrLeavesEmptyHandedAndIsCounted(bool planted)
+    [InlineData(true, 4)]
+    [InlineData(false, 4)]
+    [InlineData(true, 0)]
+    public void ACrowCarriesOffThePlantOfItsCellOrLeavesEmptyHandedAndIsCounted(bool planted, int column)
     {
         PlantBase? nut = planted
-            ? PlantManager.Instance.Planting("WallNut", GameLevelList.GetPlantPosition(4, 1), 4, 1, PlantType.Normal, [0, 0, 0], "00", 0)
+            ? PlantManager.Instance.Planting("WallNut", GameLevelList.GetPlantPosition(column, 1), column, 1, PlantType.Normal,
+                [0, 0, 0], "00", 0)
             : null;
-        var crow = (CrowZombie)Land("CrowZombie", 4, 1);
+        Assert.Equal(planted, nut is not null);
+        var crow = (CrowZombie)Land("CrowZombie", column, 1);
         Assert.True(crow.Position.X > 10);
         PlantBase? carried = null;
         bool shootableLeaving = true;
@@ -49,7 +52,9 @@ public sealed class FieldHazardTests : IDisposable
         Assert.True(shootableLeaving);
         Assert.Equal(nut, carried);
         Assert.InRange(Time.Now - start, 5, 6.5);
+        // It flies over the house and its trolleys: no defeat, and no trolley set off.
         Assert.False(GameManager.Instance.IsSettled);
+        Assert.DoesNotContain(Scenes.Top.Root.GetAll<Trolleys>(), trolley => trolley.IsMoving);
         Assert.Equal(0, ZombieManager.Instance.ActiveZombiesCount);
         if (nut is not null)
             Assert.False(nut.Exists());

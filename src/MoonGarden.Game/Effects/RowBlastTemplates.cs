@@ -73,6 +73,8 @@ internal sealed class RowBlastTemplates : IContent
             // The beam is tiled so that its twisting poison strand keeps its pitch all the way to the lawn's edge.
             beam.Add(new Sprite(Assets.Picture("Effect/Laser")) { Size = new(LawnReach.LawnEdgeX * 2, BeamHeight), Tiled = true })
                 .Additive = true;
+            // The poison strand is laid over the glow in plain colour: added to the bright core it would fade to white.
+            beam.Child("Strand").Add(new Sprite(Assets.Picture("Effect/LaserStrand")) { Size = new(LawnReach.LawnEdgeX * 2, BeamHeight), Tiled = true });
             Node flare = node.Child("Flare");
             flare.Scale = new Vector2(2.2f);
             Sprite glow = flare.AddSprite("Particle/Glow", SortingLayer.Subject, 1);

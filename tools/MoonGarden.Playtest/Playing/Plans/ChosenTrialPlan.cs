@@ -37,6 +37,9 @@ public abstract class ChosenTrialPlan : TrialPlan
     /// <summary>While every zombie is beyond this column, sunflowers come before more defenders.</summary>
     protected virtual int CalmColumn => 4;
 
+    /// <summary>While every row without a defender has its zombies beyond this column, sunflowers come first.</summary>
+    protected virtual int FarColumn => int.MaxValue;
+
     /// <summary>Whether the defender's upgrades pay so well that they come before the sunflowers.</summary>
     protected virtual bool Eager => false;
 
@@ -88,6 +91,10 @@ public abstract class ChosenTrialPlan : TrialPlan
         int flowers = Flowers;
 
         List<int> open = [.. RowsFromMiddle.Where(row => coming[row] > 0 && !Covered(defenders, row)).OrderByDescending(row => coming[row])];
+        // A row whose zombies are still far off can wait for a sunflower to be planted first.
+        int[] front = FrontByRow(Zombies());
+        if (open.Count > 0 && open.All(row => front[row] > FarColumn) && flowers < FlowerColumns.Length * Battle.Rows)
+            return CanPlant(Flower) && FlowerCell() is { } early ? early : null;
         if (open.Count > 0)
             return CanPlant(Defender) && DefenderCell(open) is { } cell ? cell : null;
 
@@ -180,7 +187,7 @@ public abstract class ChosenTrialPlan : TrialPlan
     }
 
     /// <summary>The first plant whose next step the stage offers and the sun covers, with the sun to spare beyond it.</summary>
-    protected static (PlantBase, int, int)? Next(IEnumerable<PlantBase> plants, (int Path, int Level)[] steps, int reserve)
+    protected (PlantBase, int, int)? Next(IEnumerable<PlantBase> plants, (int Path, int Level)[] steps, int reserve)
     {
         foreach (PlantBase plant in plants)
         {

@@ -7,6 +7,12 @@ public sealed class PeaShooterTrials : ChosenTrialPlan
 
     protected override string Defender => "PeaShooter";
 
-    /// <summary>Double shots while the tier stops at two levels; the unstoppable shells once a third is offered.</summary>
-    protected override (int Path, int Level)[] Steps => Tier == 3 ? [(1, 3)] : [(0, 2)];
+    /// <summary>
+    /// Double shots while the tier stops at two levels, then the first of the fast shots as well; the unstoppable shells
+    /// once a third is offered.
+    /// </summary>
+    protected override (int Path, int Level)[] Steps => Tier switch { 3 => [(1, 3)], 2 => [(0, 2), (1, 2)], _ => [(0, 2)] };
+
+    /// <summary>In the second tier's twenty waves an upgrade, which needs no card to cool, is worth saving for.</summary>
+    protected override bool Eager => Tier == 2;
 }

@@ -8,4 +8,7 @@ public sealed class SnowShooterTrials : ChosenTrialPlan
     protected override string Defender => "SnowShooter";
 
     protected override (int Path, int Level)[] Steps => [(2, 3)];
+
+    /// <summary>The shooter costs three and a half sunflowers, and one kills a lone zombie long before it crosses the lawn.</summary>
+    protected override int FarColumn => 3;
 }

@@ -11,6 +11,9 @@ public abstract class TrialPlan : StagePlan
     /// <summary>The planted plant being upgraded, the path (0 to 2) and the level that path should reach.</summary>
     private (PlantBase Plant, int Path, int Level)? _goal;
 
+    /// <summary>Stages the panel would not sell this fight, such as those the profile has no coins to unlock.</summary>
+    private readonly HashSet<(string Plant, int Path, int Level)> _refused = [];
+
     /// <summary>The tier of the stage being played: its key's last digit.</summary>
     protected static int Tier => GameLevelList.Level.name[^1] - '0';
 
@@ -112,10 +115,10 @@ public abstract class TrialPlan : StagePlan
         IllustratedPlantDataList.GetIllustratedPlantData(plant, $"{path + 1}{level}").sun;
 
     /// <summary>Whether the stage can be applied at all: the stage lists it and the tree allows it.</summary>
-    protected static bool Offered(PlantBase plant, int path, int level)
+    protected bool Offered(PlantBase plant, int path, int level)
     {
         GameLevel stage = GameLevelList.Level;
-        if (stage.noUpgrade || level > 3)
+        if (stage.noUpgrade || level > 3 || _refused.Contains((plant.PlantName, path, level)))
             return false;
         if (stage.upgradeOptionalType == UpgradeOptionalType.Available
             && stage.upgradeOptionalPlantList?.Contains($"{plant.PlantName}{path + 1}{level}") != true)
@@ -127,7 +130,7 @@ public abstract class TrialPlan : StagePlan
     }
 
     /// <summary>The cheapest next stage along the path among plants of the kind, with the sun to spare beyond it.</summary>
-    protected static (PlantBase, int, int)? Cheapest(IEnumerable<PlantBase> plants, int path, int maxLevel, int reserve)
+    protected (PlantBase, int, int)? Cheapest(IEnumerable<PlantBase> plants, int path, int maxLevel, int reserve)
     {
         foreach (PlantBase plant in plants.OrderBy(p => p.Ability[path]))
         {
@@ -163,7 +166,11 @@ public abstract class TrialPlan : StagePlan
         }
 
         UpgradePath? row = panel.Rows.Row(goal.Path);
-        bool stuck = row is null || row.Marker != "" || (row.NeedUnlock && !row.CostEnable) || (!row.NeedUnlock && !row.SunEnough);
+        bool refused = row is null || row.Marker != "" || (row.NeedUnlock && !row.CostEnable);
+        bool stuck = refused || !row!.NeedUnlock && !row.SunEnough;
+        // Wished again, a stage the panel will not sell would open and close the panel for the rest of the fight.
+        if (refused && goal.Plant.Ability[goal.Path] < goal.Level)
+            _refused.Add((goal.Plant.PlantName, goal.Path, goal.Level));
         if (goal.Plant.Ability[goal.Path] >= goal.Level || stuck)
         {
             _goal = null;

@@ -33,9 +33,11 @@ public sealed class ZombiePuzzlePlan : StagePlan
         if (walkers.Count >= CrowdForProp && UseProp(game, walkers, free: false))
             return;
 
-        // With no pack in the row, one look sends everything that the sun pays for, so that they arrive together.
+        // With no pack in the row, one look sends everything that the sun pays for, so that they arrive together. With no
+        // zombie left and no sun on its way, the sun in hand is all there will be: waiting for more would wait for ever.
+        bool more = AllLive<Sun>().Count > 0 || AllLive<ZombieBase>().Any(zombie => zombie.Health > 0 && !zombie.IsCorpse);
         int sent = 0;
-        while (sent < MostInALook && Cheapest() is { } kind && (walkers.Count > 0 || sent > 0 || Battle.Sun >= PackSun))
+        while (sent < MostInALook && Cheapest() is { } kind && (walkers.Count > 0 || sent > 0 || Battle.Sun >= PackSun || !more))
         {
             Battle.Plant(game, kind, EntryColumn, row);
             sent++;
@@ -47,13 +49,18 @@ public sealed class ZombiePuzzlePlan : StagePlan
 
     private const int MostInALook = 12;
 
-    /// <summary>The zombie card that the most sun buys, since numbers eat faster than armour.</summary>
+    /// <summary>The zombie card that pays the most toughness for its sun, since the row's peas must chew through it all.</summary>
     private static string? Cheapest() => Walkers
         .Select(kind => Battle.ReadyCard(kind))
         .Where(card => card is not null && card.GetSun() <= Battle.Sun)
-        .OrderBy(card => card!.GetSun())
+        .OrderByDescending(card => Toughness(card!.BiologyName) / card!.GetSun())
         .Select(card => card!.BiologyName)
         .FirstOrDefault();
+
+    /// <summary>Health that a zombie of the kind loses before it falls: its body down to the corpse mark, and its armour.</summary>
+    private static float Toughness(string kind) => ZombieKinds.Find(kind)?.Stats is { } stats
+        ? stats.health - stats.healthThreshold + stats.healthOne + stats.healthTwo
+        : 0;
 
     /// <summary>Turns the zombie nearest the plants with a prop card, a free one or one paid for.</summary>
     private static bool UseProp(HeadlessGame game, List<ZombieBase> walkers, bool free)
@@ -75,13 +82,15 @@ public sealed class ZombiePuzzlePlan : StagePlan
         return false;
     }
 
-    /// <summary>The row that zombies already walk in, else the one with the fewest and weakest plants; always one whose brain stands.</summary>
+    /// <summary>The row that zombies already walk in, else the one whose plants have the least health to chew through and
+    /// then the weakest shooters; always one whose brain stands.</summary>
     private static int? TargetRow()
     {
         List<PlantBase> plants = AllLive<PlantBase>().Where(plant => !plant.GetPreview() && !plant.IsInvalid && plant.GridY >= 0).ToList();
         return Enumerable.Range(0, Battle.Rows)
             .Where(row => plants.Any(plant => plant is Brain && plant.GridY == row))
             .OrderByDescending(row => Walking(row).Count > 0)
+            .ThenBy(row => plants.Where(plant => plant is not Brain && plant.GridY == row).Sum(plant => plant.Health))
             .ThenBy(row => plants.Where(plant => plant is not Brain && plant.GridY == row).Sum(plant => 1 + plant.Ability.Sum()))
             .Select(row => (int?)row)
             .FirstOrDefault();

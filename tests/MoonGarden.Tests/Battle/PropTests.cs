@@ -1,21 +1,8 @@
 namespace MoonGarden.Tests;
 
 /// <summary>Jars, pickups, the steered pea shooter and the crows on day 1's real lawn, in the fight.</summary>
-public sealed class PropTests : IDisposable
+public sealed class PropTests() : StageSceneTest(fight: true)
 {
-    private readonly HeadlessGame _game = new();
-
-    public PropTests()
-    {
-        GameLevelList.SetCurrentLevel("Venture1_1", GameplayType.Normal);
-        Places.Open(_game.World, "Venture1_1");
-        _game.Tick();
-        GameManager.Instance.ChangeGameState(GameState.Fight);
-        _game.Tick();
-    }
-
-    public void Dispose() => _game.Dispose();
-
     private static ScaryPot Jar(int gridX, int gridY, int suns)
     {
         var arrange = new JarArrange(JarType.Normal, JarThing.Sun, gridX, gridY, "", null, suns);
@@ -35,14 +22,14 @@ public sealed class PropTests : IDisposable
     {
         ScaryPot jar = Jar(5, 2, suns: 2);
         HandheldManager.Instance.SetHandheldObject(held);
-        _game.Tick();
+        Game.Tick();
         HandheldManager.Instance.SetHandheldObject(HandheldType.None);
         if (paused)
             GameManager.Instance.Pause(true);
         LawnGridList.Instance.ClickGrid(5, 2, 0);
         if (paused)
             GameManager.Instance.Pause(false);
-        _game.Run(1.5f);
+        Game.Run(1.5f);
 
         Assert.Equal(breaks, jar.IsJarClicked);
         Assert.Equal(breaks, jar.IsBroken);
@@ -55,13 +42,13 @@ public sealed class PropTests : IDisposable
         ScaryPot jar = Jar(5, 2, suns: 3);
         int before = SunManager.Instance.Node.Children.Count;
         LawnGridList.Instance.ClickGrid(5, 3, 0);
-        _game.Run(1);
+        Game.Run(1);
         Assert.False(jar.IsJarClicked);
 
         LawnGridList.Instance.ClickGrid(5, 2, 0);
-        _game.Tick();
+        Game.Tick();
         LawnGridList.Instance.ClickGrid(5, 2, 0);
-        _game.Run(1);
+        Game.Run(1);
 
         Assert.True(jar.IsBroken);
         Assert.Equal(3, SunManager.Instance.Node.Children.Count - before);
@@ -73,7 +60,7 @@ public sealed class PropTests : IDisposable
         Node node = Scenes.Top.Root.Child("Pickup");
         node.Add(new CircleArea(Layers.Range(CampType.Plant), 1));
         var pickup = node.Add(new CountingPickup(node.Add(new RangeBiology(CampType.Plant))));
-        _game.Tick();
+        Game.Tick();
         Dummy first = Dummy.Stand(Scenes.Top.Root, 0, 2, Layers.ZombieBody), second = Dummy.Stand(Scenes.Top.Root, 0, 2, Layers.ZombieBody);
 
         pickup.OnAddBiology(first.BiologyBody);

@@ -1,29 +1,14 @@
 namespace MoonGarden.Tests;
 
 /// <summary>The survival day on its real battle scene: three sessions, each its own fight after a new seed choice.</summary>
-public sealed class SurvivalTests : IDisposable
+public sealed class SurvivalTests() : StageSceneTest("SurvivalDay")
 {
-    private readonly HeadlessGame _game = new();
-
-    public SurvivalTests()
-    {
-        GameLevelList.SetCurrentLevel("SurvivalDay", GameplayType.Normal);
-        Places.Open(_game.World, "SurvivalDay");
-        _game.Tick();
-    }
-
-    public void Dispose()
-    {
-        GameLevelList.SetCurrentLevel("Venture1_1", GameplayType.Normal);
-        _game.Dispose();
-    }
-
     private static GameManager Battle => GameManager.Instance;
 
     /// <summary>Fights a session out: every zombie falls as soon as it walks in, until the battle leaves the fight.</summary>
     private void WinSession()
     {
-        Assert.True(_game.RunUntil(() =>
+        Assert.True(Game.RunUntil(() =>
         {
             foreach (ZombieBase zombie in Scenes.Top.Root.GetAll<ZombieBase>().Where(z => z.IsRunning && z.Health > 0).ToList())
             {
@@ -38,13 +23,13 @@ public sealed class SurvivalTests : IDisposable
     {
         Battle.SetIsUnfoldCardList(false);
         Battle.ChangeGameState(GameState.Prepare);
-        Assert.True(_game.RunUntil(() => Battle.GameState == GameState.Fight, 30), "the next session never began");
+        Assert.True(Game.RunUntil(() => Battle.GameState == GameState.Fight, 30), "the next session never began");
     }
 
     [Fact]
     public void EachSessionEndsInTheSeedChoiceAndOnlyTheThirdInTheTrophy()
     {
-        Assert.True(_game.RunUntil(() => Battle.GameState == GameState.Plant, 10), "no seed choice at the start");
+        Assert.True(Game.RunUntil(() => Battle.GameState == GameState.Plant, 10), "no seed choice at the start");
         StartFromChooser();
         var states = new List<GameState>();
         Battle.OnGameStateChange += states.Add;
@@ -58,12 +43,12 @@ public sealed class SurvivalTests : IDisposable
                 break;
 
             Assert.Null(ZombieManager.Instance.TrophyPoint);
-            Assert.True(_game.RunUntil(() => Battle.GameState == GameState.Plant, 10), "no seed choice after a session");
+            Assert.True(Game.RunUntil(() => Battle.GameState == GameState.Plant, 10), "no seed choice after a session");
             Assert.Equal([GameState.Notice, GameState.Plant], states);
             StartFromChooser();
         }
 
-        Assert.True(_game.RunUntil(() => ZombieManager.Instance.TrophyPoint is not null, 10), "no trophy after the third session");
+        Assert.True(Game.RunUntil(() => ZombieManager.Instance.TrophyPoint is not null, 10), "no trophy after the third session");
         Assert.DoesNotContain(GameState.Preview, states);
     }
 }

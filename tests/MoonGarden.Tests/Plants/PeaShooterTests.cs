@@ -1,19 +1,8 @@
 namespace MoonGarden.Tests;
 
 /// <summary>A pea shooter on a real lawn, shooting real peas at a still target in its row.</summary>
-public sealed class PeaShooterTests : IDisposable
+public sealed class PeaShooterTests() : StageSceneTest
 {
-    private readonly HeadlessGame _game = new();
-
-    public PeaShooterTests()
-    {
-        GameLevelList.SetCurrentLevel("Venture1_1", GameplayType.Normal);
-        Places.Open(_game.World, "Venture1_1");
-        _game.Tick();
-    }
-
-    public void Dispose() => _game.Dispose();
-
     /// <param name="buff">A battle buff that is on; the sunflowers' own one leaves shooters alone.</param>
     /// <param name="period">The 1 s cooldown, counted faster under a speed buff, and the 0.666 s clip.</param>
     [Theory]
@@ -28,7 +17,7 @@ public sealed class PeaShooterTests : IDisposable
         var target = Target.Make(GameLevelList.GetZombiePosition(6, row), row);
         PlantManager.Instance.Planting("PeaShooter", GameLevelList.GetPlantPosition(column, row), column, row, PlantType.Normal,
             [0, 0, 0], "00", 0);
-        _game.Run(12);
+        Game.Run(12);
 
         Assert.True(target.Hits.Count >= 6, $"{target.Hits.Count} hits");
         Assert.All(target.Hits, hit => Assert.Equal(20, hit.Damage));
@@ -41,7 +30,7 @@ public sealed class PeaShooterTests : IDisposable
     {
         var elsewhere = Target.Make(GameLevelList.GetZombiePosition(6, 3), 3);
         PlantManager.Instance.Planting("PeaShooter", GameLevelList.GetPlantPosition(1, 1), 1, 1, PlantType.Normal, [0, 0, 0], "00", 0);
-        _game.Run(5);
+        Game.Run(5);
         Assert.Empty(elsewhere.Hits);
     }
 

@@ -1,19 +1,8 @@
 namespace MoonGarden.Tests;
 
 /// <summary>The singers' song: it speeds the lawn while it lasts, and ends however the singer leaves the lawn.</summary>
-public sealed class SunFlowerSongTests : IDisposable
+public sealed class SunFlowerSongTests() : StageSceneTest
 {
-    private readonly HeadlessGame _game = new();
-
-    public SunFlowerSongTests()
-    {
-        GameLevelList.SetCurrentLevel("Venture1_1", GameplayType.Normal);
-        Places.Open(_game.World, "Venture1_1");
-        _game.Tick();
-    }
-
-    public void Dispose() => _game.Dispose();
-
     private static List<string> Buffs => GameManager.Instance.GetBuffNameList();
 
     private SunFlower Singer(int level)
@@ -21,9 +10,9 @@ public sealed class SunFlowerSongTests : IDisposable
         var flower = (SunFlower)PlantManager.Instance.Planting("SunFlower", GameLevelList.GetPlantPosition(1, 1), 1, 1, PlantType.Normal,
             [0, level, 0], "2" + level, 0)!;
         flower.SetSkillMode(SkillMode.Manual);
-        _game.Tick();
+        Game.Tick();
         flower.ReleaseSkill();
-        _game.Tick();
+        Game.Tick();
         return flower;
     }
 
@@ -35,7 +24,7 @@ public sealed class SunFlowerSongTests : IDisposable
         Singer(level);
         Assert.Equal(buffs.Order(), Buffs.Order());
 
-        _game.Run(16);
+        Game.Run(16);
         Assert.Empty(Buffs);
     }
 
@@ -63,7 +52,7 @@ public sealed class SunFlowerSongTests : IDisposable
                 break;
         }
 
-        _game.Tick();
+        Game.Tick();
         Assert.Empty(Buffs);
     }
 
@@ -74,15 +63,15 @@ public sealed class SunFlowerSongTests : IDisposable
         var other = (SunFlower)PlantManager.Instance.Planting("SunFlower", GameLevelList.GetPlantPosition(1, 3), 1, 3, PlantType.Normal,
             [0, 3, 0], "23", 0)!;
         other.SetSkillMode(SkillMode.Manual);
-        _game.Tick();
+        Game.Tick();
         other.ReleaseSkill();
         var shooter = PlantManager.Instance.Planting("PeaShooter", GameLevelList.GetPlantPosition(2, 2), 2, 2, PlantType.Normal,
             [0, 0, 0], "00", 0)!;
         shooter.SetAttackCondition(AttackCondition.Automatic);
-        _game.Tick();
+        Game.Tick();
 
         float before = shooter.Cooldown;
-        _game.Run(0.2f);
+        Game.Run(0.2f);
         Assert.InRange(before - shooter.Cooldown, 0.2f * 1.35f - 0.03f, 0.2f * 1.35f + 0.03f);
     }
 }

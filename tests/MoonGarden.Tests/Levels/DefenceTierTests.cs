@@ -57,6 +57,8 @@ public sealed class DefenceTierTests
     [Fact]
     public void OnlyTheSeriesWithoutAnEventShowTheirTiersRuleOnAFirstPlay()
     {
+        // A first play: a fresh profile, not whatever stages the test before it cleared.
+        using var game = new HeadlessGame();
         foreach (string series in new[] { "DivideMerge", "PhalanxEnemy", "TwinRabbits", "EveryInchLandValuable", "JustStoneThrowAway" })
         {
             Assert.Empty(LevelGuides.Lines(series + "1"));

@@ -91,3 +91,15 @@ public sealed class CardTests : HudTest
         Assert.Null(HandheldManager.Instance.Card);
     }
 }
+
+public sealed class CardArtTests
+{
+    [Fact]
+    public void EveryZombieThatCanBeACardHasAFigureOnIt()
+    {
+        using var game = new HeadlessGame();
+        string[] blank = [.. IllustratedZombieDataList.list.Where(zombie => !zombie.isBoss)
+            .Select(zombie => zombie.zombieName).Where(name => CardArt.Figure(CardType.Zombie, name) is null)];
+        Assert.Equal([], blank);
+    }
+}

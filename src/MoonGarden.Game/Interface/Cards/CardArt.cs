@@ -22,7 +22,7 @@ public static class CardArt
     /// <summary>The figure on a card: the creature's own drawing in the look of its upgrade.</summary>
     public static Picture? Figure(CardType cardType, string name, string abilityShape = "00") =>
         cardType == CardType.Zombie
-            ? First("Figure/Zombie/Card/" + name, "Zombie/" + name)
+            ? First("Figure/Zombie/Card/" + name, "Zombie/" + name, "Figure/Zombie/" + name)
             : First("Figure/Plant/Card/" + name + abilityShape, "Plant/" + name + "#" + abilityShape, "Plant/" + name, PropFigure(name));
 
     /// <summary>The props are drawn together, one look each, in one picture.</summary>

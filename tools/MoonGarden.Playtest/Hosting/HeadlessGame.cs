@@ -38,12 +38,8 @@ public sealed class HeadlessGame : IHost, IDisposable
 
     void IHost.Quit() => HasQuit = true;
 
-    void IHost.ReportMissing(string resource)
-    {
-        if (Environment.GetEnvironmentVariable("LENIENT") is null)
-            throw new KeyNotFoundException($"The game asked for {resource}, which does not exist.");
-        Console.Error.WriteLine($"missing: {resource}");
-    }
+    void IHost.ReportMissing(string resource) =>
+        throw new KeyNotFoundException($"The game asked for {resource}, which does not exist.");
 
     public void Tick(int ticks = 1)
     {

@@ -20,10 +20,14 @@ internal static class Battle
         CardListDown.Instance.Tiles.Where(tile => !tile.IsDisabled).Select(tile => tile.GetPlantName());
 
     /// <summary>Takes the named cards that the cabinet offers and has not given yet, one a look, then starts the battle.</summary>
+    /// <remarks>The cabinet starts nothing with an empty hand, so when it offers none of them the first card it offers is taken.</remarks>
     public static void Choose(HeadlessGame game, IEnumerable<string> cards)
     {
         HashSet<string> chosen = [.. CardListUp.Instance.Tiles.Select(tile => tile.GetPlantName())];
-        foreach (string card in cards.Where(card => !chosen.Contains(card)))
+        List<string> wanted = [.. cards];
+        if (chosen.Count == 0 && !wanted.Any(Offered.Contains))
+            wanted = [.. Offered.Take(1)];
+        foreach (string card in wanted.Where(card => !chosen.Contains(card)))
         {
             if (CardListDown.Instance.Tiles.FirstOrDefault(tile => tile.GetPlantName() == card && !tile.IsDisabled) is { } tile)
             {

@@ -43,8 +43,6 @@ public sealed partial class BestPlayer(bool naive = false) : Player
 
         if (Battle.State != GameState.Fight)
             return;
-        if (Environment.GetEnvironmentVariable("DEBUG_PLAYER") is not null && (int)(Time.Now * 4) % 20 == 0)
-            Console.Error.WriteLine($"{Time.Now:0} sun {Battle.Sun} goal {_goal?.Plant?.PlantName}/{_goal?.Level} panel {Upgrade.Instance.Exists() && Upgrade.Instance.GetUnfold()} prompt {(PromptText.Instance.Exists() ? PromptText.Instance.CloseCondition : "-")} next {NextPlanting()}");
         if (PlantMascot(game) || Upgrades(game))
             return;
         if (!naive && Answer(game))

@@ -51,4 +51,23 @@ public sealed class SurvivalTests() : StageSceneTest("SurvivalDay")
         Assert.True(Game.RunUntil(() => ZombieManager.Instance.TrophyPoint is not null, 10), "no trophy after the third session");
         Assert.DoesNotContain(GameState.Preview, states);
     }
+
+    [Fact]
+    public void TheNextSeedChoiceShowsTheCardsChosenBeforeInTheRow()
+    {
+        Profiles.UnlockEverything();
+        Assert.True(Game.RunUntil(() => MoonGarden.Playtest.Battle.ChooserIsOpen, 15), "no seed choice at the start");
+        Game.Run(1);
+        for (int i = 0; i < 3; i++)
+        {
+            MoonGarden.Playtest.Battle.Choose(Game, ["SunFlower", "PeaShooter"]);
+            Game.Run(1);
+        }
+
+        Assert.True(Game.RunUntil(() => Battle.GameState == GameState.Fight, 30), "the first session never began");
+        WinSession();
+        Assert.True(Game.RunUntil(() => MoonGarden.Playtest.Battle.ChooserIsOpen, 15), "no seed choice after a session");
+        Assert.Equal(["SunFlower", "PeaShooter"], CardListUp.Instance.Tiles.Select(tile => tile.GetPlantName()));
+        Assert.All(CardListUp.Instance.Tiles, tile => Assert.True(tile.Node.Active, $"{tile.GetPlantName()} is hidden"));
+    }
 }

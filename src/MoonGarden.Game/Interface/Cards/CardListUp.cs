@@ -107,6 +107,9 @@ public sealed class CardListUp(Button startButton, Node cardNormal, Node cardSun
         switch (gameState)
         {
             case GameState.Plant:
+                // A later session's choice still holds the earlier one, locked in; it shows, so the row does not look empty.
+                foreach (CardUp tile in Tiles)
+                    tile.Node.Active = true;
                 Run(PlantHandle(1, 0.2f));
                 break;
             case GameState.Zombie when GameLevelList.GetGameLevel().needSunCard:

@@ -38,6 +38,20 @@ public abstract partial class ZombieBase
 
     protected void Show(string part) => SetShown(part, true);
 
+    /// <summary>For the kinds that stand and wear down: a crack at two thirds of their health and another at one third.</summary>
+    protected void CrackByThirds()
+    {
+        if (_health <= 0 && _deathType != DeathType.Normal)
+            return;
+        float share = (float)_health / _zombieData!.health;
+        int stage = share > 0.666f ? 0 : share > 0.333f ? 1 : 2;
+        ChangeDamage(stage);
+        if (stage >= 1)
+            Show("crack");
+        if (stage >= 2)
+            Show("crack-2");
+    }
+
     /// <summary>Shows one of a part's pictures, such as "sheet", "sheet-2" and "sheet-3", and hides the others.</summary>
     protected void ShowStage(string part, int stage, int stages)
     {

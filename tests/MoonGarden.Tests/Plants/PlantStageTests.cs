@@ -47,6 +47,25 @@ public sealed partial class PlantStageTests() : FightingLawnTest(seed: 7)
         Assert.All(catalogue, kind => Assert.Equal(kind.Value, covered[kind.Key]));
     }
 
+    [Fact]
+    public void EveryStageWithASkillHasItsButtonsPicture()
+    {
+        TheoryData<string, string>[] groups = [Shooters(), Makers(), Walls(), Blasts(), Biters(), OneShots()];
+        var missing = new SortedSet<string>();
+        foreach ((string kind, string stage) in groups.SelectMany(group => group.Select(row => ((string)row[0], (string)row[1]))))
+        {
+            PlantBase plant = Plant(kind, stage);
+            Game.Tick();
+            string picture = $"Skill/{plant.PlantName}#{plant.GetAbilityShape()}";
+            if (plant.PlantData.skillCooldown > 0 && !Assets.HasPicture(picture))
+                missing.Add(picture);
+            plant.Death();
+            Game.Run(0.2f);
+        }
+
+        Assert.Empty(missing);
+    }
+
     /// <summary>A plant of that stage in its cell; a kind that only ever belongs to another plant is added as that plant adds it.</summary>
     private static PlantBase Plant(string kind, string stage, int column = Column, int row = Row)
     {

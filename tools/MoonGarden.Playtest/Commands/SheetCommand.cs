@@ -35,10 +35,17 @@ internal static class SheetCommand
             sheet.Add(Title(name), stage => Show(name, stage), seconds: 0.2f);
     }
 
-    private static void AddPictures(ContactSheet sheet, string prefix)
+    /// <param name="prefixes">Prefixes of picture names, or pictures in named looks ("Skill/WallNut#22"), by commas.</param>
+    private static void AddPictures(ContactSheet sheet, string prefixes)
     {
-        foreach (string name in Assets.PictureNames.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)))
-            sheet.Add(name[(name.LastIndexOf('/') + 1)..], stage => stage.AddSprite(name));
+        foreach (string prefix in prefixes.Split(','))
+        {
+            IEnumerable<string> names = prefix.Contains('#', StringComparison.Ordinal)
+                ? [prefix]
+                : Assets.PictureNames.Where(name => name.StartsWith(prefix, StringComparison.Ordinal));
+            foreach (string name in names)
+                sheet.Add(name[(name.LastIndexOf('/') + 1)..], stage => stage.AddSprite(name));
+        }
     }
 
     /// <param name="kind">"Ordzom", "PeaShooter", "PeaShooter/23" or any template's full name.</param>

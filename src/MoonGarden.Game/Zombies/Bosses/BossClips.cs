@@ -25,11 +25,7 @@ internal static class BossClips
         .State("Attack", Swing())
         .State("Skill", "Skill", skills)
         .State("Death", death)
-        .When("State", (int)ZombieState.Death, "Death")
-        .When("State", (int)ZombieState.Skill, "Skill")
-        .When("State", (int)ZombieState.Attack, "Attack")
-        .When("State", (int)ZombieState.Walk, "Walk")
-        .When("State", (int)ZombieState.Idle, "Idle");
+        .FollowingState();
 
     private static Clip QueenIdle() => Clip.Looping(3.2f)
         .Breathe("body", 0.02f)

@@ -18,11 +18,7 @@ internal static class RiceDisasterClips
         .State("Attack", Reap())
         .State("Skill", "SkillType", [Leap(), Leap().Pulse("runes", 0.1f, cycles: 4), Shed(), Circle()])
         .State("Death", Topple())
-        .When("State", (int)ZombieState.Death, "Death")
-        .When("State", (int)ZombieState.Skill, "Skill")
-        .When("State", (int)ZombieState.Attack, "Attack")
-        .When("State", (int)ZombieState.Walk, "Walk")
-        .When("State", (int)ZombieState.Idle, "Idle");
+        .FollowingState();
 
     private static Clip Idle() => Clip.Looping(3.4f)
         .Breathe("body", 0.02f)

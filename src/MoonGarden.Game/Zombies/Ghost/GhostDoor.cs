@@ -42,16 +42,5 @@ public class GhostDoor : ZombieBase
         Tool.PlaySound("Chains");
     }
 
-    protected override void HealthChangeCallback()
-    {
-        if (_health <= 0 && _deathType != DeathType.Normal)
-            return;
-        float share = (float)_health / _zombieData!.health;
-        int stage = share > 0.666f ? 0 : share > 0.333f ? 1 : 2;
-        ChangeDamage(stage);
-        if (stage >= 1)
-            Show("crack");
-        if (stage >= 2)
-            Show("crack-2");
-    }
+    protected override void HealthChangeCallback() => CrackByThirds();
 }

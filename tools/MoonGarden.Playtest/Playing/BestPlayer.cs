@@ -17,8 +17,8 @@ public sealed partial class BestPlayer(bool naive = false) : Player
     /// <summary>What it takes into battle, by preference; the naive player knows the first two alone.</summary>
     private static readonly string[] Choice = [Flower, Shooter, Cherry, Nut, Mine, Snow, Chomper];
 
-    /// <summary>The columns for sunflowers, nearest the house first.</summary>
-    private static readonly int[] FlowerColumns = [0, 1];
+    /// <summary>The columns for sunflowers, nearest the house first; a plan may stand them elsewhere.</summary>
+    public int[] FlowerColumns { get; init; } = [0, 1];
 
     /// <summary>The columns for shooters: a block from the flowers out, before the columns that the front needs.</summary>
     private static readonly int[] ShooterColumns = [2, 3, 4, 5, 6, 1, 0];

@@ -8,7 +8,13 @@ namespace MoonGarden.Playtest;
 /// </summary>
 public sealed class TrainingPlan : StagePlan
 {
-    private const string Mine = "PotatoMine", Puff = "PuffShroom";
+    private const string Mine = "PotatoMine", Puff = "PuffShroom", Bait = "SunFlower", Nut = "WallNut";
+
+    /// <summary>Where a wall-nut waits for the vaulters that have jumped the bait: a cell in from where they land.</summary>
+    private const int LandingWallColumn = 7;
+
+    /// <summary>World units between a running vaulter and the bait put down in its way: it runs at twice a walk.</summary>
+    private const float BaitLead = 1.2f;
 
     public override IEnumerable<string> Stages =>
         [
@@ -31,7 +37,10 @@ public sealed class TrainingPlan : StagePlan
     /// <summary>World units that a zombie walks while a mine rises, by its pace: a plain one, and a rampant one half as fast again.</summary>
     private const float Lead = 5, RampantLead = 7;
 
-    private readonly BestPlayer _best = new();
+    private readonly BestPlayer _best = GameLevelList.currentLevel.StartsWith("ZombieGames", StringComparison.Ordinal)
+        // The first column of sunflowers out at the far end, where the vaulters jump it.
+        ? new BestPlayer { FlowerColumns = [9, 0] }
+        : new BestPlayer();
 
     public override void Act(HeadlessGame game)
     {
@@ -39,6 +48,19 @@ public sealed class TrainingPlan : StagePlan
         if (Battle.ChooserIsOpen && Battle.Offered.Contains(Puff) && !CardListUp.Instance.Tiles.Any(tile => tile.GetPlantName() == Puff))
         {
             Battle.Choose(game, [Puff]);
+            return;
+        }
+
+        if (Battle.State == GameState.Fight && Live<Trophy>() is null && BaitCell() is { } bait)
+        {
+            Battle.Plant(game, Bait, bait.X, bait.Y);
+            return;
+        }
+
+        if (Battle.State == GameState.Fight && Live<Trophy>() is null && Battle.IsReady(Nut) && Battle.Cost(Nut) <= Battle.Sun
+            && LandingWallCell() is { } wall)
+        {
+            Battle.Plant(game, Nut, wall.X, wall.Y);
             return;
         }
 
@@ -75,6 +97,54 @@ public sealed class TrainingPlan : StagePlan
         return null;
     }
 
+    /// <summary>
+    /// A vaulter jumps the first plant it meets and then walks like any zombie: a sunflower far out at the end of its row
+    /// takes every jump of that row, is left behind and is never eaten, and makes sun besides.
+    /// </summary>
+    private static (int X, int Y)? BaitCell()
+    {
+        if (!Battle.IsReady(Bait) || Battle.Cost(Bait) > Battle.Sun)
+            return null;
+        PlantingManager plants = PlantingManager.Instance;
+        foreach (ZombieBase runner in Battle.LiveZombies().OfType<Polevaulter>().Where(z => !z.AlreadyJumped).OrderBy(z => z.Position.X))
+        {
+            int row = runner.GridY;
+            bool baited = Enumerable.Range(0, plants.CountX).Any(x => Battle.CellCenter(x, row).X < runner.Position.X
+                && Battle.CellCenter(x, row).X > runner.Position.X - 3 * BaitLead && plants.GetPlants(x, row).Count > 0)
+                || Enumerable.Range(0, plants.CountX).Any(x => Battle.CellCenter(x, row).X < runner.Position.X && plants.GetPlants(x, row).Count > 0
+                    && x >= plants.CountX - 2);
+            if (baited)
+                continue;
+            for (int column = plants.CountX - 1; column >= plants.CountX / 2; column--)
+            {
+                if (Battle.CellCenter(column, row).X < runner.Position.X - BaitLead && Battle.IsFree(column, row))
+                    return (column, row);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A wall-nut before a vaulter that has jumped and walks on, where the row has no sound wall of its own.</summary>
+    private static (int X, int Y)? LandingWallCell()
+    {
+        PlantingManager plants = PlantingManager.Instance;
+        foreach (Polevaulter walker in Battle.LiveZombies().OfType<Polevaulter>().Where(z => z.AlreadyJumped && !z.IsJumping)
+                     .OrderBy(z => z.Position.X))
+        {
+            int row = walker.GridY;
+            bool walled = Enumerable.Range(0, plants.CountX).Any(x => plants.GetPlants(x, row)
+                .Any(plant => plant.PlantName == Nut && plant.Health >= 1500 && Battle.CellCenter(x, row).X < walker.Position.X));
+            if (walled)
+                continue;
+            for (int column = LandingWallColumn; column >= LandingWallColumn - 2; column--)
+            {
+                if (Battle.CellCenter(column, row).X < walker.Position.X - 0.8f && Battle.IsFree(column, row))
+                    return (column, row);
+            }
+        }
+        return null;
+    }
+
     /// <summary>A free cell far enough ahead of the row's leading mineable zombie, in a row with no mine yet.</summary>
     private static (int X, int Y)? MineCell()
     {
@@ -84,7 +154,8 @@ public sealed class TrainingPlan : StagePlan
         {
             if (mines[row] > 0 || lawn.Zombies.Where(z => z.GridY == row).MinBy(z => z.Position.X) is not { } lead)
                 continue;
-            if (Lawn.Toughness(lead) < WorthAMine || lead.IsAir || lead.ZombieName.StartsWith("Polevaulter", StringComparison.Ordinal)
+            // A vaulter that has jumped walks on the ground like any zombie.
+            if (Lawn.Toughness(lead) < WorthAMine || lead.IsAir || lead is Polevaulter { AlreadyJumped: false }
                 || lead.ZombieName.StartsWith("Ghost", StringComparison.Ordinal))
                 continue;
             float ahead = lead.ZombieName.EndsWith("Red", StringComparison.Ordinal) ? RampantLead : Lead;

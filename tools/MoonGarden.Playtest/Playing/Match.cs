@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace MoonGarden.Playtest;
 
@@ -20,10 +21,11 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
         var clock = Stopwatch.StartNew();
         string outcome, hash = "";
         double gameSeconds = 0;
+        var watch = new BossWatch();
         try
         {
             using var game = new HeadlessGame(seed);
-            outcome = Run(game);
+            outcome = Run(game, watch);
             gameSeconds = Time.Now;
             hash = WorldHash.Of(game.World);
         }
@@ -33,10 +35,11 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
             outcome = "error";
         }
 
-        return JsonSerializer.Serialize(new Result(stage, outcome, Math.Round(gameSeconds, 2), Math.Round(clock.Elapsed.TotalSeconds, 2), hash));
+        return JsonSerializer.Serialize(new Result(stage, outcome, Math.Round(gameSeconds, 2), Math.Round(clock.Elapsed.TotalSeconds, 2), hash,
+            watch.Uses.Count > 0 ? watch.Uses : null), Options);
     }
 
-    private string Run(HeadlessGame game)
+    private string Run(HeadlessGame game, BossWatch watch)
     {
         if (guides)
             Profiles.AsNewcomer(stage, difficulty);
@@ -69,7 +72,7 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
             }
 
             player.Act(game);
-            game.Run(player.Pause);
+            watch.Run(game, player.Pause);
         }
     }
 
@@ -95,5 +98,9 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
         return !payable && !walking && !sunOnItsWay;
     }
 
-    private sealed record Result(string stage, string outcome, double gameSeconds, double wallSeconds, string hash);
+    private static readonly JsonSerializerOptions Options = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+
+    /// <param name="skills">By boss kind, how often each of its skills started; left out where no boss came.</param>
+    private sealed record Result(string stage, string outcome, double gameSeconds, double wallSeconds, string hash,
+        IReadOnlyDictionary<string, int[]>? skills);
 }

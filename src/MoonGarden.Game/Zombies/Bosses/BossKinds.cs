@@ -3,8 +3,8 @@ namespace MoonGarden.Game;
 /// <summary>The bosses' rows of the kind table.</summary>
 /// <remarks>
 /// Bosses are struck down only by damage: no chomper swallows them and nothing pushes them. They walk at about a third of a
-/// zombie's pace, and are tough enough to be seen using every skill: the queen takes a minute of steady fire, her ghost
-/// somewhat less, and the lord of the rice field well over its seventy seconds to the heal. They swing rather than bite,
+/// zombie's pace, and are tough enough to be seen using every skill: the queen takes a minute of steady fire, and her ghost
+/// as much, and the lord of the rice field well over its seventy seconds to the heal. They swing rather than bite,
 /// three times a zombie's bite, at everything in front of them.
 /// </remarks>
 internal static class BossKinds
@@ -33,7 +33,7 @@ internal static class BossKinds
         {
             Moves = BossClips.Queen, BodySize = Body, BodyOffset = BodyAt, BiteReach = 1.5f, BiteSize = Swing,
         },
-        new("HellQueenGhost", "Zombie/HellQueen#Ghost", Boss with { health = 7000 }, () => new HellQueenGhost())
+        new("HellQueenGhost", "Zombie/HellQueen#Ghost", Boss with { health = 9000 }, () => new HellQueenGhost())
         {
             Moves = BossClips.Ghost, BodySize = Body, BodyOffset = BodyAt, BiteReach = 1.5f, BiteSize = Swing,
         },

@@ -6,7 +6,9 @@ public class HellQueenGhost : BossBase
     private const float HandSpacing = 0.125f;
     private const float FireColumnSeconds = 0.2f;
 
-    public HellQueenGhost() : base([new(10, 20, 10), new(10, 20, 10), new(10, 20, 10), new(1000, 1000, 0.1f)], 2, 4, 0.1f) { }
+    // The ghost is the short last stand of a long fight: its other skills are ready as soon as the sweep is over, and come
+    // a little closer together than the queen's, so that even a ghost that falls fast shows them all.
+    public HellQueenGhost() : base([new(10, 20, 3), new(10, 20, 3), new(10, 20, 3), new(1000, 1000, 0.1f)], 1.5f, 3, 0.1f) { }
 
     protected override void InitCallback() => _attackAudio = ["Sword2"];
 

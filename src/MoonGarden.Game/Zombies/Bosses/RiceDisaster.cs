@@ -140,7 +140,8 @@ public class RiceDisaster : BossBase
             else
             {
                 justLockedTarget = false;
-                _landing = (Rng.Range(columns / 2, columns), Rng.Range(0, rows));
+                // The right half: from the middle border of the lawn's column borders.
+                _landing = (Rng.Range((columns + 1) / 2, columns), Rng.Range(0, rows));
             }
 
             SetGridY(_landing.Row);

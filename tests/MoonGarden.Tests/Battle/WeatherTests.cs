@@ -29,6 +29,18 @@ public sealed class WeatherTests : EngineTest
     }
 
     [Fact]
+    public void FallenDropsGoBackToThePoolAndFallAgain()
+    {
+        Sky("Thunderstorms");
+        Game.Run(20);
+        int made = Rain.Node.Children.Count;
+        Game.Run(60);
+
+        // Splashes come and go beside the drops; a pool that took nothing back would hold four times as many.
+        Assert.InRange(Rain.Node.Children.Count, 1, 2 * made);
+    }
+
+    [Fact]
     public void AnOrdinaryCloudWithNoOddsStaysDry()
     {
         Sky("Venture1_1");

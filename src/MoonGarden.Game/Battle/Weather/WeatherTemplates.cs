@@ -60,13 +60,8 @@ internal sealed class WeatherTemplates : IContent
         }
     }
 
-    /// <summary>A pooled object, named by its template so that it goes back to the right queue.</summary>
-    public static Node FromPool(string template, Node parent)
-    {
-        Node node = Tool.ObjectPoolGet(Tool.PrefabGet(template), parent);
-        node.Name = template;
-        return node;
-    }
+    /// <summary>A pooled object. It keeps the name its template gave it, which is the queue it goes back to.</summary>
+    public static Node FromPool(string template, Node parent) => Tool.ObjectPoolGet(Tool.PrefabGet(template), parent);
 
     /// <summary>A drop that lands bursts into a few droplets and goes back to the pool.</summary>
     public static void Splash(Node drop)

@@ -58,8 +58,6 @@ public partial class BulletBase : Component
 
     public int Durability => _durability;
 
-    public Vector2 SpeedOffset => _speedOffset;
-
     public int GetGridY() => _gridY;
 
     public void SetSpeedOffset(Vector2 speedOffset) => _speedOffset = speedOffset;

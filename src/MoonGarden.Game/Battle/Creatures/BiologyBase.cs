@@ -63,7 +63,6 @@ public abstract class BiologyBase : Component
 
     public void SetSkill(Skill skill) => this.skill = skill;
 
-
     public void RadishValueChange(int value) => _radishValue = Math.Clamp(_radishValue + value, 0, 100);
 
     public void SetHealthBarObject(Node healthBar)

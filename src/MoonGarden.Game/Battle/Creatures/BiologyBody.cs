@@ -25,9 +25,6 @@ public sealed class BiologyBody(BiologyBase owner, Area collider, bool isTypeTwo
     public bool IsGrown => _biologyBase.IsGrown;
     public ZombieData? ZombieData => _biologyBase.ZombieData;
 
-    /// <summary>The hit box's layer name: "PlantBody" or "ZombieBody".</summary>
-    public string Tag => _collider.Layer.ToString();
-
     /// <summary>The point that aims and bounces go for.</summary>
     public Vector2 Center => _collider.Bounds.Center;
 

@@ -12,8 +12,8 @@ public sealed partial class HandheldManager : Singleton<HandheldManager>
     private PlantBase? _plant;
 
     /// <summary>The shovel and glove buttons are enabled; they gate the keys 1 and 2.</summary>
-    public bool _shovelActive;
-    public bool _gloveActive;
+    private bool _shovelActive;
+    private bool _gloveActive;
 
     /// <summary>Raised when what the cursor holds changes.</summary>
     public event Action<HandheldType>? OnHandheldTypeChange;

@@ -10,6 +10,9 @@ public sealed class RabbitObserve(Node rabbit1, Node rabbit2) : RainShy
     public (float Min, float Max) HideDuration { get; init; } = (8, 20);
     public float RabbitSpacing { get; init; } = 0.6f;
 
+    // Seconds the pair waits, once the rain is over, before it dares to look out again.
+    private const float AfterRain = 10;
+
     private readonly Node _rabbit1 = rabbit1;
     private readonly Node _rabbit2 = rabbit2;
     private float _rabbitAppearTime = 6;
@@ -28,6 +31,8 @@ public sealed class RabbitObserve(Node rabbit1, Node rabbit2) : RainShy
     {
         if (!noThreatened && IsRabbitVisible)
             Sink();
+        else if (noThreatened && !IsRabbitVisible)
+            _rabbitAppearTime = AfterRain;
     }
 
     protected override void Update()

@@ -41,22 +41,6 @@ public sealed class LawnGridList : Singleton<LawnGridList>
         }
     }
 
-    /// <summary>The cells of the current map: column x spans borders x to x + 1, row y lines y to y + 1.</summary>
-    public static Rect[,] MapRects(Map map)
-    {
-        var rects = new Rect[Math.Max(map.Columns, 0), Math.Max(map.Rows, 0)];
-        for (int x = 0; x < map.Columns; x++)
-        {
-            for (int y = 0; y < map.Rows; y++)
-            {
-                rects[x, y] = Rect.Between(
-                    new Vector2(map.lawnListX[x], map.lawnListY[y]), new Vector2(map.lawnListX[x + 1], map.lawnListY[y + 1]));
-            }
-        }
-
-        return rects;
-    }
-
     public Vector2 GetCursorPosition() => _cursorPosition;
 
     public (int gridX, int gridY, float position) GetCursorGrid() => (_cursorGridX, _cursorGridY, _position);

@@ -18,23 +18,19 @@ public sealed partial class GameManager
     private float _thunderstormCooldown;
 
     /// <summary>The seed chooser of the free battle is open.</summary>
-    public bool isUnfoldCardList;
+    private bool _isUnfoldCardList;
 
     public bool IsPause => _isPause;
 
-    public bool IsTimeStop => _isTimeStop;
-
-    public bool IsSpeedUp => _isSpeedUp;
-
     /// <summary>The only place that sets the time scale. Time-stop wins over speed-up.</summary>
-    public void SetGameSpeed() => Time.Scale = _isPause || isUnfoldCardList || _gameState == GameState.Notice ? 0
+    public void SetGameSpeed() => Time.Scale = _isPause || _isUnfoldCardList || _gameState == GameState.Notice ? 0
         : _isTimeStop ? TimeStopScale
         : _isSpeedUp ? Level.speedMultiplier + 2
         : 1;
 
     public void SetIsUnfoldCardList(bool isUnfold)
     {
-        isUnfoldCardList = isUnfold;
+        _isUnfoldCardList = isUnfold;
         SetGameSpeed();
     }
 

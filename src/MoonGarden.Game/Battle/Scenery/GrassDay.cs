@@ -41,8 +41,6 @@ public sealed class GrassDay : Singleton<GrassDay>
         _doorRight = house.Search("door-right");
     }
 
-    public bool IsNight => _isNight;
-
     public bool IsDoorOpen { get; private set; }
 
     protected override void Start()

@@ -85,10 +85,7 @@ public sealed class CardListDown(CardType cardType, bool isProp) : Component
         if (unfold)
         {
             if (GameLevelList.gameplayType == GameplayType.Free && GameManager.Instance.Exists())
-            {
-                GameManager.Instance.isUnfoldCardList = true;
-                GameManager.Instance.SetGameSpeed();
-            }
+                GameManager.Instance.SetIsUnfoldCardList(true);
 
             if (CardPool.Instance.Exists())
                 CardPool.Instance.MoveToPool();
@@ -176,8 +173,7 @@ public sealed class CardListDown(CardType cardType, bool isProp) : Component
         _moving = false;
         if (GameManager.Instance.Exists())
         {
-            GameManager.Instance.isUnfoldCardList = false;
-            GameManager.Instance.SetGameSpeed();
+            GameManager.Instance.SetIsUnfoldCardList(false);
         }
 
         if (CardPool.Instance.Exists())

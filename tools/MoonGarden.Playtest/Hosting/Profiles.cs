@@ -16,7 +16,7 @@ public static class Profiles
     public static IReadOnlyList<string> Purchases { get; } =
     [
         "PeaShooter11", "SunFlower11", "PeaShooter12", "SunFlower12", "WallNut11", "CherryBomb11", "PotatoMine21",
-        "SnowShooter11", "Chomper11", "PeaShooter13", "SunFlower13", "WallNut12", "SnowShooter12", "CherryBomb12",
+        "WallNut12", "SnowShooter11", "Chomper11", "PeaShooter13", "SunFlower13", "SnowShooter12", "CherryBomb12",
         "PotatoMine22", "Chomper12", "WallNut13", "SnowShooter13", "CherryBomb13",
     ];
 

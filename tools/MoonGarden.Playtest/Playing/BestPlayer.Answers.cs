@@ -58,8 +58,28 @@ public sealed partial class BestPlayer
             return true;
         }
 
-        return false;
+        return ShieldWall(lawn);
     }
+
+    /// <summary>The wall-nut's second stage of its first path turns zombie peas back: a wall in a row where a pea zombie
+    /// walks is raised to it.</summary>
+    private bool ShieldWall(Lawn lawn)
+    {
+        if (_goal is not null)
+            return false;
+        PlantBase? wall = Planted(Nut)
+            .Where(nut => nut.Ability[0] < ShieldLevel && nut.Ability[1] == 0 && nut.Ability[2] == 0 && nut.Health >= SpentWall
+                && lawn.Zombies.Any(zombie => zombie.GridY == nut.GridY && zombie.ZombieName.StartsWith("Peazom", StringComparison.Ordinal)))
+            .OrderBy(nut => nut.Ability[0]).FirstOrDefault();
+        if (wall is null || !CanBuy(Nut, wall.Ability[0] + 1) || Battle.Sun < StageSun(Nut, wall.Ability[0] + 1))
+            return false;
+        _goal = (wall, null, wall.Ability[0] + 1);
+        return true;
+    }
+
+    /// <summary>The first-path stage of a wall-nut that turns zombie peas back.</summary>
+    private const int ShieldLevel = 2;
+
 
     private static (int X, int Y)? CherryTarget(Lawn lawn)
     {

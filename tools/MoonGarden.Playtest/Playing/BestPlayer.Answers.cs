@@ -52,6 +52,12 @@ public sealed partial class BestPlayer
             return true;
         }
 
+        if (CanPlant(Chomper) && ChomperCell(lawn) is { } jaws)
+        {
+            Battle.Plant(game, Chomper, jaws.X, jaws.Y);
+            return true;
+        }
+
         if (CanPlant(Nut) && WallCell(lawn) is { } wall)
         {
             Battle.Plant(game, Nut, wall.X, wall.Y);
@@ -119,7 +125,8 @@ public sealed partial class BestPlayer
         {
             if (mines[row] > 0 || lawn.Zombies.Where(z => z.GridY == row).MinBy(z => z.Position.X) is not { } lead)
                 continue;
-            if (Lawn.Toughness(lead) < WorthAMine || lead.IsAir || lead.ZombieName.StartsWith("Polevaulter", StringComparison.Ordinal)
+            // A vaulter clears a mine as it clears any plant, until it has spent its pole.
+            if (Lawn.Toughness(lead) < WorthAMine || lead.IsAir || lead is Polevaulter { AlreadyJumped: false }
                 || lead.ZombieName.StartsWith("Ghost", StringComparison.Ordinal))
                 continue;
             int front = FrontColumn(row);
@@ -128,6 +135,22 @@ public sealed partial class BestPlayer
                 if (ColumnX(column) < lead.Position.X - MineLead && Battle.IsFree(column, row))
                     return (column, row);
             }
+        }
+        return null;
+    }
+
+    /// <summary>In front of a row's plants, a chomper in the way of a vaulter that still has its pole: the jaws reach further
+    /// than the vault begins, so it is eaten before it clears anything.</summary>
+    private static (int X, int Y)? ChomperCell(Lawn lawn)
+    {
+        foreach (ZombieBase vaulter in lawn.Zombies.Where(z => z is Polevaulter { AlreadyJumped: false }).OrderBy(z => z.Position.X))
+        {
+            int row = vaulter.GridY, front = FrontColumn(row);
+            if (front < 0 || Planted(Chomper).Any(jaws => jaws.GridY == row && jaws.GridX >= front))
+                continue;
+            int column = front + 1;
+            if (column < PlantingManager.Instance.CountX - 1 && ColumnX(column) < vaulter.Position.X - 1.5f && Battle.IsFree(column, row))
+                return (column, row);
         }
         return null;
     }

@@ -20,6 +20,9 @@ public sealed partial class BestPlayer(bool naive = false) : Player
     /// <summary>The columns for sunflowers, nearest the house first; a plan may stand them elsewhere.</summary>
     public int[] FlowerColumns { get; init; } = [0, 1];
 
+    /// <summary>Whether it raises its sunflowers for richer suns; a plan may keep every sun for plants instead.</summary>
+    public bool RichFlowers { get; init; } = true;
+
     /// <summary>The columns for shooters: a block from the flowers out, before the columns that the front needs.</summary>
     private static readonly int[] ShooterColumns = [2, 3, 4, 5, 6, 1, 0];
 
@@ -115,6 +118,8 @@ public sealed partial class BestPlayer(bool naive = false) : Player
     /// does, or when it waits for the sun to do it.</summary>
     private bool RicherFlower(int level)
     {
+        if (!RichFlowers)
+            return false;
         if (Planted(Flower).Where(flower => flower.Ability[0] < level && flower.Ability[1] == 0 && flower.Ability[2] == 0)
                 .OrderBy(flower => flower.Ability[0]).FirstOrDefault() is not { } flower
             || !CanBuy(Flower, flower.Ability[0] + 1))

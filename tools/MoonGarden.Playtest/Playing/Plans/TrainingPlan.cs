@@ -37,10 +37,16 @@ public sealed class TrainingPlan : StagePlan
     /// <summary>World units that a zombie walks while a mine rises, by its pace: a plain one, and a rampant one half as fast again.</summary>
     private const float Lead = 5, RampantLead = 7;
 
-    private readonly BestPlayer _best = GameLevelList.currentLevel.StartsWith("ZombieGames", StringComparison.Ordinal)
+    private readonly BestPlayer _best = BestFor(GameLevelList.currentLevel);
+
+    private static BestPlayer BestFor(string stage) => stage switch
+    {
+        // A first tier is reached early, on the sun of plain sunflowers: raising them costs the second column its time.
+        "PlantZombie1" or "GhostRaid1" or "RandomUpgrade1" => new BestPlayer { RichFlowers = false },
         // The first column of sunflowers out at the far end, where the vaulters jump it.
-        ? new BestPlayer { FlowerColumns = [9, 0] }
-        : new BestPlayer();
+        _ when stage.StartsWith("ZombieGames", StringComparison.Ordinal) => new BestPlayer { FlowerColumns = [9, 0] },
+        _ => new BestPlayer(),
+    };
 
     public override void Act(HeadlessGame game)
     {

@@ -36,6 +36,9 @@ public sealed class FlameStraw : Component, IRowHazard
 
     protected override void Update()
     {
+        // Its life is out: it burns down where it stands, and harms nothing more while it fades.
+        if (isDisappear)
+            return;
         if (isMove)
             Node.X -= MoveSpeed * Time.Delta;
 
@@ -57,8 +60,6 @@ public sealed class FlameStraw : Component, IRowHazard
             }
         }
 
-        if (isDisappear)
-            return;
         existTime -= Time.Delta;
         if (Node.Position.X < LawnEnd)
             existTime = 0;

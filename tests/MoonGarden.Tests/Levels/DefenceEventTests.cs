@@ -81,8 +81,8 @@ public sealed class DefenceEventTests : IDisposable
         Assert.InRange(times[0], 0, 0.05f);
         Assert.All(times.Zip(times.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 4.95f, 6.05f));
         Assert.InRange(times.Count, 4, 5);
-        // Nothing stood in the row, so the first straws rolled the whole row and were gone by the rabbit's cell.
-        Assert.True(furthest < -4.65f);
+        // Nothing stood in the row, so the first straws rolled the whole row and faded out in the rabbit's cell.
+        Assert.InRange(furthest, -4.65f - 0.05f, -4.65f);
         Assert.Empty(stray);
     }
 
@@ -126,5 +126,28 @@ public sealed class DefenceEventTests : IDisposable
         _game.Run(1);
         Assert.Equal(radishes ? 2 : 0, All<RadishPlant>().Count());
         Assert.Equal(radishes ? 1 : 0, All<RadishSun>().Count());
+    }
+
+    [Fact]
+    public void RadishesRegrowEverySixteenSecondsUpToFourAndASpentOneIsReplacedOnceDue()
+    {
+        Places.Open(_game.World, "TwinRabbits3");
+        Assert.True(_game.RunUntil(() => GameManager.Instance.GameState == GameState.Fight, 20));
+        ZombieManager.Instance.SetWaveCooldownTime(-1);
+        int Standing() => All<Radish>().Count();
+        _game.Run(15.5f);
+        Assert.Equal(3, Standing());
+        _game.Run(1);
+        Assert.Equal(4, Standing());
+        // Full: the countdown runs out meanwhile, and the next radish waits for a free place in the count.
+        _game.Run(20);
+        Assert.Equal(4, Standing());
+        Radish spent = All<Radish>().First();
+        spent.Hit(new DamageData(spent.Health + 1));
+        _game.Tick();
+        _game.Tick();
+        Assert.False(spent.Exists() && !spent.Node.IsDoomed);
+        Assert.Equal(4, Standing());
+        Assert.All(All<Radish>(), radish => Assert.True(radish.GridX >= 3));
     }
 }

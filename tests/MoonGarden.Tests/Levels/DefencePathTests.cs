@@ -90,6 +90,10 @@ public sealed class DefencePathTests : IDisposable
 
         Assert.Equal(points.Length, passed);
         Assert.InRange(Vector2.Distance(zombie.Node.Position, points[^1]), 0, Stray);
+        // At once the game stops and asks whether to go home or try again.
+        Assert.True(GameManager.Instance.IsPause);
+        DialogWindow dialog = Assert.Single(Scenes.Top.Root.GetAll<DialogWindow>());
+        Assert.Equal("游戏结束", dialog.Text);
     }
 
     /// <summary>Whether the next step along a row after the point, if any, goes right.</summary>

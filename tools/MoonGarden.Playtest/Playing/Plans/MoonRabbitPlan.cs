@@ -33,6 +33,7 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>The row down which the burning rabbit's straws roll, burning whatever stands there.</summary>
     private const int StrawRow = 2;
 
+
     /// <summary>What a shooter on the road gives up for standing where it will be eaten.</summary>
     private const float RoadRisk = 1.5f;
 
@@ -78,7 +79,10 @@ public sealed class MoonRabbitPlan : StagePlan
     }
 
     /// <summary>The plants it knows how to use, of those the cabinet offers: the player owns no other.</summary>
-    private static IEnumerable<string> Choice() => new[] { Flower, Shooter, Snow, Nut, Cherry, Mine }.Where(Battle.Offered.Contains);
+    private static IEnumerable<string> Choice() =>
+        new[] { Flower, Shooter, Snow, Nut, Cherry, Mine }.Where(Battle.Offered.Contains);
+
+    private static bool Straws => GameLevelList.Level.pureName == "BurningRabbit";
 
     /// <summary>How much of its walk, over all roads, a zombie spends in each row to the right of each cell.</summary>
     private void Survey()
@@ -119,7 +123,7 @@ public sealed class MoonRabbitPlan : StagePlan
     private bool Offroad(int x, int y) => !_road![x, y] && Open(x, y);
 
     /// <summary>Free, and not where the burning straws roll.</summary>
-    private static bool Open(int x, int y) => Battle.IsFree(x, y) && !(GameLevelList.Level.pureName == "BurningRabbit" && y == StrawRow);
+    private static bool Open(int x, int y) => Battle.IsFree(x, y) && !(Straws && y == StrawRow);
 
     private (string Card, int X, int Y)? Next()
     {
@@ -145,7 +149,12 @@ public sealed class MoonRabbitPlan : StagePlan
                 return (Nut, nut.X, nut.Y);
             if (shooters >= 2 && CanPlant(Mine) && MineCell(walkers) is { } mine)
                 return (Mine, mine.X, mine.Y);
-            return CanPlant(shooter) && ShooterCell() is { } cell ? (shooter, cell.X, cell.Y) : null;
+            if (ShooterCell() is not { } cell)
+                return null;
+            // Once only road cells are left, a shooter there is soon eaten: the sun goes into the shooters that stand safe.
+            if (_road![cell.X, cell.Y] && UpgradeWish(affordable: false) is not null)
+                return null;
+            return CanPlant(shooter) ? (shooter, cell.X, cell.Y) : null;
         }
 
         return CanPlant(Flower) && FlowerCell() is { } flower ? (Flower, flower.X, flower.Y) : null;
@@ -162,7 +171,17 @@ public sealed class MoonRabbitPlan : StagePlan
     private (int X, int Y)? FlowerCell()
     {
         float[,] reach = _reach!;
-        float most = reach.Cast<float>().Max(), flowers = Count(Flower);
+        // Measured against the best cell a shooter could have: on the burning rabbit's lawn the most travelled row is no such.
+        HashSet<(int, int)> blocked = [.. GameLevelList.Level.towerDefenseProhibit.Select(cell => (cell[0], cell[1]))];
+        float most = 0, flowers = Count(Flower);
+        for (int x = 0; x < reach.GetLength(0); x++)
+        {
+            for (int y = 0; y < reach.GetLength(1); y++)
+            {
+                if (!blocked.Contains((x, y)) && !(Straws && y == StrawRow))
+                    most = MathF.Max(most, reach[x, y]);
+            }
+        }
         return Best((x, y) => Offroad(x, y) && (flowers < OpeningFlowers || reach[x, y] <= most * FlowerReach)
             ? -reach[x, y] * 10 + x * 0.1f : float.NaN);
     }
@@ -295,7 +314,7 @@ public sealed class MoonRabbitPlan : StagePlan
         return false;
     }
 
-    /// <summary>One gesture towards taking a shooter a stage further along its first path; false when there is none to make.</summary>
+    /// <summary>One gesture towards taking a plant a stage further along its path; false when there is none to make.</summary>
     /// <remarks>Where an upgrade turns the plant into a random one the shooter may come back as anything; most of those fight too.</remarks>
     private bool Upgrades(HeadlessGame game)
     {
@@ -323,28 +342,66 @@ public sealed class MoonRabbitPlan : StagePlan
             return true;
         }
 
-        UpgradePath? row = panel.Rows.Row(0);
+        int path = PathOf(_upgrading);
+        UpgradePath? row = panel.Rows.Row(path);
         if (row is not null && row.Marker == "" && row.SunEnough && (!row.NeedUnlock || row.CostEnable))
-            game.Press(Key.Q);
+            game.Press(PathKeys[path]);
         _upgrading = null;
         return true;
     }
 
-    /// <summary>The shooter that covers most of the roads and has a first-path stage left, once sunflowers are enough and sun is spare.</summary>
-    private PlantBase? UpgradeWish()
+    private static readonly Key[] PathKeys = [Key.Q, Key.W, Key.E];
+
+    /// <summary>The path along which each kind does most for its cell, by the worth of its third stages (1 to 3).</summary>
+    private static readonly Dictionary<string, int> BestPath = new()
     {
-        if (Count(Flower) < Flowers && !GameLevelList.Level.noSelectedCard)
+        [Shooter] = 2, [Snow] = 3, [Nut] = 3, ["Chomper"] = 1, ["PuffShroom"] = 1, ["SunShroom"] = 2, [Flower] = 1,
+    };
+
+    /// <summary>
+    /// The path a plant is taken along, from 0: the one it has begun; else, where the sun buys nothing but upgrades, its best
+    /// where the player has that; else the first, which pays off soonest.
+    /// </summary>
+    private static int PathOf(PlantBase plant)
+    {
+        for (int path = 0; path < 3; path++)
+        {
+            if (plant.Ability[path] > 0)
+                return path;
+        }
+
+        int best = BestPath.GetValueOrDefault(plant.PlantName, 1) - 1;
+        return best != 0 && GameLevelList.Level.noSelectedCard && Buyable(plant, best) is not null ? best : 0;
+    }
+
+    /// <summary>The plant's next stage along the path, where it has one and the player has it or can pay to unlock it.</summary>
+    private static IllustratedPlantData? Buyable(PlantBase plant, int path)
+    {
+        string key = $"{path + 1}{plant.Ability[path] + 1}";
+        return plant.Ability[path] < 3 && IllustratedPlantDataList.GetIllustratedPlantData(plant.PlantName, key) is { } stage
+            && (GameManager.Instance.IsPlantLevelUnlocked(plant.PlantName, key) || WalletManager.Instance.CurrentMoney >= stage.unlockCost)
+            ? stage : null;
+    }
+
+    /// <summary>
+    /// The shooter that covers most of the roads and has a stage left on its path, once sunflowers are enough and sun is
+    /// spare. With no seed chooser the sun has nothing else to buy, and the walls and sunflowers grow too.
+    /// </summary>
+    private PlantBase? UpgradeWish(bool affordable = true)
+    {
+        bool chooserless = GameLevelList.Level.noSelectedCard;
+        if (Count(Flower) < Flowers && FlowerCell() is not null && !chooserless)
             return null;
-        float open = ShooterCell() is { } cell ? _reach![cell.X, cell.Y] : 0;
+        float open = ShooterCell() is { } cell && !_road![cell.X, cell.Y] ? _reach![cell.X, cell.Y] : 0;
+        int reserve = chooserless ? 0 : Reserve;
+        bool Grows(PlantBase plant) => chooserless ? plant.PlantName is Nut or Flower : false;
         return AllLive<PlantBase>()
-            .Where(plant => plant.PlantName is not (Flower or Nut or Cherry or Mine or "Quincelet") && !plant.GetPreview() && !plant.IsInvalid
-                && plant.GridX >= 0 && plant.GridY >= 0 && plant.Ability[0] < 3 && plant.Ability[1] == 0 && plant.Ability[2] == 0
-                && _reach![plant.GridX, plant.GridY] >= open * 0.8f
-                && IllustratedPlantDataList.GetIllustratedPlantData(plant.PlantName, "1" + (plant.Ability[0] + 1)) is { } stage
-                && stage.sun + Reserve <= Battle.Sun
-                && (GameManager.Instance.IsPlantLevelUnlocked(plant.PlantName, "1" + (plant.Ability[0] + 1))
-                    || WalletManager.Instance.CurrentMoney >= stage.unlockCost))
-            .OrderByDescending(plant => _reach![plant.GridX, plant.GridY])
+            .Where(plant => plant.PlantName is not (Cherry or Mine or "Quincelet") && !plant.GetPreview() && !plant.IsInvalid
+                && plant.GridX >= 0 && plant.GridY >= 0 && plant.Ability.Count(level => level > 0) <= 1
+                && (Grows(plant) || (plant.PlantName is not (Nut or Flower) && _reach![plant.GridX, plant.GridY] >= open * 0.8f))
+                && Buyable(plant, PathOf(plant)) is { } stage
+                && (!affordable || stage.sun + reserve <= Battle.Sun))
+            .OrderByDescending(plant => Grows(plant) ? -1 : _reach![plant.GridX, plant.GridY])
             .FirstOrDefault();
     }
 

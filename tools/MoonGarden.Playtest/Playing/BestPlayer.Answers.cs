@@ -156,7 +156,7 @@ public sealed partial class BestPlayer
     }
 
     /// <summary>In a row with zombies and fire, a wall-nut just in front of the plants when no sound wall stands there.</summary>
-    private static (int X, int Y)? WallCell(Lawn lawn)
+    private (int X, int Y)? WallCell(Lawn lawn)
     {
         foreach (int row in Enumerable.Range(0, Battle.Rows).OrderByDescending(lawn.Pressure))
         {
@@ -165,7 +165,7 @@ public sealed partial class BestPlayer
             // Burning straw stops at the first thing it meets and burns it: a wall in every row takes it for the plants.
             bool straw = GameLevelList.Level.flameStraw;
             if ((lawn.Coming[row] == 0 && !straw)
-                || Battle.PlantsByRow(Shooter)[row] + Battle.PlantsByRow(Snow)[row] < (vaulter || straw ? 1 : 2))
+                || Battle.PlantsByRow(Shooter)[row] + Battle.PlantsByRow(Snow)[row] < (vaulter || straw ? 1 : ShootersBeforeAWall))
                 continue;
             if (Planted(Nut).Any(nut => nut.GridY == row && nut.Health >= SpentWall))
                 continue;

@@ -23,6 +23,13 @@ public sealed partial class BestPlayer(bool naive = false) : Player
     /// <summary>Whether it raises its sunflowers for richer suns; a plan may keep every sun for plants instead.</summary>
     public bool RichFlowers { get; init; } = true;
 
+    /// <summary>How much more a row's threat weighs than the lawn's reading of it: above 1 for zombies that come faster
+    /// than their toughness says.</summary>
+    public float Wariness { get; init; } = 1;
+
+    /// <summary>The shooters a row has before a wall-nut goes in front of them.</summary>
+    public int ShootersBeforeAWall { get; init; } = 2;
+
     /// <summary>The columns for shooters: a block from the flowers out, before the columns that the front needs.</summary>
     private static readonly int[] ShooterColumns = [2, 3, 4, 5, 6, 1, 0];
 
@@ -79,7 +86,7 @@ public sealed partial class BestPlayer(bool naive = false) : Player
         if (flowers < Battle.Rows && CanPlant(Flower) && FlowerCell() is { } first)
             return (Flower, first.X, first.Y);
 
-        foreach (int row in Rows.Where(row => lawn.Pressure(row) > 1).OrderByDescending(lawn.Pressure))
+        foreach (int row in Rows.Where(row => lawn.Pressure(row) * Wariness > 1).OrderByDescending(lawn.Pressure))
         {
             if (MoreFire(row, shooters[row], waitForIt: true) is { } more)
                 return more.Card is null ? null : (more.Card, more.X, more.Y);
@@ -99,7 +106,7 @@ public sealed partial class BestPlayer(bool naive = false) : Player
         // Sun to spare: richer sunflowers first, then fire where the threat is growing, then the richest sunflowers, then
         // fire for the rows with the least of it.
         bool flowersDone = flowers >= FlowerColumns.Length * Battle.Rows || FlowerCell() is null;
-        foreach (int row in Rows.Where(row => lawn.Pressure(row) > 0.3f).OrderByDescending(lawn.Pressure))
+        foreach (int row in Rows.Where(row => lawn.Pressure(row) * Wariness > 0.3f).OrderByDescending(lawn.Pressure))
         {
             if (MoreFire(row, shooters[row], waitForIt: false) is { Card: not null } more)
                 return (more.Card, more.X, more.Y);

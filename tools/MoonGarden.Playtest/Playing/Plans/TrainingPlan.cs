@@ -45,6 +45,8 @@ public sealed class TrainingPlan : StagePlan
         "PlantZombie1" or "GhostRaid1" or "RandomUpgrade1" => new BestPlayer { RichFlowers = false },
         // The first column of sunflowers out at the far end, where the vaulters jump it.
         _ when stage.StartsWith("ZombieGames", StringComparison.Ordinal) => new BestPlayer { FlowerColumns = [9, 0] },
+        // Rampant zombies come half as fast again as plain ones of their toughness.
+        _ when stage.StartsWith("RampageZombie", StringComparison.Ordinal) => new BestPlayer { ShootersBeforeAWall = 1, RichFlowers = stage != "RampageZombie1" },
         _ => new BestPlayer(),
     };
 

@@ -72,13 +72,15 @@ public sealed class BossTests : ZombieTest
     [InlineData(DeathType.Instant)]
     public void HowEverTheQueenFallsHerGhostRisesAndOnlyItsDeathBringsTheTrophy(DeathType deathType)
     {
+        Animator sky = Assets.Template("Weather/Sky")!.Create(Root).Get<Animator>()!;
         var queen = (HellQueen)Spawn("HellQueen", x: 6, registered: true);
         queen.Hit(new DamageData(-1, deathType: deathType));
-        Game.Run(1);
+        Game.Run(0.5f);
         Assert.True(queen.Exists());
         Assert.False(TrophyThrown);
 
-        // The kneeling, the roar's three seconds, then the ghost in her place.
+        // The kneeling, the sky's roar, three seconds, then the ghost in her place.
+        Assert.True(Game.RunUntil(() => sky.State == "Roar", 1.5f));
         float x = queen.Position.X;
         Game.Run(3.2f);
         Assert.False(queen.Exists());

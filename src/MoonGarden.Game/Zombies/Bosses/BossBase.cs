@@ -134,11 +134,17 @@ public abstract class BossBase : ZombieBase
             ? EffectManager.Instance.CreateRoutine(name, at, order, parent)
             : Tool.PrefabGet("Effect/" + name).Create(parent ?? ZombieManager.Instance.Node, at);
 
-    /// <summary>The thunder of the sky, over the whole view.</summary>
+    /// <summary>The sky roars: the battle's weather flashes the lawn, and a bolt crackles over the whole view.</summary>
     protected void Thunder()
     {
         Effect("Thunder", Node.Scene?.Camera.Position ?? Vector2.Zero, 0);
-        Tool.PlaySound("Thunder");
+        if (WeatherThunder.Instance.Exists())
+        {
+            WeatherThunder.Instance.StartThunder();
+            WeatherThunder.Instance.StartThunderSound();
+        }
+        else
+            Tool.PlaySound("Thunder");
     }
 
     /// <summary>A zombie of that kind under the wave director, not yet set up; none for a kind this game lacks.</summary>

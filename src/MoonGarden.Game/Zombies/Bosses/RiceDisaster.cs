@@ -26,10 +26,12 @@ public class RiceDisaster : BossBase
     private readonly List<ZombieBase> generatedScarecrows = [];
     private (int Column, int Row) _landing;
 
+    // It sheds its coat half a minute after it lands, so that its circles are seen even in a fight that fells it in two
+    // minutes; the heal may follow soon after, once it is wounded enough and has scarecrows of its own.
     public RiceDisaster() : base(
     [
-        new(5, 5, 5), new(99999, 99999, 60),
-        new(30, 40, 35), new(30, 40, 35), new(30, 40, 35), new(60, 80, 70),
+        new(5, 5, 5), new(99999, 99999, 30),
+        new(30, 40, 35), new(30, 40, 35), new(30, 40, 35), new(60, 80, 40),
     ], 2, 4, 3) { }
 
     public bool IsChangeForm => _isChangeForm;

@@ -34,7 +34,12 @@ public abstract class FieldPlan : StagePlan
     /// <summary>Wall-nuts stand in this column, before the shooters.</summary>
     protected virtual int NutColumn => 7;
 
-    private static readonly int[] FlowerColumns = [0, 1], ShooterColumns = [2, 3, 4, 5, 6, 1, 0];
+    /// <summary>The columns that sunflowers take, from the first.</summary>
+    protected virtual int[] FlowerColumns => [0, 1];
+
+    /// <summary>The columns that shooters take, from the first.</summary>
+    protected virtual int[] ShooterColumns => [2, 3, 4, 5, 6, 1, 0];
+
     private static readonly int[] RowsByReach = [2, 1, 3, 0, 4];
     private const int MostShootersInARow = 5;
 
@@ -196,7 +201,7 @@ public abstract class FieldPlan : StagePlan
 
     private static int StageSun(string plant, int level) => IllustratedPlantDataList.GetIllustratedPlantData(plant, "1" + level).sun;
 
-    private static (int X, int Y)? ShooterIn(IEnumerable<int> rows, int[] shooters)
+    private (int X, int Y)? ShooterIn(IEnumerable<int> rows, int[] shooters)
     {
         foreach (int row in rows)
         {
@@ -206,7 +211,7 @@ public abstract class FieldPlan : StagePlan
         return null;
     }
 
-    private static (int X, int Y)? FlowerCell()
+    private (int X, int Y)? FlowerCell()
     {
         foreach (int column in FlowerColumns)
         {

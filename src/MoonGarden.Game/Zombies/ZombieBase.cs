@@ -10,6 +10,12 @@ public abstract partial class ZombieBase : BiologyBase
     // The ground a zombie walks on ends here; beyond it the zombie is gone.
     private const float ScreenEdge = 11;
 
+    /// <summary>
+    /// How many times its kind's health a zombie has in the puzzles where the player sends the zombies: there five ranks
+    /// of bouncing peas meet each one, where a defence shows it a few plants.
+    /// </summary>
+    internal const int PuzzleToughness = 4;
+
     private static readonly List<string> ChompSounds = ["Chomp1", "Chomp2", "Chomp3"];
 
     protected ZombieShapeBase _shapeBase = null!;
@@ -112,6 +118,13 @@ public abstract partial class ZombieBase : BiologyBase
             _zombieData.damage /= 2;
             _zombieData.healthOne /= 2;
             _zombieData.healthTwo /= 2;
+        }
+        if (GameLevelList.gameplayType == GameplayType.Zombie)
+        {
+            _zombieData.health *= PuzzleToughness;
+            _zombieData.healthThreshold *= PuzzleToughness;
+            _zombieData.healthOne *= PuzzleToughness;
+            _zombieData.healthTwo *= PuzzleToughness;
         }
 
         if (level.towerDefense && pathList is { Count: > 0 } && zombieState != ZombieState.Idle)

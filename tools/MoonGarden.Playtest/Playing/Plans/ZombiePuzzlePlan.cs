@@ -1,10 +1,9 @@
 namespace MoonGarden.Playtest;
 
 /// <summary>
-/// Plays the puzzles in which the player sends the zombies: it takes the rows one at a time, the one with the fewest
-/// plants first. A lone zombie melts in five shooters' fire, so it sends a whole pack at once, as many as the sun pays
-/// for, and then feeds the pack with the sun of every plant that it eats. Free prop cards go onto the zombie nearest the
-/// plants; bought ones only when the pack is big, since a prop costs four plain zombies.
+/// Plays the puzzles in which the player sends the zombies: it takes the rows one at a time, the one with the least plant
+/// health first, and sends one zombie at a time. A rubber pea bounces from one zombie to the next, so a pack only feeds
+/// every pea all its strikes, while a lone zombie takes each pea once. Free prop cards go onto the zombie nearest the plants.
 /// </summary>
 public sealed class ZombiePuzzlePlan : StagePlan
 {
@@ -17,9 +16,6 @@ public sealed class ZombiePuzzlePlan : StagePlan
     /// <summary>Zombies go in just right of the plants, the nearest column that a zombie card takes.</summary>
     private const int EntryColumn = 5;
 
-    /// <summary>Zombies in the target row after which a bought prop is worth more than another walker.</summary>
-    private const int CrowdForProp = 3;
-
     public override void Act(HeadlessGame game)
     {
         if (CollectTrophy(game) || Battle.State != GameState.Fight || !CardList.Instance.Exists())
@@ -28,26 +24,11 @@ public sealed class ZombiePuzzlePlan : StagePlan
             return;
 
         List<ZombieBase> walkers = Walking(row);
-        if (UseProp(game, walkers, free: true))
+        if (UseProp(game, walkers))
             return;
-        if (walkers.Count >= CrowdForProp && UseProp(game, walkers, free: false))
-            return;
-
-        // With no pack in the row, one look sends everything that the sun pays for, so that they arrive together. With no
-        // zombie left and no sun on its way, the sun in hand is all there will be: waiting for more would wait for ever.
-        bool more = AllLive<Sun>().Count > 0 || AllLive<ZombieBase>().Any(zombie => zombie.Health > 0 && !zombie.IsCorpse);
-        int sent = 0;
-        while (sent < MostInALook && Cheapest() is { } kind && (walkers.Count > 0 || sent > 0 || Battle.Sun >= PackSun || !more))
-        {
+        if (walkers.Count == 0 && Cheapest() is { } kind)
             Battle.Plant(game, kind, EntryColumn, row);
-            sent++;
-        }
     }
-
-    /// <summary>Sun that a new pack waits for: all that the first turn gives, less what a first plant pays back.</summary>
-    private const int PackSun = 400;
-
-    private const int MostInALook = 12;
 
     /// <summary>The zombie card that pays the most toughness for its sun, since the row's peas must chew through it all.</summary>
     private static string? Cheapest() => Walkers
@@ -62,8 +43,8 @@ public sealed class ZombiePuzzlePlan : StagePlan
         ? stats.health - stats.healthThreshold + stats.healthOne + stats.healthTwo
         : 0;
 
-    /// <summary>Turns the zombie nearest the plants with a prop card, a free one or one paid for.</summary>
-    private static bool UseProp(HeadlessGame game, List<ZombieBase> walkers, bool free)
+    /// <summary>Turns the zombie nearest the plants with a free prop card.</summary>
+    private static bool UseProp(HeadlessGame game, List<ZombieBase> walkers)
     {
         foreach (string prop in Props)
         {
@@ -72,7 +53,7 @@ public sealed class ZombiePuzzlePlan : StagePlan
             if (target is null)
                 continue;
             Card? card = CardList.Instance.Cards.FirstOrDefault(card => card.BiologyName == prop && card.IsCooldownComplete
-                && card.GetFreeSun() == free && (free || card.GetSun() <= Battle.Sun));
+                && card.GetFreeSun());
             if (card is null)
                 continue;
             game.Click(card.Node);

@@ -6,8 +6,10 @@ namespace MoonGarden.Tests;
 public sealed class ZombiePuzzlePlayTests
 {
     [Theory]
-    // The best player spends every sun it has; once nothing is left to pay for and nothing walks, the puzzle is out of reach.
-    [InlineData("best", "stuck")]
+    // The best player sends its zombies one at a time and eats every brain.
+    [InlineData("best", "won")]
+    // The monkey squanders its sun; once nothing is left to pay for and nothing walks, the puzzle is out of reach.
+    [InlineData("monkey", "stuck")]
     // A player who never sends a zombie leaves the puzzle open: nothing on the lawn ends it.
     [InlineData("idle", "timeout")]
     public void APuzzleIsNeverLostOnlyWonOrLeftOpen(string player, string outcome)

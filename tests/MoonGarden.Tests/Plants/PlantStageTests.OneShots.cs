@@ -27,4 +27,17 @@ public sealed partial class PlantStageTests
         Assert.True(done, "it did nothing");
         LeavesNothingBehind(plant);
     }
+
+    [Fact]
+    public void AMascotEatenBeforeItsPopBurstsAllTheSameAndOnlyOnce()
+    {
+        var target = Tally.Stand(CellX(Column) + 0.3f);
+        PlantBase mascot = Plant("Quincelet", "000");
+        Game.Run(0.2f);
+        mascot.Hit(new DamageData(mascot.Health));
+        Game.Run(2);
+
+        Assert.False(mascot.Exists());
+        Assert.Equal(1, target.Blows);
+    }
 }

@@ -27,6 +27,13 @@ public sealed class Quincelet : PlantBase
         Death();
     }
 
+    // A zombie's bites may run its health out before the pop: it bursts then, since every mascot planted bursts once.
+    protected override void DeathCallback()
+    {
+        if (!_preview)
+            Bomb();
+    }
+
     public void Bomb()
     {
         switch (_abilityShape)

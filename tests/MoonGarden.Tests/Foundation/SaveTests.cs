@@ -170,6 +170,34 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(900, GeneralCache.GetCoin());
     }
 
+    [Fact]
+    public void ABackgroundSaveLeavesTheCallerAloneAndNeverOvertakesALaterSave()
+    {
+        GeneralCache.SetCoin(1);
+        ThreadIo before = ThreadIo.Now();
+        GeneralCache.SetCoinInBackground(5);
+        Assert.Equal(0, (ThreadIo.Now() - before).Calls);
+        Assert.Equal(5, GeneralCache.GetCoin());
+        Tool.WaitForSaves();
+        Assert.Equal(5, (int)Decipher("GeneralCache")["Coin"]!);
+
+        // Whichever kind of save comes second, its value is the one left in the file.
+        GeneralCache.SetCoinInBackground(6);
+        GeneralCache.SetCoin(7);
+        Tool.WaitForSaves();
+        Assert.Equal(7, (int)Decipher("GeneralCache")["Coin"]!);
+
+        GeneralCache.SetCoin(8);
+        GeneralCache.SetCoinInBackground(9);
+        Restart();
+        Assert.Equal(9, GeneralCache.GetCoin());
+
+        GeneralCache.SetCoinInBackground(10);
+        Tool.DataDelete(GeneralCache.FileName);
+        Tool.WaitForSaves();
+        Assert.False(File.Exists(ProfilePath));
+    }
+
     private void Restart()
     {
         _game.Dispose();

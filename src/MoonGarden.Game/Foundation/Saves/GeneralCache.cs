@@ -20,6 +20,9 @@ public static class GeneralCache
     public static int GetCoin() => Profile.Coin;
     public static void SetCoin(int coin) => File.Change(data => data.Coin = coin);
 
+    /// <summary>As <see cref="SetCoin"/>, but the file is written off the game thread: for a battle's running total.</summary>
+    public static void SetCoinInBackground(int coin) => File.ChangeInBackground(data => data.Coin = coin);
+
     public static List<string> GetPlantList() => [.. Profile.PlantList];
     public static void AddPlant(string plantName) => Add(data => data.PlantList, plantName);
     public static void AddPlantList(IEnumerable<string> plantNames) => AddAll(data => data.PlantList, plantNames);

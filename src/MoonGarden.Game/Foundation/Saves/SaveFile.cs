@@ -30,15 +30,30 @@ internal sealed class SaveFile<T>(string fileName) where T : SaveRecord<T>, new(
             Tool.DataSet(fileName, _record);
     }
 
-    public void Change(Action<T> change)
+    public void Change(Action<T> change) => Change(change, inBackground: false);
+
+    /// <summary>As <see cref="Change"/>, with the file written on another thread; what is read back is the change at once.</summary>
+    public void ChangeInBackground(Action<T> change) => Change(change, inBackground: true);
+
+    private void Change(Action<T> change, bool inBackground)
     {
         var record = Shared.Copy();
         bool fromStandIn = _outOfReach;
         change(record);
         if (fromStandIn)
+        {
             _record = record.Copy();
+        }
+        else if (inBackground)
+        {
+            // The stored record is never changed, only replaced: the writer may read it while the game goes on.
+            _record = record;
+            Tool.DataSetInBackground(fileName, _record);
+        }
         else
+        {
             Save(record);
+        }
     }
 
     public void Delete()

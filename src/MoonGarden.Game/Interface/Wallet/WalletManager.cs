@@ -167,7 +167,7 @@ public sealed partial class WalletManager(Node walletObject, Node walletListTran
                 saveMoneyCooldownRemaining -= Time.Delta;
             if (saveMoneyCooldownRemaining <= 0)
             {
-                SaveMoneyData();
+                GeneralCache.SetCoinInBackground(currentMoney);
                 needSaveMoney = false;
                 saveMoneyCooldownRemaining = saveMoneyCooldown;
             }

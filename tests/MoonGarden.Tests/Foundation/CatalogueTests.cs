@@ -42,6 +42,14 @@ public sealed class CatalogueTests
     }
 
     [Theory]
+    [InlineData("PeaShooter", FigureType.Planting, FigureTransformType.Position, 0, -0.1f)]
+    [InlineData("PeaShooter", FigureType.Card, FigureTransformType.Scale, 1, 1)]
+    [InlineData("PeaShooter", FigureType.Illustrated, FigureTransformType.Position, 0, 0)]
+    [InlineData("WallNut", FigureType.Card, FigureTransformType.Position, 0, 0)]
+    public void AFigureIsNudgedOnlyWhereAnOffsetWasSet(string creature, FigureType place, FigureTransformType part, float x, float y) =>
+        Assert.Equal(new Vector2(x, y), FigureOffsetData.GetData(creature, place, part));
+
+    [Theory]
     [InlineData(0, "000")]
     [InlineData(1, "001 011")]
     [InlineData(3, "003 013")]

@@ -35,10 +35,87 @@ public sealed class GiftBoxPlan : StagePlan
             return;
         }
 
+        if (UpgradeBoxes(game))
+            return;
         if (Battle.IsReady(Box) && Battle.Cost(Box) <= Battle.Sun && NextCell() is { } cell)
             Battle.Plant(game, Box, cell.X, cell.Y);
-        else
+        else if (!Reroll(game))
             Rearrange(game);
+    }
+
+    /// <summary>Sun in hand past which the boxes are raised once the lawn has no room for more: a raised box costs more,
+    /// and holds a stronger plant.</summary>
+    private const int RichSun = 1000, EagerSun = 900;
+
+    /// <summary>The box card being raised, and the level it stood at when the last key was pressed.</summary>
+    private (Card Card, int Level)? _raising;
+
+    private bool _cannotRaise;
+
+    /// <summary>
+    /// One gesture toward a better box: with sun piling up, the card of the highest box below the top is opened on the
+    /// upgrade panel and raised along its path a level at a time.
+    /// </summary>
+    private bool UpgradeBoxes(HeadlessGame game)
+    {
+        if (!Upgrade.Instance.Exists() || !CardList.Instance.Exists())
+            return false;
+        Upgrade panel = Upgrade.Instance;
+        // A key that raised nothing will raise nothing the next time either.
+        if (_raising is { } last && last.Card.Exists() && last.Card.GetAbility()[0] == last.Level)
+            _cannotRaise = true;
+        _raising = null;
+
+        // The gold tier's last waves take more than plain boxes can give: there every spare sun goes into better boxes.
+        bool eager = GameLevelList.currentLevel == "RandomGiftBox3";
+        bool rich = eager ? Battle.Sun >= EagerSun : Battle.Sun >= RichSun && (NextCell() is null || Battle.Sun >= 2 * RichSun);
+        Card? card = _cannotRaise || !rich ? null : CardList.Instance.Cards
+            .Where(c => c.BiologyName == Box && c.GetAbility()[0] < 3).OrderByDescending(c => c.GetAbility()[0]).FirstOrDefault();
+        if (card is null)
+        {
+            if (!panel.GetUnfold())
+                return false;
+            ClickIfShown(game, "UpgradeClose");
+            return true;
+        }
+
+        if (!panel.IsOpenFor(card))
+        {
+            game.Hold(HeadlessGame.MiddleOf(card.Node), 1);
+            return true;
+        }
+
+        if (panel.Rows.Row(0) is not { } row || row.Marker != "" || (row.NeedUnlock && !row.CostEnable))
+        {
+            _cannotRaise = true;
+            return true;
+        }
+        // A stage not bought yet takes one key to buy it with coins and another to raise the box.
+        if (!row.NeedUnlock)
+            _raising = (card, card.GetAbility()[0]);
+        game.Press(Key.Q);
+        return true;
+    }
+
+    /// <summary>Sun that no box can be opened for is wasted: past this much, a sun maker is dug up for a box that may fight.</summary>
+    private const int IdleSun = 1200;
+
+    private static readonly string[] SunMakers = ["SunFlower", "SunShroom"];
+
+    /// <summary>With the lawn full and sun piling up, digs up the sun maker of the most pressed row to make room for a box.</summary>
+    private static bool Reroll(HeadlessGame game)
+    {
+        if (Battle.Sun < IdleSun || !Battle.IsReady(Box) || !Shovel.Instance.Exists() || NextCell() is not null)
+            return false;
+        Lawn lawn = Lawn.Read();
+        PlantBase? maker = AllLive<PlantBase>()
+            .Where(p => !p.IsInvalid && !p.GetPreview() && p.GridY >= 0 && SunMakers.Contains(p.PlantName) && Columns.Contains(p.GridX))
+            .OrderByDescending(p => lawn.Pressure(p.GridY)).ThenByDescending(p => p.GridX).FirstOrDefault();
+        if (maker is null)
+            return false;
+        game.Click(Shovel.Instance.Node);
+        game.Click(Battle.CellCenter(maker.GridX, maker.GridY));
+        return true;
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ namespace MoonGarden.Playtest;
 public sealed class MoonRabbitPlan : StagePlan
 {
     private const string Flower = "SunFlower", Shooter = "PeaShooter", Snow = "SnowShooter", Nut = "WallNut", Cherry = "CherryBomb",
-        Mine = "PotatoMine";
+        Mine = "PotatoMine", Chomper = "Chomper";
 
     private static readonly string[] Series =
         ["DivideMerge", "PhalanxEnemy", "TwinRabbits", "EveryInchLandValuable", "JustStoneThrowAway", "Indestructible", "BurningRabbit"];
@@ -26,6 +26,12 @@ public sealed class MoonRabbitPlan : StagePlan
 
     /// <summary>The most reach, as a share of the best cell's, that a cell may have to be given to a sunflower.</summary>
     private const float FlowerReach = 0.3f;
+
+    /// <summary>The same where the straws burn the busiest row: the rows beside it see a zombie for a single cell.</summary>
+    private const float StrawFlowerReach = 0.5f;
+
+    /// <summary>How far along its road a zombie is near enough the rabbit to take the mascot before any radish.</summary>
+    private const float Near = 0.55f, StrawNear = 0.3f;
 
     /// <summary>The damage of the mascot's plain blast.</summary>
     private const int MascotBlast = 500;
@@ -72,7 +78,7 @@ public sealed class MoonRabbitPlan : StagePlan
         if (_reach is null || Time.Now >= _nextSurvey)
             Survey();
 
-        if (Emergency(game) || FreeCard(game) || Mascot(game) || Upgrades(game))
+        if (Emergency(game) || Unshield(game) || FreeCard(game) || Mascot(game) || Upgrades(game))
             return;
         if (Next() is { } planting)
             Battle.Plant(game, planting.Card, planting.X, planting.Y);
@@ -80,7 +86,35 @@ public sealed class MoonRabbitPlan : StagePlan
 
     /// <summary>The plants it knows how to use, of those the cabinet offers: the player owns no other.</summary>
     private static IEnumerable<string> Choice() =>
-        new[] { Flower, Shooter, Snow, Nut, Cherry, Mine }.Where(Battle.Offered.Contains);
+        new[] { Flower, Shooter, Snow, Nut, Cherry, Mine }.Concat(Scarecrows ? [Chomper] : []).Where(Battle.Offered.Contains);
+
+    private static bool Scarecrows => GameLevelList.Level.eventList?.Contains("ScarecrowIndestructible") == true;
+
+    /// <summary>
+    /// A chomper just left of a steel scarecrow, which swallows it whole: the scarecrows stand at the end of every stretch,
+    /// in the line of fire of everything left of them.
+    /// </summary>
+    private static bool Unshield(HeadlessGame game)
+    {
+        if (!Scarecrows || !Battle.IsReady(Chomper) || Battle.Cost(Chomper) > Battle.Sun || BesideScarecrow() is not { } cell)
+            return false;
+        Battle.Plant(game, Chomper, cell.X, cell.Y);
+        return true;
+    }
+
+    /// <summary>The free cell just left of a standing scarecrow that no chomper watches yet.</summary>
+    private static (int X, int Y)? BesideScarecrow()
+    {
+        foreach (ZombieBase crow in AllLive<ZombieBase>().Where(zombie => zombie is not Radish && zombie.PathList is not { Count: > 0 }
+                     && zombie.Health > 0 && zombie.GridX > 0 && zombie.GridY >= 0))
+        {
+            (int x, int y) = (crow.GridX - 1, crow.GridY);
+            bool guarded = PlantingManager.Instance.GetPlants(x, y).Any(plant => plant.PlantName == Chomper);
+            if (!guarded && Battle.IsFree(x, y))
+                return (x, y);
+        }
+        return null;
+    }
 
     private static bool Straws => GameLevelList.Level.pureName == "BurningRabbit";
 
@@ -143,7 +177,7 @@ public sealed class MoonRabbitPlan : StagePlan
         // A few sunflowers first, while no zombie is yet far along its road; then a shooter for every two zombies.
         bool opening = flowers < OpeningFlowers && !walkers.Any(zombie => Progress(zombie) > 0.3f);
         bool flowersDone = flowers >= Flowers || (FlowerCell() is null);
-        if (!opening && shooters < (walkers.Count + 1) / 2 + (flowersDone ? 1 : 0) || flowersDone)
+        if (!opening && shooters < (Straws ? 2 * (walkers.Count + 1) : (walkers.Count + 1) / 2) + (flowersDone ? 1 : 0) || flowersDone)
         {
             if (shooters >= 2 && CanPlant(Nut) && NutCell() is { } nut)
                 return (Nut, nut.X, nut.Y);
@@ -182,7 +216,7 @@ public sealed class MoonRabbitPlan : StagePlan
                     most = MathF.Max(most, reach[x, y]);
             }
         }
-        return Best((x, y) => Offroad(x, y) && (flowers < OpeningFlowers || reach[x, y] <= most * FlowerReach)
+        return Best((x, y) => Offroad(x, y) && (flowers < OpeningFlowers || reach[x, y] <= most * (Straws ? StrawFlowerReach : FlowerReach))
             ? -reach[x, y] * 10 + x * 0.1f : float.NaN);
     }
 
@@ -193,6 +227,13 @@ public sealed class MoonRabbitPlan : StagePlan
         HashSet<(int, int)> ends = [.. GameLevelList.Level.towerDefensePathList.Select(path => (path[^1][0], path[^1][1]))];
         return Best((x, y) => _road![x, y] && Open(x, y) && !ends.Contains((x, y)) && shooters[y] >= 2 && Guards(x, y) >= 2
             ? Guards(x, y) + Traffic(x, y) : float.NaN);
+    }
+
+    /// <summary>The free road cell that most zombies pass, in front of the shooters that cover most of it.</summary>
+    private (int X, int Y)? RoadCell()
+    {
+        HashSet<(int, int)> ends = [.. GameLevelList.Level.towerDefensePathList.Select(path => (path[^1][0], path[^1][1]))];
+        return Best((x, y) => _road![x, y] && Open(x, y) && !ends.Contains((x, y)) ? Guards(x, y) + Traffic(x, y) : float.NaN);
     }
 
     /// <summary>A busy road cell in the middle of the roads, with no zombie on it yet, for a mine to wait in.</summary>
@@ -279,8 +320,14 @@ public sealed class MoonRabbitPlan : StagePlan
         if (!CardSupportList.Instance.Exists() || CardSupportList.Instance.Cards.FirstOrDefault() is not { } card)
             return false;
         string plant = card.BiologyName;
-        (int X, int Y)? cell = plant == Flower ? FlowerCell()
-            : plant is Nut or "WallNutMini" ? NutCell() ?? ShooterCell()
+        List<ZombieBase> walkers = [.. Walkers()];
+        ZombieBase? leader = walkers.OrderByDescending(Progress).FirstOrDefault();
+        (int X, int Y)? cell = plant == Cherry ? (leader is null ? null : Around(Cell(leader)).Where(c => Battle.IsFree(c.Item1, c.Item2))
+                .Select(c => ((int X, int Y)?)c).FirstOrDefault())
+            : plant == Mine ? MineCell(walkers)
+            : plant == Chomper && BesideScarecrow() is { } beside ? beside
+            : plant == Flower ? FlowerCell()
+            : plant is Nut or "WallNutMini" ? NutCell() ?? RoadCell()
             : ShooterCell();
         if (cell is not { } at)
             return false;
@@ -297,7 +344,11 @@ public sealed class MoonRabbitPlan : StagePlan
     {
         if (!Battle.IsReady(Card.Mascot))
             return false;
-        ZombieBase? target = GameLevelList.Level.needRadish
+        // A zombie near the rabbit first: a radish's card comes too late for that one.
+        // Where the straws keep the middle row bare, nothing but the mascot stops a zombie once it is down there.
+        float near = Straws ? StrawNear : Near;
+        ZombieBase? target = Walkers().Where(zombie => Progress(zombie) > near).OrderByDescending(Progress).FirstOrDefault();
+        target ??= GameLevelList.Level.needRadish
             ? AllLive<Radish>().Where(r => !r.IsProduced && r.Health is > 0 and <= MascotBlast).OrderBy(r => r.Health).FirstOrDefault()
             : null;
         target ??= Walkers().Where(zombie => Progress(zombie) > 0.5f).OrderByDescending(Progress).FirstOrDefault();
@@ -396,7 +447,7 @@ public sealed class MoonRabbitPlan : StagePlan
         int reserve = chooserless ? 0 : Reserve;
         bool Grows(PlantBase plant) => chooserless ? plant.PlantName is Nut or Flower : false;
         return AllLive<PlantBase>()
-            .Where(plant => plant.PlantName is not (Cherry or Mine or "Quincelet") && !plant.GetPreview() && !plant.IsInvalid
+            .Where(plant => plant.PlantName is not (Cherry or Mine or Chomper or "Quincelet") && !plant.GetPreview() && !plant.IsInvalid
                 && plant.GridX >= 0 && plant.GridY >= 0 && plant.Ability.Count(level => level > 0) <= 1
                 && (Grows(plant) || (plant.PlantName is not (Nut or Flower) && _reach![plant.GridX, plant.GridY] >= open * 0.8f))
                 && Buyable(plant, PathOf(plant)) is { } stage

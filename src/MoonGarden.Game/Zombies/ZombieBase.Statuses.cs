@@ -34,10 +34,6 @@ public abstract partial class ZombieBase
     protected Node? _fluorescenceObject;
     protected Particles? _fluorescenceParticle;
 
-    public int SporeLevel => _sporeLevel;
-
-    public int FluorescenceValue => _fluorescenceValue;
-
     /// <summary>Changes the one status that the zombie shows, ending what the old one left behind.</summary>
     public void SwitchAbnormal(BiologyAbnormal abnormal)
     {

@@ -63,8 +63,6 @@ public abstract partial class ZombieBase : BiologyBase
 
     public string? Strengthen => _strengthen;
 
-    public int LayerCount => _layerCount;
-
     /// <summary>World units a second, this frame.</summary>
     public float MoveSpeed => _moveSpeed;
 
@@ -75,12 +73,6 @@ public abstract partial class ZombieBase : BiologyBase
     public float GetPalsyTime() => _palsyTime;
 
     public float GetPoisonTime() => _poisonTime;
-
-    public float GetFreezeTime() => _freezeTime;
-
-    public float GetIcetrapTime() => _icetrapTime;
-
-    public float GetKnockbackTime() => _knockbackTime;
 
     public BiologyAbnormal GetBiologyAbnormal() => _biologyAbnormal;
 

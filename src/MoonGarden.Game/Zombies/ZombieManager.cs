@@ -58,11 +58,6 @@ public sealed partial class ZombieManager : Singleton<ZombieManager>
 
     public int ActiveZombiesCount => _activeZombiesCount;
 
-    public IReadOnlyList<ZombieSource> PendingSources => _zombieSource;
-
-    /// <summary>The countdown to the next wave; -1 holds it.</summary>
-    public float WaveCooldownTime => _waveCooldownTime;
-
     protected override void Start()
     {
         _roadList = [.. GameLevelList.Level.map.lawnListY.SkipLast(1)];

@@ -82,8 +82,8 @@ public sealed class ZombieKindTests : IDisposable
         door.Hit(new DamageData(door.Health));
         Assert.Equal(ZombieState.Death, door.GetZombieState());
         Assert.True(_game.RunUntil(() => !door.Exists(), 5));
-        // The called ghost is not the wave's: the level's end does not wait for it.
-        Assert.Equal(0, ZombieManager.Instance.ActiveZombiesCount);
+        // The called ghost outlives its door, and the level's end waits for it.
+        Assert.Equal(1, ZombieManager.Instance.ActiveZombiesCount);
     }
 
     [Fact]

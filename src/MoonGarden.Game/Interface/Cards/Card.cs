@@ -72,9 +72,6 @@ public sealed partial class Card(Image image, Image biologyImage, Label sunText,
     public bool IsSunEnough => _sunEnough;
     public bool IsMascot => _biologyName == Mascot;
 
-    /// <summary>The share of the cooldown still to run, 0 when ready.</summary>
-    public float CooldownLeft => _cooldownComplete ? 0 : _coolDown.Fill;
-
     public bool IsHeld => _prePlanting;
 
     /// <summary>Seconds it has left to live, or -1.</summary>

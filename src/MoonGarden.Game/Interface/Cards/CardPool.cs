@@ -6,8 +6,6 @@ public sealed class CardPool(Node spareParent) : Singleton<CardPool>
     private readonly Node spareParent = spareParent;
     private bool isMoved;
 
-    public bool IsMoved => isMoved;
-
     public void MoveToPool()
     {
         if (isMoved)

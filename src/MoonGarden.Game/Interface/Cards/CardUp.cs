@@ -18,8 +18,6 @@ public sealed class CardUp : Component
 
     public CardType CardType => _cardType;
 
-    public CardDown CardDownTile => _cardDown;
-
     public string GetPlantName() => _plantName;
 
     public bool GetDisable() => _disable;

@@ -14,9 +14,6 @@ public sealed class SeedChooser(Node normalCardLibrary, Node plantCardLibrary, N
     private readonly Image[] _tabs = tabs;
     private int _currentLibrary;
 
-    /// <summary>0 none, 1 plants, 2 zombies, 3 props.</summary>
-    public int CurrentLibrary => _currentLibrary;
-
     public static bool IsFree => GameLevelList.gameplayType == GameplayType.Free;
 
     public void OnClickChangeLibrary(int library)

@@ -15,8 +15,6 @@ public sealed class Progress(Image flagMeterGreen, Node flagMeterHead, FlagMeter
 
     public float Fill => _flagMeterGreen.Fill;
 
-    public int WaveCount => _waveCount;
-
     public bool IsShown => Node.Active;
 
     public void booting(bool state, List<List<List<ZombieCreate>>>? rounds)

@@ -19,8 +19,6 @@ public sealed class CardSupportList : Singleton<CardSupportList>
     private float _seedRainCooldownRemaining;
     private readonly WeightedBag _plantWeights = new();
 
-    public bool IsSeedRainEnabled => _isSeedRainEnabled;
-
     public IEnumerable<Card> Cards => Node.Children.Where(child => !child.IsDoomed).Select(child => child.Get<Card>()).OfType<Card>();
 
     protected override void Start()

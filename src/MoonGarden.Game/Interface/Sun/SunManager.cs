@@ -19,8 +19,6 @@ public sealed class SunManager(Label? sunText = null) : Singleton<SunManager>
     private float _actualCooldown;
     private GameLevel _level = new();
 
-    public bool IsProducing => _produce;
-
     public int SunCount => _sunCount;
 
     public int GetSunCount() => _sunCount;

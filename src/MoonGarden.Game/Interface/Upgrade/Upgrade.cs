@@ -177,8 +177,6 @@ public sealed partial class Upgrade(UpgradeLayout layout) : Singleton<Upgrade>
 
     public void CardUpgrade(string plantName) => OnCardUpgrade?.Invoke(plantName);
 
-    public void StateChange(bool isOpen) => OnUpgradeStateChange?.Invoke(isOpen);
-
     public void AbilityChange() =>
         _upgradePathList.Create(_upgradeData, _plantBase?.Ability ?? _card?.GetAbility() ?? [0, 0, 0], _plantBase, _card);
 

@@ -51,8 +51,6 @@ public sealed partial class WalletManager(Node walletObject, Node walletListTran
 
     public int CurrentMoney => currentMoney;
 
-    public bool IsWalletVisible => isWalletVisible;
-
     public static string TemplateName(CoinType coinType) => "Prop/Money" + coinType;
 
     public void ChangeMoney(int amount)

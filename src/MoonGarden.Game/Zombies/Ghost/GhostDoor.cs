@@ -12,8 +12,6 @@ public class GhostDoor : ZombieBase
     /// <summary>The ghost it calls; "Red" is added for the rampant one.</summary>
     public string Summons { get; init; } = "Ghost";
 
-    public float RageProbability { get => _summonRageZombieProbability; init => _summonRageZombieProbability = value; }
-
     protected override void FrameStep()
     {
         base.FrameStep();
@@ -37,8 +35,10 @@ public class GhostDoor : ZombieBase
             return;
         float lift = GameManager.Instance.Exists() ? GameManager.Instance.GetLawnOffsetY() : 0;
         float y = GameLevelList.Level.map.lawnListY[_gridY] + lift;
-        // A called ghost is not one of the wave's: the level's end does not wait for a door's endless stream.
         ghost.Init(kind, new Vector2(Node.Position.X, y), ZombieState.Walk, _gridY, -1, -1, _layerCount + 1, opacity: true);
+        // The level is not won while a called ghost still walks; the calls end with the door.
+        if (!ghost.IsDead)
+            ZombieManager.Instance.AddZombie(ghost);
         Tool.PlaySound("Chains");
     }
 

@@ -28,8 +28,6 @@ public sealed class GhostEvilFire : Component
 
     public PlantBase? Target => _targetPlant.Exists() ? _targetPlant : null;
 
-    public bool IsActive => _isActive;
-
     private Vector2 Home => _zombieBase.Position - RelativePosition;
 
     // A wisp burns a plant at the middle of its hit box, not at its roots.

@@ -78,7 +78,7 @@ public static class ZombieParts
     };
     public static readonly ZombiePart PoleGold = Pole with { Effect = "PolevaulterPoleGold", Look = "Zombie/Polevaulter#Gold+Gilt" };
 
-    private static readonly string[] ReaderFace = ["armour", "steam", "bubble", "mouth"];
+    private static readonly string[] ReaderFace = ["armour", "steam", "bubble", "mouth", "glasses"];
     public static readonly ZombiePart NewspaperHand = new("NewspaperHand", "Zombie/Newspaper", "arm-front", new(0.096f, 1.039f), 0.2f, -80);
     public static readonly ZombiePart NewspaperHandSuper = NewspaperHand with { Effect = "NewspaperHandSuper", Look = "Zombie/Newspaper#Monument+Violet" };
     public static readonly ZombiePart NewspaperHead = new("NewspaperHead", "Zombie/Newspaper", "head", new(-0.282f, 1.72f), 0.5f, 70)
@@ -86,6 +86,15 @@ public static class ZombieParts
         Without = ReaderFace,
     };
     public static readonly ZombiePart NewspaperHeadRed = NewspaperHead with { Effect = "NewspaperHeadRed", Look = "Zombie/Newspaper#Red" };
+    // The reader's glasses fly off on their own when the head goes.
+    public static readonly ZombiePart NewspaperGlasses = new("NewspaperGlasses", "Zombie/Newspaper", "glasses", new(-0.388f, 1.6f), 0.08f, 200)
+    {
+        Landing = 1.1f,
+    };
+    public static readonly ZombiePart NewspaperGlassesSuper = NewspaperGlasses with
+    {
+        Effect = "NewspaperGlassesSuper", Look = "Zombie/Newspaper#Monument+Violet",
+    };
     public static readonly ZombiePart NewspaperHat = new("NewspaperHat", "Zombie/Newspaper#Monument+Violet", "armour", new(-0.261f, 1.957f), 0.6f, 100)
     {
         Landing = 1.0f,
@@ -103,6 +112,6 @@ public static class ZombieParts
         SkeletonHand, SkeletonHandRed, KnightShield, KnightShieldRed, GhostHead1, GhostHead2, GhostHead3, GhostHead4,
         PolevaulterHead, PolevaulterHeadRed, PolevaulterHeadGold, PolevaulterHeadGoldRed,
         PolevaulterHand, PolevaulterHandRed, PolevaulterHandGold, PolevaulterHandGoldRed, Pole, PoleGold,
-        NewspaperHand, NewspaperHandSuper, NewspaperHead, NewspaperHeadRed, NewspaperHat, Sheet, TabletShards,
+        NewspaperHand, NewspaperHandSuper, NewspaperHead, NewspaperHeadRed, NewspaperGlasses, NewspaperGlassesSuper, NewspaperHat, Sheet, TabletShards,
     ];
 }

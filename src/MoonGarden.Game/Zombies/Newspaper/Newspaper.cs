@@ -70,6 +70,7 @@ public class Newspaper : ZombieBase
                 _hasDroppedHead = true;
                 Hide("head");
                 Drop(IsRed ? ZombieParts.NewspaperHeadRed : ZombieParts.NewspaperHead);
+                Drop(IsSuper ? ZombieParts.NewspaperGlassesSuper : ZombieParts.NewspaperGlasses);
                 Tool.PlaySound("LimbsPop");
             }
 

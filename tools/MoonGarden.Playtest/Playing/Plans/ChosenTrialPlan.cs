@@ -48,7 +48,8 @@ public abstract class ChosenTrialPlan : TrialPlan
 
     protected override IEnumerable<string> Cards => [Defender, Flower, .. Wall is { } wall ? [wall] : Array.Empty<string>()];
 
-    protected bool HasFlowers => GameLevelList.Level.AllowsCard(Flower) && Defender != Flower;
+    /// <summary>Whether sunflowers are planted for their sun, apart from the defenders.</summary>
+    protected virtual bool HasFlowers => GameLevelList.Level.AllowsCard(Flower) && Defender != Flower;
 
     /// <summary>Whether the row has a defender that reaches it.</summary>
     protected virtual bool Covered(int[] defenders, int row) => defenders[row] > 0;

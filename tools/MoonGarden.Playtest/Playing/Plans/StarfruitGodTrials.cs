@@ -13,7 +13,18 @@ public sealed class StarfruitGodTrials : ChosenTrialPlan
 
     protected override bool Eager => true;
 
-    /// <summary>Its stars fly along the diagonals too, so one star fruit keeps the rows beside its own.</summary>
-    protected override bool Covered(int[] defenders, int row) =>
-        Enumerable.Range(row - 1, 3).Any(near => near >= 0 && near < defenders.Length && defenders[near] > 0);
+    /// <summary>
+    /// The first two levels keep every star to the fruit's own row and the plain fruit's forward stars leave it at once, so
+    /// a row is guarded only by a fruit of its own.
+    /// </summary>
+    protected override bool Covered(int[] defenders, int row) => defenders[row] > 0;
+
+    /// <summary>On the dusk lawn the sky's suns are small: none is spent on an upgrade while a row that zombies walk in has
+    /// no fruit.</summary>
+    protected override (PlantBase, int, int)? Wish()
+    {
+        int[] coming = ComingByRow();
+        int[] defenders = DefendersByRow();
+        return coming.Where((count, row) => count > 0 && !Covered(defenders, row)).Any() ? null : base.Wish();
+    }
 }

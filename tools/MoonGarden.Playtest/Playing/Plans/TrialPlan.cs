@@ -61,17 +61,27 @@ public abstract class TrialPlan : StagePlan
         return borders.Count - 1;
     }
 
-    /// <summary>Zombies on the lawn that still fight, with the column they stand in.</summary>
+    /// <summary>Zombies on the lawn that still fight, with the column they stand in; a scarecrow, which stands where it fell
+    /// and never bites, is not one of them.</summary>
     protected static List<(ZombieBase Zombie, int Column, int Row)> Zombies()
     {
         List<(ZombieBase, int, int)> found = [];
         foreach (ZombieBase zombie in AllLive<ZombieBase>())
         {
-            if (zombie.Health > 0 && !zombie.IsCorpse && zombie.GridY >= 0 && zombie.GridY < Battle.Rows
-                && zombie.Position.X < LawnReach.LawnEdgeX + 1)
+            if (zombie.Health > 0 && !zombie.IsCorpse && zombie.ZombieData?.fixedPosition != true
+                && zombie.GridY >= 0 && zombie.GridY < Battle.Rows && zombie.Position.X < LawnReach.LawnEdgeX + 1)
                 found.Add((zombie, ColumnAt(zombie.Position.X), zombie.GridY));
         }
         return found;
+    }
+
+    /// <summary>Zombies that walk, counted by row.</summary>
+    protected static int[] ComingByRow()
+    {
+        int[] rows = new int[Battle.Rows];
+        foreach (ZombieBase zombie in Battle.LiveZombies().Where(zombie => zombie.ZombieData?.fixedPosition != true))
+            rows[zombie.GridY]++;
+        return rows;
     }
 
     /// <summary>The column of the zombie nearest the house in each row; the lawn's width where a row has none.</summary>

@@ -76,9 +76,9 @@ public abstract class ChosenTrialPlan : TrialPlan
     }
 
     /// <summary>Zombies in each row, less what the row's defenders can hold: an upgraded defender holds more.</summary>
-    protected int[] Need()
+    protected virtual int[] Need()
     {
-        int[] coming = Battle.ZombiesByRow();
+        int[] coming = ComingByRow();
         int[] held = new int[Battle.Rows];
         foreach (PlantBase plant in Defenders)
             held[plant.GridY] += 1 + plant.Ability.Max();
@@ -87,7 +87,7 @@ public abstract class ChosenTrialPlan : TrialPlan
 
     protected virtual (string Card, int X, int Y)? NextPlanting()
     {
-        int[] coming = Battle.ZombiesByRow();
+        int[] coming = ComingByRow();
         int[] defenders = DefendersByRow();
         int flowers = Flowers;
 
@@ -140,11 +140,14 @@ public abstract class ChosenTrialPlan : TrialPlan
         return null;
     }
 
+    /// <summary>The defender's columns in the row, best first.</summary>
+    protected virtual IEnumerable<int> DefenderColumnsIn(int row) => DefenderColumns;
+
     protected (string, int, int)? DefenderCell(IEnumerable<int> rows)
     {
         foreach (int row in rows)
         {
-            if (FreeColumn(row, DefenderColumns) is { } column)
+            if (FreeColumn(row, DefenderColumnsIn(row)) is { } column)
                 return (Defender, column, row);
         }
         return null;
@@ -169,7 +172,7 @@ public abstract class ChosenTrialPlan : TrialPlan
     /// </summary>
     protected override (PlantBase, int, int)? Wish()
     {
-        int[] coming = Battle.ZombiesByRow();
+        int[] coming = ComingByRow();
         int[] defenders = DefendersByRow();
         if (!Eager && coming.Where((count, row) => count > 0 && !Covered(defenders, row)).Any())
             return null;

@@ -2,7 +2,7 @@ namespace MoonGarden.Playtest;
 
 /// <summary>
 /// Thorned wall-nuts across the lawn, so that every bite hurts the biter; where the tier allows, the nut bursts into spikes
-/// when it falls, and then its spikes are poisoned: the thorns pay more for their sun than the sword does.
+/// when it falls: the thorns pay more for their sun than the sword does.
 /// </summary>
 public sealed class WallNutTrials : ChosenTrialPlan
 {
@@ -16,8 +16,16 @@ public sealed class WallNutTrials : ChosenTrialPlan
 
     protected override int[] FlowerColumns => [];
 
-    protected override (int Path, int Level)[] Steps => [(2, 3)];
+    /// <summary>Thorns as far as the tier goes; in the third tier, bursting spikes and a harder shell in place of poison.</summary>
+    protected override (int Path, int Level)[] Steps => Tier == 3 ? [(2, 2), (0, 1)] : [(2, 3)];
 
     /// <summary>The card's long cooldown leaves sun over, and thorns for a nut already standing are the best buy.</summary>
     protected override bool Eager => true;
+
+    /// <summary>A nut behind the row's first zombie holds nothing: the cells in front of it come first, nearest it first.</summary>
+    protected override IEnumerable<int> DefenderColumnsIn(int row)
+    {
+        int front = FrontByRow(Zombies())[row];
+        return [.. DefenderColumns.Where(x => x < front), .. Enumerable.Range(0, Math.Min(front, Columns)).Reverse(), .. DefenderColumns];
+    }
 }

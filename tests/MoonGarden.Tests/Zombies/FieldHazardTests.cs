@@ -61,6 +61,21 @@ public sealed class FieldHazardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACrowOnTheHouseColumnOfARowWithATrolleySetsNoneOff(bool planted)
+    {
+        const int row = 1;
+        GameManager.Instance.CreateTrolleys();
+        if (planted)
+            PlantManager.Instance.Planting("SunFlower", GameLevelList.GetPlantPosition(0, row), 0, row, PlantType.Normal, [0, 0, 0], "00", 0);
+        var crow = (CrowZombie)Land("CrowZombie", 0, row);
+        Assert.True(_game.RunUntil(() => !crow.Exists(), 8));
+        Assert.DoesNotContain(Scenes.Top.Root.GetAll<Trolleys>(), trolley => trolley.IsMoving);
+        Assert.Equal(planted, crow.Carried is not null);
+    }
+
+    [Theory]
     [InlineData(0.9f, 0)]
     [InlineData(0.7f, 1)]
     [InlineData(0.4f, 2)]

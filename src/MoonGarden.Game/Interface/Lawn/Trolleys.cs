@@ -33,7 +33,8 @@ public sealed class Trolleys(Animator animator) : Component
     {
         if (_isDisabled || other.Node.Get<BiologyBody>() is not { } body || other.Layer != Layers.ZombieBody)
             return;
-        if (body.BiologyBase is not { } zombie || zombie.GridY != _gridY || zombie.IsCorpse)
+        // A crow swoops onto a cell and flies off over the house: it never walks up to the cart, even on the first column.
+        if (body.BiologyBase is not { } zombie || zombie.GridY != _gridY || zombie.IsCorpse || zombie is CrowZombie)
             return;
 
         if (!_isMoving)

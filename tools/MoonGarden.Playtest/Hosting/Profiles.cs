@@ -16,8 +16,8 @@ public static class Profiles
     public static IReadOnlyList<string> Purchases { get; } =
     [
         "PeaShooter11", "SunFlower11", "PeaShooter12", "SunFlower12", "WallNut11", "CherryBomb11", "PotatoMine21",
-        "WallNut12", "SnowShooter11", "Chomper11", "PeaShooter13", "SunFlower13", "SnowShooter12", "CherryBomb12",
-        "PotatoMine22", "Chomper12", "WallNut13", "SnowShooter13", "CherryBomb13",
+        "WallNut12", "SnowShooter31", "Chomper11", "PeaShooter13", "SunFlower13", "SnowShooter32", "CherryBomb12",
+        "PotatoMine22", "Chomper12", "WallNut13", "SnowShooter33", "CherryBomb13",
     ];
 
     /// <summary>The game's own unlock-all, with coins to spend and a window that stays a window.</summary>

@@ -34,18 +34,20 @@ public sealed partial class BestPlayer
         }
 
         List<int> ability = wanted.Plant?.Ability ?? wanted.Card!.GetAbility();
-        UpgradePath? row = panel.Rows.Row(0);
-        bool mascot = (wanted.Plant?.PlantName ?? wanted.Card!.BiologyName) == Card.Mascot;
+        string kind = wanted.Plant?.PlantName ?? wanted.Card!.BiologyName;
+        int path = PathOf(kind);
+        UpgradePath? row = panel.Rows.Row(path);
+        bool mascot = kind == Card.Mascot;
         bool stuck = row is null || (!mascot && row.Marker != "") || (row.NeedUnlock && !row.CostEnable && !mascot)
             || (!row.NeedUnlock && !row.SunEnough && !mascot);
-        if (ability[0] >= wanted.Level || stuck)
+        if (ability[path] >= wanted.Level || stuck)
         {
             _goal = null;
             ClickIfShown(game, "UpgradeClose");
             return true;
         }
 
-        game.Press(Key.Q);
+        game.Press(path switch { 1 => Key.W, 2 => Key.E, _ => Key.Q });
         return true;
     }
 
@@ -67,17 +69,24 @@ public sealed partial class BestPlayer
         return null;
     }
 
-    /// <summary>For each kind of shooter in the row, the one with the weakest volley that a stage of its first path can
-    /// still raise, if the stage is bought or the coins are there to buy it.</summary>
+    /// <summary>For each kind of shooter in the row, the one with the weakest volley that a stage of its path can still
+    /// raise, if the stage is bought or the coins are there to buy it.</summary>
     private static IEnumerable<PlantBase> UpgradesIn(int row) => Planted(Shooter).Concat(Planted(Snow))
-        .Where(plant => plant.GridY == row && plant.Ability[0] < MostLevel && plant.Ability[1] == 0 && plant.Ability[2] == 0
-            && CanBuy(plant.PlantName, plant.Ability[0] + 1))
+        .Where(plant => plant.GridY == row && Level(plant) < MostLevel && plant.Ability.Sum() == Level(plant)
+            && CanBuy(plant.PlantName, Level(plant) + 1))
         .GroupBy(plant => plant.PlantName)
-        .Select(kind => kind.OrderBy(plant => plant.Ability[0]).ThenByDescending(plant => plant.GridX).First());
+        .Select(kind => kind.OrderBy(Level).ThenByDescending(plant => plant.GridX).First());
+
+    /// <summary>The path a kind is taken along: the first, but for the snow shooter, whose piercing shards and their
+    /// splinters far outdo the frost balls of its first path.</summary>
+    private static int PathOf(string plant) => plant == Snow ? 2 : 0;
+
+    /// <summary>How far the plant has come along the path it is taken along.</summary>
+    private static int Level(PlantBase plant) => plant.Ability[PathOf(plant.PlantName)];
 
     private static bool CanBuy(string plant, int level)
     {
-        string stage = "1" + level;
+        string stage = $"{PathOf(plant) + 1}{level}";
         return GameManager.Instance.IsPlantLevelUnlocked(plant, stage)
             || WalletManager.Instance.CurrentMoney >= IllustratedPlantDataList.GetIllustratedPlantData(plant, stage).unlockCost;
     }
@@ -102,7 +111,7 @@ public sealed partial class BestPlayer
         AllLive<PlantBase>().Where(plant => plant.PlantName == kind && !plant.GetPreview() && !plant.IsInvalid && plant.GridY >= 0);
 
     private static int StageSun(string plant, int level) =>
-        IllustratedPlantDataList.GetIllustratedPlantData(plant, "1" + level).sun;
+        IllustratedPlantDataList.GetIllustratedPlantData(plant, $"{PathOf(plant) + 1}{level}").sun;
 
     /// <summary>The mascot, when the guide asks for it: anywhere on the lawn, as it pops at once.</summary>
     private static bool PlantMascot(HeadlessGame game)

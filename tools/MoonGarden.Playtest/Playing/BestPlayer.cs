@@ -155,7 +155,7 @@ public sealed partial class BestPlayer(bool naive = false) : Player
         {
             foreach (PlantBase plant in UpgradesIn(row))
             {
-                int level = plant.Ability[0] + 1, sun = StageSun(plant.PlantName, level);
+                int level = Level(plant) + 1, sun = StageSun(plant.PlantName, level);
                 PlantBase chosen = plant;
                 float gain = (Lawn.Volley[level] - Lawn.Volley[level - 1]) * (plant.PlantName == Snow ? 1.5f : 1);
                 steps.Add((gain, sun, () => _goal = (chosen, null, level), (null, 0, 0)));

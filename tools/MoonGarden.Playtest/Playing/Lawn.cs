@@ -59,9 +59,9 @@ internal sealed class Lawn
 
     public static float Toughness(ZombieBase zombie) => zombie.Health + zombie.HealthOne + zombie.HealthTwo;
 
-    /// <summary>Peas a volley sends, by the stage of the first path: 1, 2 and 4 in the row, then two fans of three that
-    /// spread into the rows beside.</summary>
-    public static readonly float[] Volley = [1, 2, 4, 6];
+    /// <summary>Peas a volley sends, by the stage of the first path: 1, 2 and 4 in the row, then four fans of three, whose
+    /// eight outer peas spread into the rows beside and count half.</summary>
+    public static readonly float[] Volley = [1, 2, 4, 8];
 
     private static float FireOf(PlantBase plant)
     {

@@ -3,7 +3,7 @@ namespace MoonGarden.Game;
 /// <summary>The pea shooter's figure, clips and ranges, one template a stage.</summary>
 /// <remarks>
 /// Every attack clip lasts 0.666 s and holds as many shots as the stage's volley: one at the base stage, two for "11" and the
-/// cannon and rubber stages raised on path 1, four for "12", and two fans for "13".
+/// cannon and rubber stages raised on path 1, four for "12", and four fans for "13".
 /// </remarks>
 internal sealed class PeaShooterTemplate : IContent
 {
@@ -45,13 +45,14 @@ internal sealed class PeaShooterTemplate : IContent
         .Sway("plume", 8, phase: 0.4f)
         .Sway("cape", 3, phase: 0.3f);
 
-    // Variants of "AttackType": 0 one shot, 1 two, 2 four, 3 the commander's two fans, 4 the gunner's one, 5 its two.
+    // Variants of "AttackType": 0 one shot, 1 two, 2 four, 3 the commander's four fans, 4 the gunner's one, 5 its two. The
+    // commander keeps the four peas of the stage before in its own row and adds the fans' outer peas to the rows beside.
     private static readonly Clip[] Attacks =
     [
         Shoot(0.3f),
         Shoot(0.2f, 0.42f),
         Shoot(0.14f, 0.26f, 0.38f, 0.5f),
-        Shoot(0.22f, 0.44f).Sway("flags", 8, cycles: 2).Sway("cape", 6),
+        Shoot(0.14f, 0.26f, 0.38f, 0.5f).Sway("flags", 8, cycles: 2).Sway("cape", 6),
         Shoot(0.32f).Turn("wheel", (0.3f, 0), (0.4f, -14), (ShotLength, 0)),
         Shoot(0.2f, 0.42f).Turn("wheel", (0.2f, 0), (0.3f, -10), (0.42f, 0), (0.52f, -10), (ShotLength, 0)),
     ];

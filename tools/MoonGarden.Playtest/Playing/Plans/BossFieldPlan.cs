@@ -22,7 +22,9 @@ public sealed class BossFieldPlan : FieldPlan
 
     protected override int Flowers => RiceField ? 5 : base.Flowers;
 
-    protected override string[] Choice => RiceField ? [Flower, Shooter, Cherry, Nut, Frost, "StarfruitGod"] : base.Choice;
+    protected override string[] Choice => RiceField ? [Flower, Shooter, Cherry, Nut, Frost, "StarfruitGod"] : [.. base.Choice, Chomper];
+
+    private const string Chomper = "Chomper";
 
     protected override string[] Shooters => RiceField ? [Shooter, Frost, "StarfruitGod"] : base.Shooters;
 
@@ -34,7 +36,46 @@ public sealed class BossFieldPlan : FieldPlan
     // Where the purse is all the sun there is, a good part of it is kept for the plants that the boss crushes.
     protected override int Reserve => GameLevelList.Level.sun >= 10000 ? 2000 : base.Reserve;
 
-    protected override bool Special(HeadlessGame game) => RaiseShooter(game) || BombTheBoss(game);
+    protected override bool Special(HeadlessGame game) => RaiseShooter(game) || EatADoor(game) || WallTheBoss(game) || BombTheBoss(game);
+
+    /// <summary>A wall-nut in the queen's way, just in front of her, so that her sword cuts at it and not at the shooters.</summary>
+    private bool WallTheBoss(HeadlessGame game)
+    {
+        if (RiceField || !Battle.IsReady(Nut) || Battle.Cost(Nut) > Battle.Sun || Boss() is not { } boss
+            || boss.Position.X > LawnReach.LawnEdgeX - 1)
+            return false;
+        (int column, int row) = Cell(boss);
+        foreach (int x in (int[])[column - 1, column - 2])
+        {
+            if (x < 0 || !Battle.IsFree(x, row))
+                continue;
+            Battle.Plant(game, Nut, x, row);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>A chomper before a ghost door: the door is swallowed whole, and its ghosts stop coming.</summary>
+    private static bool EatADoor(HeadlessGame game)
+    {
+        if (!Battle.IsReady(Chomper) || Battle.Cost(Chomper) > Battle.Sun)
+            return false;
+        int columns = GameLevelList.Level.map.lawnListX.Count - 1;
+        foreach (GhostDoor door in AllLive<GhostDoor>().Where(d => d.Health > 0 && !d.IsCorpse && d.GridY >= 0)
+                     .OrderBy(d => d.Position.X))
+        {
+            (int column, int row) = Cell(door);
+            foreach (int x in (int[])[column - 1, column, column - 2])
+            {
+                if (x >= 0 && x < columns && Battle.IsFree(x, row))
+                {
+                    Battle.Plant(game, Chomper, x, row);
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
 
     /// <summary>A falling upgrade card goes on the least raised shooter, of the boss's row first.</summary>
     private bool RaiseShooter(HeadlessGame game)
@@ -56,23 +97,57 @@ public sealed class BossFieldPlan : FieldPlan
         return true;
     }
 
-    /// <summary>A cherry bomb on the boss, or beside it in its row, once it stands on the lawn.</summary>
+    /// <summary>Damage a blast is worth before it is let off: a ghost door, or half the boss's share, or a crowd.</summary>
+    private const float BlastWorth = 1500;
+
+    private const int BlastDamage = 1800;
+
+    /// <summary>
+    /// A cherry bomb where it does the most: ghost doors first, as each calls ghosts for as long as it stands, then the boss,
+    /// which takes half of a blast, then whatever crowds. Zombies about to reach the house are left to the field's own bombs.
+    /// </summary>
     private static bool BombTheBoss(HeadlessGame game)
     {
-        if (!Battle.IsReady(Cherry) || Battle.Cost(Cherry) > Battle.Sun || Boss() is not { } boss)
+        if (!Battle.IsReady(Cherry) || Battle.Cost(Cherry) > Battle.Sun)
             return false;
-        (int column, int row) = Cell(boss);
-        if (boss.Position.X > LawnReach.LawnEdgeX - 0.5f || (boss is RiceDisaster && boss.GetZombieState() == ZombieState.Skill))
+        List<(ZombieBase Zombie, int Column, int Row)> targets = [.. AllLive<ZombieBase>()
+            .Where(z => z.Health > 0 && !z.IsCorpse && z.GridY >= 0 && z.Position.X < LawnReach.LawnEdgeX - 0.3f)
+            .Where(z => !(z is RiceDisaster && z.GetZombieState() == ZombieState.Skill))
+            .Select(z => (z, Cell(z).X, Cell(z).Y))];
+        if (targets.Any(t => t.Zombie.Position.X < -3.5f))
             return false;
-        foreach (int x in (int[])[column, column - 1, column + 1])
+
+        int columns = GameLevelList.Level.map.lawnListX.Count - 1;
+        (int X, int Y, float Worth)? best = null;
+        for (int x = 0; x < columns; x++)
         {
-            if (x >= 0 && x < GameLevelList.Level.map.lawnListX.Count - 1 && Battle.IsFree(x, row))
+            for (int y = 0; y < Battle.Rows; y++)
             {
-                Battle.Plant(game, Cherry, x, row);
-                return true;
+                if (!Battle.IsFree(x, y))
+                    continue;
+                float worth = targets.Where(t => Math.Abs(t.Column - x) <= 1 && Math.Abs(t.Row - y) <= 1).Sum(t => Worth(t.Zombie));
+                if (best is null || worth > best.Value.Worth)
+                    best = (x, y, worth);
             }
         }
-        return false;
+
+        if (best is not { Worth: >= BlastWorth } blast)
+            return false;
+        Battle.Plant(game, Cherry, blast.X, blast.Y);
+        return true;
+    }
+
+    private static float Worth(ZombieBase zombie)
+    {
+        float taken = MathF.Min(Lawn.Toughness(zombie), BlastDamage * (zombie.ZombieData?.explosionHarmRate ?? 1));
+        return zombie switch
+        {
+            GhostDoor => taken * 1.5f,
+            BossBase => taken * 2,
+            // In the rice field the purse must also pay for every plant the lord crushes: blasts are for the lord alone.
+            _ when RiceField => 0,
+            _ => taken,
+        };
     }
 
     private static ZombieBase? Boss() =>

@@ -56,13 +56,19 @@ public class ZombieShapeBase : Component
     protected override void Awake()
     {
         _zombieBase = Node.Parent!.Require<ZombieBase>();
-        foreach (Sprite sprite in Node.GetAll<Sprite>())
+        // The parts that a kind shows later, a dented cone or a sleeve, flash and tint with the rest once they show.
+        foreach (Sprite sprite in Node.GetAll<Sprite>(includeInactive: true))
             AddSpriteRenderer(sprite);
 
-        if (BiologyTwoPart is not null && Node.Search(BiologyTwoPart) is { } two)
+        if (BiologyTwoPart is null)
+            return;
+        _biologyTwoParent = Node.Search(BiologyTwoPart);
+        // The held item wears down through its pictures "sheet", "sheet-2" and "sheet-3".
+        foreach (string stage in (string[])[BiologyTwoPart, BiologyTwoPart + "-2", BiologyTwoPart + "-3"])
         {
-            _biologyTwoParent = two;
-            foreach (Sprite sprite in two.GetAll<Sprite>())
+            if (Node.Search(stage) is not { } two)
+                continue;
+            foreach (Sprite sprite in two.GetAll<Sprite>(includeInactive: true))
             {
                 _biologyTwoSpriteRendererList.Add(sprite);
                 _biologyTwoMaterialList.Add(sprite.Material!);

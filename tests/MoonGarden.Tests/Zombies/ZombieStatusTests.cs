@@ -74,4 +74,23 @@ public sealed class ZombieStatusTests : ZombieTest
         Assert.Equal(BiologyAbnormal.None, zombie.GetBiologyAbnormal());
         Assert.Equal(Color.White, zombie.Shape.SpriteRendererList[0].Material!.Tint);
     }
+
+    // Parts that show only later, such as a dented cone, a severed arm's sleeve or a torn sheet, tint and flash with the rest.
+    [Theory]
+    [InlineData("Roadblock", "armour-2")]
+    [InlineData("Ordzom", "sleeve")]
+    [InlineData("Newspaper", "sheet-2")]
+    public void APartShownLaterTakesTheTintAndTheFlash(string kind, string part)
+    {
+        ZombieBase zombie = Spawn(kind);
+        Node later = zombie.Shape.Node.Part(part);
+        Assert.False(later.Active);
+        Sprite sprite = later.GetAll<Sprite>(includeInactive: true)[0];
+
+        zombie.Freeze(5);
+        Assert.Equal(zombie.Shape.Tint, sprite.Material!.Tint);
+        zombie.Hit(new DamageData(1));
+        Game.Tick();
+        Assert.True(sprite.Material.Exposure > 1);
+    }
 }

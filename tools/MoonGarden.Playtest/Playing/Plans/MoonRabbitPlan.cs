@@ -22,7 +22,7 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>Path steps left at which a zombie counts as at the rabbit's door.</summary>
     private const int Door = 3;
 
-    private const int Flowers = 20, OpeningFlowers = 5, SnowAfter = 4;
+    private const int Flowers = 12, OpeningFlowers = 5, SnowAfter = 4;
 
     /// <summary>The most reach, as a share of the best cell's, that a cell may have to be given to a sunflower.</summary>
     private const float FlowerReach = 0.3f;
@@ -443,11 +443,16 @@ public sealed class MoonRabbitPlan : StagePlan
         bool chooserless = GameLevelList.Level.noSelectedCard;
         if (Count(Flower) < Flowers && FlowerCell() is not null && !chooserless)
             return null;
-        float open = ShooterCell() is { } cell && !_road![cell.X, cell.Y] ? _reach![cell.X, cell.Y] : 0;
+        // Where the cards come only from radishes, a free cell waits for no card the sun could buy.
+        float open = !chooserless && ShooterCell() is { } cell && !_road![cell.X, cell.Y] ? _reach![cell.X, cell.Y] : 0;
         int reserve = chooserless ? 0 : Reserve;
+        // A zombie well along its road keeps the sun for the cherry bomb that will meet it.
+        if (Battle.ReadyCard(Cherry) is not null && Walkers().Any(zombie => Progress(zombie) > 0.6f))
+            reserve += Battle.Cost(Cherry);
         bool Grows(PlantBase plant) => chooserless ? plant.PlantName is Nut or Flower : false;
         return AllLive<PlantBase>()
-            .Where(plant => plant.PlantName is not (Cherry or Mine or Chomper or "Quincelet") && !plant.GetPreview() && !plant.IsInvalid
+            // A chomper sent to a scarecrow stands where it swallowed it, seldom where the zombies walk.
+            .Where(plant => plant.PlantName is not (Cherry or Mine or "Quincelet") && (chooserless || plant.PlantName != Chomper) && !plant.GetPreview() && !plant.IsInvalid
                 && plant.GridX >= 0 && plant.GridY >= 0 && plant.Ability.Count(level => level > 0) <= 1
                 && (Grows(plant) || (plant.PlantName is not (Nut or Flower) && _reach![plant.GridX, plant.GridY] >= open * 0.8f))
                 && Buyable(plant, PathOf(plant)) is { } stage

@@ -39,6 +39,10 @@ public sealed class TrainingPlan : StagePlan
 
     private readonly BestPlayer _best = BestFor(GameLevelList.currentLevel);
 
+    /// <summary>Whether puff-shrooms stand out front: the armoured knights of the gold skeleton tier shrug off their spores,
+    /// and the cells they take are worth more to the shooters there.</summary>
+    private readonly bool _puffs = GameLevelList.currentLevel != "SkeletonCorps3";
+
     private static BestPlayer BestFor(string stage) => stage switch
     {
         // A first tier is reached early, on the sun of plain sunflowers: raising them costs the second column its time.
@@ -53,7 +57,7 @@ public sealed class TrainingPlan : StagePlan
     public override void Act(HeadlessGame game)
     {
         // The free puff-shroom goes into the bar before what the best player picks.
-        if (Battle.ChooserIsOpen && Battle.Offered.Contains(Puff) && !CardListUp.Instance.Tiles.Any(tile => tile.GetPlantName() == Puff))
+        if (_puffs && Battle.ChooserIsOpen && Battle.Offered.Contains(Puff) && !CardListUp.Instance.Tiles.Any(tile => tile.GetPlantName() == Puff))
         {
             Battle.Choose(game, [Puff]);
             return;
@@ -72,7 +76,7 @@ public sealed class TrainingPlan : StagePlan
             return;
         }
 
-        if (Battle.State == GameState.Fight && Live<Trophy>() is null && Battle.IsReady(Puff) && PuffCell() is { } puff)
+        if (Battle.State == GameState.Fight && Live<Trophy>() is null && _puffs && Battle.IsReady(Puff) && PuffCell() is { } puff)
         {
             Battle.Plant(game, Puff, puff.X, puff.Y);
             return;

@@ -18,7 +18,7 @@ public class WallNutzomRed : WallNutzom
         foreach (BiologyBody body in plantList.ToList())
             body.Hit(new DamageData { damage = _zombieData!.damage });
         if (EffectManager.Instance.Exists())
-            EffectManager.Instance.CreateRoutine("BombCherry", Node.Position + new Vector2(0, 1), 0);
+            EffectManager.Instance.CreateRoutine("BombCherry2", Node.Position + new Vector2(0, 1), 0);
         Tool.PlaySound("BombSmall");
         _deathType = DeathType.Instant;
         if (ZombieManager.Instance.Exists())

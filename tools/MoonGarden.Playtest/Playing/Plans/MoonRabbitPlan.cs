@@ -22,7 +22,13 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>Path steps left at which a zombie counts as at the rabbit's door.</summary>
     private const int Door = 3;
 
-    private const int Flowers = 12, OpeningFlowers = 5, SnowAfter = 4;
+    private const int OpeningFlowers = 5, SnowAfter = 4;
+
+    /// <summary>
+    /// The sunflowers to grow before the sun goes into stronger shooters: more on the dusk lawns, whose waves are richer,
+    /// and most where the straws burn the busiest row, since the rows beside it see a zombie for a single cell.
+    /// </summary>
+    private static int Flowers => Straws ? 18 : GameLevelList.Level.map.name == "GrassDusk" ? 16 : 12;
 
     /// <summary>The most reach, as a share of the best cell's, that a cell may have to be given to a sunflower.</summary>
     private const float FlowerReach = 0.3f;
@@ -395,7 +401,8 @@ public sealed class MoonRabbitPlan : StagePlan
 
         int path = PathOf(_upgrading);
         UpgradePath? row = panel.Rows.Row(path);
-        if (row is not null && row.Marker == "" && row.SunEnough && (!row.NeedUnlock || row.CostEnable))
+        // A stage still to be unlocked is bought with coins first; the sun pays on the next press.
+        if (row is not null && row.Marker == "" && (row.NeedUnlock ? row.CostEnable : row.SunEnough))
             game.Press(PathKeys[path]);
         _upgrading = null;
         return true;

@@ -11,6 +11,8 @@ public sealed class FieldHazardTests : IDisposable
         _game.Run(2);
         GameManager.Instance.ChangeGameState(GameState.Fight);
         ZombieManager.Instance.SetWaveCooldownTime(-1);
+        // The trolleys come with the steps before the fight, which are skipped here.
+        GameManager.Instance.CreateTrolleys();
         _game.Tick();
     }
 
@@ -54,7 +56,7 @@ public sealed class FieldHazardTests : IDisposable
         Assert.InRange(Time.Now - start, 5, 6.5);
         // It flies over the house and its trolleys: no defeat, and no trolley set off.
         Assert.False(GameManager.Instance.IsSettled);
-        Assert.DoesNotContain(Scenes.Top.Root.GetAll<Trolleys>(), trolley => trolley.IsMoving);
+        Assert.Equal(5, Scenes.Top.Root.GetAll<Trolleys>().Count(trolley => !trolley.IsMoving));
         Assert.Equal(0, ZombieManager.Instance.ActiveZombiesCount);
         if (nut is not null)
             Assert.False(nut.Exists());

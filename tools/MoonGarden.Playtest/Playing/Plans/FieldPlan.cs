@@ -132,8 +132,7 @@ public abstract class FieldPlan : StagePlan
     {
         if (!Battle.IsReady(Cherry) || Battle.Cost(Cherry) > Battle.Sun)
             return false;
-        List<ZombieBase> zombies = AllLive<ZombieBase>()
-            .Where(zombie => zombie.Health > 0 && !zombie.IsCorpse && zombie.GridY >= 0 && zombie.Position.X < LawnReach.LawnEdgeX).ToList();
+        List<ZombieBase> zombies = Battle.LiveZombies().Where(zombie => zombie.Position.X < LawnReach.LawnEdgeX).ToList();
         ZombieBase? target = zombies.Where(zombie => zombie.Position.X < BreakThroughX).OrderBy(zombie => zombie.Position.X).FirstOrDefault()
             ?? zombies.OrderByDescending(zombie => zombies.Count(other => Near(zombie, other))).FirstOrDefault();
         if (target is null || (target.Position.X >= BreakThroughX && zombies.Count(other => Near(target, other)) < CrowdForCherry))

@@ -20,7 +20,6 @@ public sealed class BossFieldPlan : FieldPlan
 
     protected override int NutColumn => RiceField ? 5 : base.NutColumn;
 
-    protected override int Flowers => RiceField ? 5 : base.Flowers;
 
     protected override string[] Choice => RiceField ? [Flower, Shooter, Cherry, Nut, Frost, "StarfruitGod"] : [.. base.Choice, Chomper];
 
@@ -28,7 +27,10 @@ public sealed class BossFieldPlan : FieldPlan
 
     protected override string[] Shooters => RiceField ? [Shooter, Frost, "StarfruitGod"] : base.Shooters;
 
-    protected override int ShootersBeforeUpgrades => RiceField ? 5 : base.ShootersBeforeUpgrades;
+    protected override int Flowers => RiceField ? 5 : base.Flowers;
+
+    // The doors and the waves after the boss press every row at once: a full row of shooters before any upgrade.
+    protected override int ShootersBeforeUpgrades => 5;
 
     // The third level costs more than twice the first two for half again their peas: more shooters do more.
     protected override int ShooterLevel => RiceField ? 2 : base.ShooterLevel;

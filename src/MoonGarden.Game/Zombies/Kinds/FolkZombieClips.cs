@@ -21,7 +21,13 @@ internal static class FolkZombieClips
 
     /// <summary>A clip that a trigger starts over the four states, and the state that follows it.</summary>
     /// <param name="From">The states it may interrupt, with spaces between.</param>
-    public sealed record Special(string Trigger, Clip Clip, string From = "Idle Walk Attack", string Then = "Walk");
+    public sealed record Special(string Trigger, Clip Clip, string From = "Idle Walk Attack", string Then = "Walk")
+    {
+        /// <summary>Further ways to play it, chosen by the float <see cref="Parameter"/>: 1 is the first of these.</summary>
+        public Clip[] Variants { get; init; } = [];
+
+        public string Parameter { get; init; } = "";
+    }
 
     /// <summary>The robed zombies' graph, with a kind's own clips; the walk and bite may be replaced too.</summary>
     /// <remarks>A special clip plays to its end: the four states follow the animator int "State" only from one another.</remarks>
@@ -34,7 +40,12 @@ internal static class FolkZombieClips
             .State("Attack", attackParameter, attacks ?? [Chew()])
             .State("Death", "Death", deaths ?? [Fall(backward: true), Fall(backward: false)]);
         foreach (Special special in specials)
-            graph.State(special.Trigger, special.Clip, special.Then);
+        {
+            if (special.Variants.Length > 0)
+                graph.State(special.Trigger, special.Parameter, [special.Clip, .. special.Variants], special.Then);
+            else
+                graph.State(special.Trigger, special.Clip, special.Then);
+        }
         foreach (Special special in specials)
             graph.On(special.Trigger, special.Trigger, special.From);
         // Death breaks into any clip but a revival, which begins while the zombie is still dead.

@@ -29,7 +29,38 @@ internal static class KindClips
             .Turn("arm-front arm-back", (0, 0), (0.15f, -40), (Polevaulter.VaultSeconds, 10), (VaultClip, 0))
             .Show("mouth", 0.1f, Polevaulter.VaultSeconds)
             .At<ZombieShapeBase>(0.05f, shape => shape.PlayJumpSound())
-            .AtEnd<Polevaulter>(zombie => zombie.JumpEnd()), From: "Walk"));
+            .AtEnd<Polevaulter>(zombie => zombie.JumpEnd()), From: "Walk")
+        {
+            Variants = [Somersault()], Parameter = "JumpType",
+        });
+
+    // The gilded vaulters go over in a somersault about their middle, this high above their feet in picture units.
+    private const float Middle = 140;
+
+    /// <summary>The gilded vaulters' showier vault: a forward somersault at the top of the jump, legs tucked.</summary>
+    private static Clip Somersault()
+    {
+        const float crouch = 0.08f, done = Polevaulter.VaultSeconds - 0.05f;
+        float quarter = (done - crouch) / 4;
+        // The turn is about the feet; the lift keeps the middle on its arc, turning once about itself.
+        (float Time, float X, float Y) Key(int step, float lift)
+        {
+            float angle = step * MathF.PI / 2;
+            return (crouch + quarter * step, -Middle * MathF.Sin(angle), lift + Middle * (1 - MathF.Cos(angle)));
+        }
+
+        return Clip.Lasting(VaultClip)
+            .Move("", (0, 0, 0), (crouch, 0, -8), Key(1, 120), Key(2, 170), Key(3, 110), Key(4, 0), (VaultClip, 0, 0))
+            .Turn("", (0, 0), (crouch, 0), (crouch + quarter, 90), (crouch + quarter * 2, 180), (crouch + quarter * 3, 270),
+                (done, 360), (VaultClip, 360))
+            .Turn("pole", (0, 0), (crouch, -30), (done, -95), (VaultClip, -95))
+            .Turn("leg-front", (0, 0), (crouch, -20), (crouch + quarter, -70), (crouch + quarter * 3, -70), (done, -5), (VaultClip, 0))
+            .Turn("leg-back", (0, 0), (crouch, -30), (crouch + quarter, -85), (crouch + quarter * 3, -85), (done, -5), (VaultClip, 0))
+            .Turn("arm-front arm-back", (0, 0), (crouch, -40), (crouch + quarter, -120), (done, 10), (VaultClip, 0))
+            .Show("mouth", 0.1f, Polevaulter.VaultSeconds)
+            .At<ZombieShapeBase>(0.05f, shape => shape.PlayJumpSound())
+            .AtEnd<Polevaulter>(zombie => zombie.JumpEnd());
+    }
 
     /// <summary>With the pole held out in front, at the pace before the vault.</summary>
     private static Clip Run() => FolkZombieClips.Stride(Polevaulter.RunPace, 1.6f)

@@ -143,11 +143,11 @@ public static class ZombieKinds
         Vaulter("PolevaulterGold", "Zombie/Polevaulter#Gold+Gilt", Vault with
         {
             health = GoldVaulterHealth, healthThreshold = GoldVaulterThreshold,
-        }, ZombieParts.PolevaulterHeadGold, ZombieParts.PolevaulterHandGold, ZombieParts.PoleGold),
+        }, ZombieParts.PolevaulterHeadGold, ZombieParts.PolevaulterHandGold, ZombieParts.PoleGold, gold: true),
         Vaulter("PolevaulterGoldRed", "Zombie/Polevaulter#Gold+Red", Vault with
         {
             health = GoldVaulterHealth * 2, healthThreshold = GoldVaulterThreshold * 2, damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
-        }, ZombieParts.PolevaulterHeadGoldRed, ZombieParts.PolevaulterHandGoldRed, ZombieParts.PoleGold),
+        }, ZombieParts.PolevaulterHeadGoldRed, ZombieParts.PolevaulterHandGoldRed, ZombieParts.PoleGold, gold: true),
         Reader("Newspaper", "Zombie/Newspaper", Plain with { healthTwo = SheetHealth }, red: false, stone: false),
         Reader("NewspaperRed", "Zombie/Newspaper#Red", Rampant with { healthTwo = SheetHealth * 2 }, red: true, stone: false),
         Reader("Newsmonument", "Zombie/Newspaper#Monument+Violet", Plain with
@@ -237,8 +237,9 @@ public static class ZombieKinds
             BodySize = new(1.4f, 2.0f), BodyOffset = new(0, 1.05f),
         };
 
-    private static ZombieKind Vaulter(string name, string look, ZombieData stats, ZombiePart head, ZombiePart hand, ZombiePart pole) =>
-        new(name, look, stats, () => new Polevaulter())
+    private static ZombieKind Vaulter(string name, string look, ZombieData stats, ZombiePart head, ZombiePart hand, ZombiePart pole,
+        bool gold = false) =>
+        new(name, look, stats, () => new Polevaulter { Gold = gold })
         {
             Moves = KindClips.PolevaulterMoves, Head = head, Arm = hand, Armour = pole,
             // The vaulter sees a plant a step before it would bite it.

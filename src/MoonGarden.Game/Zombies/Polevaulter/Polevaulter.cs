@@ -10,6 +10,9 @@ public class Polevaulter : Ordzom
     /// <summary>The run before the jump, over the walk after it.</summary>
     internal const float RunPace = 2.2f;
 
+    /// <summary>The gilded kinds, which go over in a somersault.</summary>
+    public bool Gold { get; init; }
+
     private bool _isJumping;
     private bool _alreadyJump;
 
@@ -21,6 +24,8 @@ public class Polevaulter : Ordzom
     {
         base.StartCallback();
         _animator?.SetFloat("Walk", 0);
+        if (Gold)
+            _animator?.SetFloat("JumpType", 1);
         if (!_alreadyJump)
             SetWalkSpeedAnimation(RunPace);
     }

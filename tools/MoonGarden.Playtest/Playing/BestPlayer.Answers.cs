@@ -68,14 +68,15 @@ public sealed partial class BestPlayer
     }
 
     /// <summary>The wall-nut's second stage of its first path turns zombie peas back: a wall in a row where a pea zombie
-    /// walks is raised to it.</summary>
+    /// with rubber peas walks is raised to it. The plain pea is a nuisance, not worth 250 sun.</summary>
     private bool ShieldWall(Lawn lawn)
     {
         if (_goal is not null)
             return false;
         PlantBase? wall = Planted(Nut)
             .Where(nut => nut.Ability[0] < ShieldLevel && nut.Ability[1] == 0 && nut.Ability[2] == 0 && nut.Health >= SpentWall
-                && lawn.Zombies.Any(zombie => zombie.GridY == nut.GridY && zombie.ZombieName.StartsWith("Peazom", StringComparison.Ordinal)))
+                && lawn.Zombies.Any(zombie => zombie.GridY == nut.GridY && zombie.ZombieName.StartsWith("Peazom", StringComparison.Ordinal)
+                    && zombie.ZombieName != "Peazom"))
             .OrderBy(nut => nut.Ability[0]).FirstOrDefault();
         if (wall is null || !CanBuy(Nut, wall.Ability[0] + 1) || Battle.Sun < StageSun(Nut, wall.Ability[0] + 1))
             return false;

@@ -147,7 +147,7 @@ public sealed partial class BestPlayer
         foreach (ZombieBase vaulter in lawn.Zombies.Where(z => z is Polevaulter { AlreadyJumped: false }).OrderBy(z => z.Position.X))
         {
             int row = vaulter.GridY, front = FrontColumn(row);
-            if (front < 0 || Planted(Chomper).Any(jaws => jaws.GridY == row && jaws.GridX >= front))
+            if (front < 0 || Planted(Chomper).Any(jaws => jaws.GridY == row))
                 continue;
             int column = front + 1;
             if (column < PlantingManager.Instance.CountX - 1 && ColumnX(column) < vaulter.Position.X - 1.5f && Battle.IsFree(column, row))

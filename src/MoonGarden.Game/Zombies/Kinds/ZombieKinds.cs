@@ -41,7 +41,7 @@ public static class ZombieKinds
     private const int DoorHealth = 1800;
 
     // A vaulter is a sturdier plain zombie; the gold one is as tough as a bucket.
-    private const int VaulterHealth = 400, VaulterThreshold = 80, GoldVaulterHealth = 800, GoldVaulterThreshold = 130;
+    private const int VaulterHealth = 420, VaulterThreshold = 80, GoldVaulterHealth = 840, GoldVaulterThreshold = 130;
 
     // A newspaper soaks about eight peas, a stone tablet about fifty; the monument's hat is a cone.
     private const int SheetHealth = 150, TabletHealth = 1000, MonumentHatHealth = 370;

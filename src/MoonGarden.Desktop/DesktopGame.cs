@@ -24,6 +24,7 @@ public sealed class DesktopGame : IHost, IDisposable
                 "No font with Chinese characters was found: install Noto Sans CJK (on Debian and Ubuntu, fonts-noto-cjk).");
         }
 
+        NativeMemory.GiveBackLargeBlocks();
         GameApp.LoadAssets();
         Window = new GameWindow(GameApp.Title);
         _speaker = new Speaker();

@@ -9,6 +9,12 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
 {
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// What Skia may keep of textures and buffers that nothing uses. Its default keeps every atlas page that was outgrown
+    /// or dropped, some 160 MB in a busy battle, for a reuse that seldom comes.
+    /// </summary>
+    private const long ResourceCacheBytes = 48L << 20;
+
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
@@ -28,6 +34,7 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
             return null;
         }
 
+        gpu.SetResourceCacheLimit(ResourceCacheBytes);
         SDL_GL_SetSwapInterval(1);
         return new GlScreen(window, context, gpu);
     }

@@ -14,6 +14,12 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
     /// <summary>A picture may be shown this much larger than its raster before a finer one is made.</summary>
     private const float Leeway = 1.15f;
 
+    /// <summary>
+    /// Bytes of rasters sent to the GPU between flushes. Each goes up as a texture of its own, kept until the copy into its
+    /// page has been carried out: a frame that fills a fresh atlas would otherwise hold all of them at once.
+    /// </summary>
+    private const long UploadsBetweenFlushes = 16L << 20;
+
     /// <summary>In screenfuls of texels: when a change of scene starts afresh, and when any frame does.</summary>
     private const int RoomBetweenScenes = 16, RoomAtMost = 64;
 
@@ -21,6 +27,8 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
     private readonly Dictionary<(Glyph, int Level), Region> _glyphs = [];
     private readonly List<AtlasPage> _pages = [];
     private AtlasPage? _open;
+    private long _uploaded;
+    private int _rasterised;
 
     /// <summary>Pixels to a canvas unit: the scale of level 0.</summary>
     public float PixelScale { get; private set; }
@@ -34,9 +42,23 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
         return texels > screenful * (newScene ? RoomBetweenScenes : RoomAtMost);
     }
 
+    /// <summary>
+    /// Lets go of the textures that carried the last frame's new rasters up to the GPU: they are of no use again, and
+    /// only take room from what is.
+    /// </summary>
+    public void Tidy()
+    {
+        if (gpu is null || _rasterised == 0)
+            return;
+        gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        _rasterised = 0;
+    }
+
     public void Reset(float pixelScale)
     {
+        // The old pages go before the new ones fill, rather than waiting in Skia's cache for a reuse.
         Dispose();
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         PixelScale = pixelScale;
     }
 
@@ -100,6 +122,13 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
             canvas.Scale(scale.X, scale.Y);
             canvas.Translate(-ink.XMin, ink.YMax);
             paint(canvas);
+        }
+
+        _rasterised++;
+        if (gpu is not null && (_uploaded += bitmap.ByteCount) > UploadsBetweenFlushes)
+        {
+            gpu.Flush();
+            _uploaded = 0;
         }
 
         if (width * height > LargestShared || Math.Max(width, height) > PageSide - 4)

@@ -113,6 +113,7 @@ public sealed class Painter : IDisposable
 
     internal void Begin(Viewport viewport, bool newScene)
     {
+        _atlas.Tidy();
         _steadyFrames = viewport == _viewport ? _steadyFrames + 1 : 0;
         _viewport = viewport;
         if (_atlas.PixelScale != viewport.PixelScale && (_atlas.PixelScale == 0 || _steadyFrames >= FramesToSettle))

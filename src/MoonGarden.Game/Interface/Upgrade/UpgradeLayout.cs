@@ -17,6 +17,9 @@ public sealed class UpgradeLayout
     private const float Width = 440, Height = 890;
     private const float PavilionY = 313, LineY = 160;
 
+    /// <summary>The middle of the pavilion's window, below the middle of its picture.</summary>
+    private const float WindowY = -24;
+
     /// <summary>The top of the first row: the rows hang below the mode line.</summary>
     private const float RowsTop = 128;
 
@@ -31,6 +34,9 @@ public sealed class UpgradeLayout
         for (int count = 0; count <= 3; count++)
             _frames.Add(board.Node.Child("Paths" + count));
 
+        // The battle's own lawn, in small, behind the plant in the pavilion's window.
+        Almanac = panel.Image(LevelPortrait.Scenery(GameLevelList.Level.map), 0, PavilionY + WindowY, 372, 170);
+        Almanac.Mode = ImageMode.Cover;
         panel.Image("Interface/Upgrades/Pavilion", 0, PavilionY, 430, 244);
         PreviewFeet = panel.Child("PreviewFeet", 0, PavilionY - 116);
         _title = panel.Caption("", 30, 0, PavilionY + 100, 200, 36);
@@ -57,6 +63,9 @@ public sealed class UpgradeLayout
     }
 
     public Node Panel { get; }
+
+    /// <summary>The lawn's miniature in the pavilion's window.</summary>
+    public Image Almanac { get; }
 
     /// <summary>Where the preview plant's feet stand, in the pavilion.</summary>
     public Node PreviewFeet { get; }

@@ -68,7 +68,6 @@ public sealed class FieldHazardTests : IDisposable
     public void ACrowOnTheHouseColumnOfARowWithATrolleySetsNoneOff(bool planted)
     {
         const int row = 1;
-        GameManager.Instance.CreateTrolleys();
         if (planted)
             PlantManager.Instance.Planting("SunFlower", GameLevelList.GetPlantPosition(0, row), 0, row, PlantType.Normal, [0, 0, 0], "00", 0);
         var crow = (CrowZombie)Land("CrowZombie", 0, row);

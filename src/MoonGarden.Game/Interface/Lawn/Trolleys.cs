@@ -36,9 +36,6 @@ public sealed class Trolleys(Animator animator) : Component
         // A crow swoops onto a cell and flies off over the house: it never walks up to the cart, even on the first column.
         if (body.BiologyBase is not { } zombie || zombie.GridY != _gridY || zombie.IsCorpse || zombie is CrowZombie)
             return;
-        // A crow swoops onto the house's column and flies off over the house: it never walks up to a trolley.
-        if (zombie is CrowZombie)
-            return;
 
         if (!_isMoving)
         {

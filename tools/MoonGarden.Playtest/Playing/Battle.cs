@@ -67,10 +67,12 @@ internal static class Battle
         return rows;
     }
 
-    /// <summary>The zombies in sight that still fight, each in a row of the lawn; a crow only carries plants off.</summary>
+    /// <summary>The zombies in sight that still fight, each in a row of the lawn; a crow only carries plants off, and a
+    /// scarecrow only stands.</summary>
     public static List<ZombieBase> LiveZombies() =>
     [
-        .. Scenes.Top.Root.GetAll<ZombieBase>().Where(zombie => zombie.IsRunning && zombie.Health > 0 && !zombie.IsCorpse && zombie is not CrowZombie
+        .. Scenes.Top.Root.GetAll<ZombieBase>().Where(zombie => zombie.IsRunning && zombie.Health > 0 && !zombie.IsCorpse
+            && zombie is not (CrowZombie or Scarecrow)
             && zombie.GridY >= 0 && zombie.GridY < Rows && zombie.Position.X < LawnReach.LawnEdgeX + 1),
     ];
 

@@ -10,11 +10,13 @@ public sealed class CrowSwarmPlan : FieldPlan
 {
     public override IEnumerable<string> Stages => ["CrowSwarmAttack"];
 
-    // Crows take a sunflower as readily as a shooter, so more of them are grown, and the sun goes into upgrades sooner, since
-    // a grown shooter is one plant to carry aside where two plain ones are two.
+    // Crows take a sunflower as readily as a shooter, so more of them are grown, and the sun goes into upgrades sooner and
+    // with less held back, since a grown shooter is one plant to carry aside where two plain ones are two.
     protected override int Flowers => 14;
 
     protected override int ShootersBeforeUpgrades => 2;
+
+    protected override int Reserve => 50;
 
     protected override int CrowdForCherry => 3;
 

@@ -4,5 +4,5 @@ namespace MoonGarden.Playtest;
 public sealed class OpenMiniGamesPlan : FieldPlan
 {
     public override IEnumerable<string> Stages =>
-        ["SmallZombieBigTrouble", "AcidRain", "Thunderstorms", "Hurricane", "OvercomingTribulation", "SteelScarecrow"];
+        ["SmallZombieBigTrouble", "AcidRain", "Thunderstorms", "Hurricane", "OvercomingTribulation"];
 }

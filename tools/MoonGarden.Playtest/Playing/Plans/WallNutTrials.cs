@@ -22,9 +22,14 @@ public sealed class WallNutTrials : ChosenTrialPlan
     /// <summary>The card's long cooldown leaves sun over, and thorns for a nut already standing are the best buy.</summary>
     protected override bool Eager => true;
 
-    /// <summary>A nut behind the row's first zombie holds nothing: the cells in front of it come first, nearest it first.</summary>
+    /// <summary>
+    /// A nut behind the row's first zombie holds nothing: in the third tier, whose vaulters come early and fast, the cells in
+    /// front of it come first, nearest it first.
+    /// </summary>
     protected override IEnumerable<int> DefenderColumnsIn(int row)
     {
+        if (Tier < 3)
+            return DefenderColumns;
         int front = FrontByRow(Zombies())[row];
         return [.. DefenderColumns.Where(x => x < front), .. Enumerable.Range(0, Math.Min(front, Columns)).Reverse(), .. DefenderColumns];
     }

@@ -45,7 +45,7 @@ public sealed class GiftBoxPlan : StagePlan
 
     /// <summary>Sun in hand past which the boxes are raised once the lawn has no room for more: a raised box costs more,
     /// and holds a stronger plant.</summary>
-    private const int RichSun = 1000, EagerSun = 900;
+    private const int RichSun = 1000, EagerSun = 600;
 
     /// <summary>The box card being raised, and the level it stood at when the last key was pressed.</summary>
     private (Card Card, int Level)? _raising;

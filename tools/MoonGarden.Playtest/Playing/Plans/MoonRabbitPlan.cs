@@ -51,6 +51,9 @@ public sealed class MoonRabbitPlan : StagePlan
 
     public override IEnumerable<string> Stages => Series.SelectMany(series => new[] { series + "1", series + "2", series + "3" });
 
+    /// <summary>The sun at which every new radish gives a card, and how far below it the plan starts saving for it.</summary>
+    private const int CardRadishSun = 1500, NearCardRadishSun = 300;
+
     /// <summary>Sun kept back for plantings when an upgrade is bought.</summary>
     private const int Reserve = 100;
 
@@ -372,7 +375,6 @@ public sealed class MoonRabbitPlan : StagePlan
     }
 
     /// <summary>One gesture towards taking a plant a stage further along its path; false when there is none to make.</summary>
-    /// <remarks>Where an upgrade turns the plant into a random one the shooter may come back as anything; most of those fight too.</remarks>
     private bool Upgrades(HeadlessGame game)
     {
         if (!Upgrade.Instance.Exists())
@@ -448,11 +450,15 @@ public sealed class MoonRabbitPlan : StagePlan
     private PlantBase? UpgradeWish(bool affordable = true)
     {
         bool chooserless = GameLevelList.Level.noSelectedCard;
+        // Where an upgrade turns the plant into a random one, a shooter bought for its cell may come back a sun maker.
+        if (GameLevelList.Level.randomUpgrade)
+            return null;
         if (Count(Flower) < Flowers && FlowerCell() is not null && !chooserless)
             return null;
         // Where the cards come only from radishes, a free cell waits for no card the sun could buy.
         float open = !chooserless && ShooterCell() is { } cell && !_road![cell.X, cell.Y] ? _reach![cell.X, cell.Y] : 0;
-        int reserve = chooserless ? 0 : Reserve;
+        // With no seed chooser, a purse of 1500 sun makes every new radish a card radish: once near it, only the rest is spent.
+        int reserve = !chooserless ? Reserve : Battle.Sun >= CardRadishSun - NearCardRadishSun ? CardRadishSun : 0;
         // A zombie well along its road keeps the sun for the cherry bomb that will meet it.
         if (Battle.ReadyCard(Cherry) is not null && Walkers().Any(zombie => Progress(zombie) > 0.6f))
             reserve += Battle.Cost(Cherry);

@@ -68,7 +68,7 @@ public abstract class TrialPlan : StagePlan
         List<(ZombieBase, int, int)> found = [];
         foreach (ZombieBase zombie in AllLive<ZombieBase>())
         {
-            if (zombie.Health > 0 && !zombie.IsCorpse && zombie.ZombieData?.fixedPosition != true
+            if (zombie.Health > 0 && !zombie.IsCorpse && zombie is not Scarecrow
                 && zombie.GridY >= 0 && zombie.GridY < Battle.Rows && zombie.Position.X < LawnReach.LawnEdgeX + 1)
                 found.Add((zombie, ColumnAt(zombie.Position.X), zombie.GridY));
         }
@@ -79,7 +79,7 @@ public abstract class TrialPlan : StagePlan
     protected static int[] ComingByRow()
     {
         int[] rows = new int[Battle.Rows];
-        foreach (ZombieBase zombie in Battle.LiveZombies().Where(zombie => zombie.ZombieData?.fixedPosition != true))
+        foreach (ZombieBase zombie in Battle.LiveZombies().Where(zombie => zombie is not Scarecrow))
             rows[zombie.GridY]++;
         return rows;
     }

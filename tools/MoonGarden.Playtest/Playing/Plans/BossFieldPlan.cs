@@ -16,7 +16,8 @@ public sealed class BossFieldPlan : FieldPlan
 
     protected override int[] ShooterColumns => RiceField ? [1, 2, 3, 4, 0] : base.ShooterColumns;
 
-    protected override int[] FlowerColumns => RiceField ? [0] : base.FlowerColumns;
+    // The queen's fields are long: a third column of sunflowers pays for the shooters, chompers and bombs of the last waves.
+    protected override int[] FlowerColumns => RiceField ? [0] : [0, 1, 2];
 
     protected override int NutColumn => RiceField ? 5 : base.NutColumn;
 
@@ -27,7 +28,7 @@ public sealed class BossFieldPlan : FieldPlan
 
     protected override string[] Shooters => RiceField ? [Shooter, Frost, "StarfruitGod"] : base.Shooters;
 
-    protected override int Flowers => RiceField ? 5 : base.Flowers;
+    protected override int Flowers => RiceField ? 5 : 12;
 
     // The doors and the waves after the boss press every row at once: a full row of shooters before any upgrade.
     protected override int ShootersBeforeUpgrades => 5;

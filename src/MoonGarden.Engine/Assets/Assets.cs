@@ -54,6 +54,16 @@ public static class Assets
         return s_audioFiles.TryGetValue(name, out string? path) ? Clips[name] = AudioClip.Load(path) : Missing<AudioClip>("Audio/" + name);
     }
 
+    /// <summary>Reads every sound whose name starts so, ahead of its first play, so that no later tick waits for the disk.</summary>
+    public static void LoadAudio(string prefix)
+    {
+        foreach (string name in s_audioFiles.Keys)
+        {
+            if (name.StartsWith(prefix, StringComparison.Ordinal))
+                Audio(name);
+        }
+    }
+
     internal static Action<Node>? Scene(string name) => s_content.Scenes.GetValueOrDefault(name) ?? Missing<Action<Node>>("Scene/" + name);
 
     private static Picture? FindPicture(string name)

@@ -30,6 +30,9 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
     private long _uploaded;
     private int _rasterised;
 
+    /// <summary>Rasters made since the start, of pictures and glyphs.</summary>
+    internal int Rasters { get; private set; }
+
     /// <summary>Pixels to a canvas unit: the scale of level 0.</summary>
     public float PixelScale { get; private set; }
 
@@ -125,6 +128,7 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
         }
 
         _rasterised++;
+        Rasters++;
         if (gpu is not null && (_uploaded += bitmap.ByteCount) > UploadsBetweenFlushes)
         {
             gpu.Flush();

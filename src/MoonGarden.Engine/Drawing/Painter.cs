@@ -8,6 +8,9 @@ public sealed class Painter : IDisposable
     /// <summary>While a window is being dragged to a new size, the old rasters serve.</summary>
     private const int FramesToSettle = 12;
 
+    /// <summary>Pictures to rasterise at the next frame, each with the scale of its node in the world.</summary>
+    private static readonly List<(Picture Picture, float WorldScale)> s_prepared = [];
+
     private readonly Atlas _atlas;
     private Viewport _viewport;
     private int _steadyFrames;
@@ -20,6 +23,8 @@ public sealed class Painter : IDisposable
     public QuadBatch Batch { get; } = new();
 
     internal PaintStyle Style { get; set; }
+
+    internal int Rasters => _atlas.Rasters;
 
     /// <summary>The picture at its own size, with its origin at the matrix's.</summary>
     public void Draw(Picture picture, in Matrix3x2 toScreen, Color color) =>
@@ -99,6 +104,8 @@ public sealed class Painter : IDisposable
         Batch.Dispose();
     }
 
+    internal static void Prepare(Picture picture, float worldScale) => s_prepared.Add((picture, worldScale));
+
     internal void DrawGlyph(Glyph glyph, Vector2 baseline, in Matrix3x2 toScreen, Color color)
     {
         float scale = ScaleOf(toScreen);
@@ -121,6 +128,11 @@ public sealed class Painter : IDisposable
         else if (_atlas.IsCrowded(newScene))
             _atlas.Reset(_atlas.PixelScale);
         Batch.Clear();
+
+        // A sprite of the world has a hundredth of a world unit to a picture unit, as the canvas has to a canvas unit.
+        foreach ((Picture picture, float worldScale) in s_prepared)
+            _atlas.Find(picture, _atlas.PixelScale * worldScale);
+        s_prepared.Clear();
     }
 
     internal void Flush(SKCanvas canvas)

@@ -16,6 +16,9 @@ public sealed class Sprite(Picture? picture = null) : Drawable
         set => _size = value;
     }
 
+    /// <summary>Whether <see cref="Size"/> was set, and the picture is stretched, sliced or tiled to it.</summary>
+    internal bool IsSized => _size is not null;
+
     /// <summary>Repeats the picture to fill <see cref="Size"/>.</summary>
     public bool Tiled { get; set; }
 

@@ -88,9 +88,12 @@ public sealed class ZombiePreviewManager : Singleton<ZombiePreviewManager>
         UnlockZombie([.. level.customRoundList.Select(entry => entry.name).Distinct()]);
     }
 
-    /// <summary>Lower on the screen stands in front.</summary>
-    private static void Stand(Node node, string kind, Vector2 at) =>
+    /// <summary>Lower on the screen stands in front. Every part is made ready to draw, for when the kind walks on.</summary>
+    private static void Stand(Node node, string kind, Vector2 at)
+    {
         node.Get<ZombieBase>()?.Init(kind, at, ZombieState.Idle, -1, -1, -1, -(int)((at.Y + 10) * 1000));
+        node.PrepareToDraw();
+    }
 
     /// <summary>The kinds are met: the almanac shows them from now on.</summary>
     public static void UnlockZombie(List<string> zombieNames)

@@ -62,10 +62,28 @@ public sealed class DrawingTests : EngineTest
 
         using SKBitmap frame = Game.Render(height: 1080);
         Assert.Equal((SKColors.Red, SKColors.Blue), (frame.GetPixel(960 - 400, 540), frame.GetPixel(960 + 400, 540)));
-
-        static Picture Square(string fill) => new(fill, new Vector2(250), new Vector2(125), () =>
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="250" height="250"><rect width="250" height="250" fill="{fill}"/></svg>""");
     }
+
+    [Fact]
+    public void A_hidden_picture_made_ready_is_rasterised_at_its_size_by_the_next_frame_and_not_again_when_shown()
+    {
+        Node guest = Root.Child("guest").Scaled(1.5f);
+        guest.Child("part").Add(new Sprite(Square("#ff0000")));
+        guest.Active = false;
+        Game.Render(height: 1080).Dispose();
+        int before = Game.Renderer.Painter.Rasters;
+
+        guest.PrepareToDraw();
+        Game.Render(height: 1080).Dispose();
+        Assert.Equal(before + 1, Game.Renderer.Painter.Rasters);
+
+        guest.Active = true;
+        using SKBitmap frame = Game.Render(height: 1080);
+        Assert.Equal((SKColors.Red, before + 1), (frame.GetPixel(960, 540), Game.Renderer.Painter.Rasters));
+    }
+
+    private static Picture Square(string fill) => new(fill, new Vector2(250), new Vector2(125), () =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="250" height="250"><rect width="250" height="250" fill="{fill}"/></svg>""");
 
     [Theory]
     [InlineData("一二三四五六", "一二三四|五六")]

@@ -113,6 +113,8 @@ public sealed class HeadlessGame : IHost, IDisposable
     /// <summary>The draw calls of the last frame drawn.</summary>
     public int DrawCalls => _renderer.Value.Painter.Batch.DrawCalls;
 
+    internal Renderer Renderer => _renderer.Value;
+
     /// <summary>The pixels that a frame would touch.</summary>
     public Rect Measure(Viewport viewport)
     {

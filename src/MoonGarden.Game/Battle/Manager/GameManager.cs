@@ -53,6 +53,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void Start()
     {
+        // The battle's sounds are small: all of them are read now, while the scene loads, and none as they first play.
+        Assets.LoadAudio("Sound/");
         _gameDifficulty = GeneralCache.GetGameDifficulty();
         bool startsFighting = Gameplay is GameplayType.Free or GameplayType.Zombie or GameplayType.Jar
             || Level.name == "UnlockTianwaiVisitor";

@@ -10,8 +10,9 @@ namespace MoonGarden.Playtest;
 /// </summary>
 internal static class CampaignCommand
 {
-    /// <summary>Tries a day may take before the walk gives up on it.</summary>
-    private const int MostTries = 3;
+    /// <summary>Tries a day may take before the walk gives up on it: the hardest days of the paddy are won about one try
+    /// in three.</summary>
+    private const int MostTries = 6;
 
     public static int Run(Arguments arguments)
     {

@@ -9,31 +9,37 @@ public sealed class Introduce(string plantName = "Moonrabbit", string upgradePat
     public const string SceneName = "Introduce";
     public const string Title = "月兔菇：中秋快乐！";
     private const float Step = 0.5f, Shown = 4.5f, Spread = 300;
+    // Where each row rests, in the show's own units (the whole show stands 1.2 times larger).
+    private const float TitleY = 372, FigureY = -50, IconY = -120, NameY = -200;
 
     private readonly List<Node> _plants = [], _icons = [], _texts = [];
-    private Label _title = null!;
+    private Node _title = null!;
 
     public IReadOnlyList<Node> Plants => _plants;
 
-    public IReadOnlyList<Label> Texts => [.. _texts.Select(text => text.Require<Label>())];
+    public IReadOnlyList<Label> Texts => [.. _texts.Select(slip => slip.Children.Single().Require<Label>())];
 
     protected override void Start()
     {
         Node.Scale = Vector2.Zero;
-        _title = Node.Caption(Title, 64, 0, 0, 900);
+        // The title hangs on a scroll above the rabbits' ears, and each name sits on its own slip over the chest of drawers.
+        _title = Node.Image("Frontend/Banner", 0, 0, 880, 124).Node;
+        _title.Scale = Vector2.Zero;
+        _title.Text(Title, 56, 0, 2, 780);
         int path = upgradePath[0] - '0';
         List<IllustratedPlantData> stages = IllustratedPlantDataList.GetUpgradePath(plantName)[path - 1];
         for (int level = 1; level <= 3; level++)
         {
             Node plant = Node.Child("Plant" + level);
-            AlmanacFigures.Plant(plant, plantName, path, level, 0, -80, 2);
+            AlmanacFigures.Plant(plant, plantName, path, level, 0, FigureY, 1.6f);
             _plants.Add(plant);
-            Image icon = Node.Image("Interface/Upgrades/Token", 0, -150, 90);
+            Image icon = Node.Image("Interface/Upgrades/Token", 0, IconY, 84);
             icon.Node.Caption(level.ToString(), 36, 0, 2);
             _icons.Add(icon.Node);
-            Label text = Node.Caption(stages[level - 1].plantNickName, 40, 0, 0, 280);
-            text.Node.Scale = Vector2.Zero;
-            _texts.Add(text.Node);
+            Image slip = Node.Paper(0, 0, 264, 76);
+            slip.Node.Text(stages[level - 1].plantNickName, 36, 0, 0, 236);
+            slip.Node.Scale = Vector2.Zero;
+            _texts.Add(slip.Node);
         }
         Run(Show());
     }
@@ -42,21 +48,21 @@ public sealed class Introduce(string plantName = "Moonrabbit", string upgradePat
     {
         Tool.PlaySound("Tap");
         Node.TweenScale(1.2f, Step);
-        _title.Node.TweenScale(1, Step).From(Vector2.Zero);
-        _title.Node.TweenLocalPosition(new Vector2(0, 220), Step);
+        _title.TweenScale(1, Step);
+        _title.TweenLocalPosition(new Vector2(0, TitleY), Step);
         for (int i = 0; i < 3; i++)
         {
             float x = (i - 1) * Spread;
             _plants[i].TweenLocalX(x, Step);
             _icons[i].TweenLocalX(x, Step);
-            _texts[i].TweenLocalPosition(new Vector2(x, -240), Step);
+            _texts[i].TweenLocalPosition(new Vector2(x, NameY), Step);
             _texts[i].TweenScale(1, Step);
         }
         yield return Wait.RealSeconds(Shown);
 
         Node.TweenScale(0, Step);
-        _title.Node.TweenScale(0, Step);
-        _title.Node.TweenLocalPosition(Vector2.Zero, Step);
+        _title.TweenScale(0, Step);
+        _title.TweenLocalPosition(Vector2.Zero, Step);
         for (int i = 0; i < 3; i++)
         {
             _plants[i].TweenLocalX(0, Step);

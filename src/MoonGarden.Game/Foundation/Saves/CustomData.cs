@@ -1,7 +1,7 @@
 namespace MoonGarden.Game;
 
 /// <summary>The settings of the sandbox's custom level.</summary>
-public sealed record CustomData : SaveRecord<CustomData>
+public sealed record CustomData : SaveRecord<CustomData>, ISandboxSettings
 {
     public string title { get; set; } = "";
     public string map { get; set; } = "GrassDay";

@@ -1,7 +1,7 @@
 namespace MoonGarden.Game;
 
 /// <summary>The settings of the sandbox's free level.</summary>
-public sealed record FreeData : SaveRecord<FreeData>
+public sealed record FreeData : SaveRecord<FreeData>, ISandboxSettings
 {
     public string title { get; set; } = "";
     public string map { get; set; } = "GrassDay";

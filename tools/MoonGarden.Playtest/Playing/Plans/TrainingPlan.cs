@@ -46,11 +46,11 @@ public sealed class TrainingPlan : StagePlan
     private static BestPlayer BestFor(string stage) => stage switch
     {
         // A first tier is reached early, on the sun of plain sunflowers: raising them costs the second column its time.
-        "PlantZombie1" or "GhostRaid1" or "RandomUpgrade1" => new BestPlayer { RichFlowers = false },
+        "PlantZombie1" or "GhostRaid1" => new BestPlayer { RichFlowers = false },
+        "RandomUpgrade1" => new BestPlayer { RichFlowers = false, Wariness = 0.6f },
         "RampageZombie1" => new BestPlayer { RichFlowers = false, ShootersBeforeAWall = 1 },
         // Against the later tiers' long rounds the sun of a few more sunflowers early outweighs a shooter that waits idle.
-        "RampageZombie2" or "RampageZombie3" => new BestPlayer { Wariness = 0.6f },
-        "PlantZombie3" => new BestPlayer { Wariness = 0.8f },
+        "RampageZombie2" or "RampageZombie3" or "PlantZombie3" => new BestPlayer { Wariness = 0.6f },
         // The first column of sunflowers out at the far end, where the vaulters jump it.
         _ when stage.StartsWith("ZombieGames", StringComparison.Ordinal) => new BestPlayer { FlowerColumns = [9, 0], Wariness = 0.6f },
         _ => new BestPlayer(),

@@ -8,6 +8,7 @@ namespace MoonGarden.Engine;
 public static class Assets
 {
     private static readonly Dictionary<string, XElement> Documents = [];
+    private static readonly Dictionary<string, string> UnparsedArt = [];
     private static readonly Dictionary<string, Artwork?> Artworks = [];
     private static readonly Dictionary<string, Picture?> Pictures = [];
     private static readonly Dictionary<string, AudioClip> Clips = [];
@@ -64,6 +65,19 @@ public static class Assets
         }
     }
 
+    /// <summary>
+    /// Reads every art file that nothing has asked for yet, to be parsed when something does: the whole folder is a few
+    /// megabytes, and then no picture first seen in a battle waits for the disk.
+    /// </summary>
+    public static void ReadArt()
+    {
+        foreach (string path in s_artFiles.Values)
+        {
+            if (!Documents.ContainsKey(path))
+                UnparsedArt.TryAdd(path, File.ReadAllText(path));
+        }
+    }
+
     internal static Action<Node>? Scene(string name) => s_content.Scenes.GetValueOrDefault(name) ?? Missing<Action<Node>>("Scene/" + name);
 
     private static Picture? FindPicture(string name)
@@ -93,8 +107,14 @@ public static class Assets
         return Artworks[name] = artwork;
     }
 
-    private static XElement Document(string path) =>
-        Documents.TryGetValue(path, out XElement? known) ? known : Documents[path] = XElement.Parse(File.ReadAllText(path));
+    private static XElement Document(string path)
+    {
+        if (Documents.TryGetValue(path, out XElement? known))
+            return known;
+        if (!UnparsedArt.Remove(path, out string? text))
+            text = File.ReadAllText(path);
+        return Documents[path] = XElement.Parse(text);
+    }
 
     private static Dictionary<string, string> Index(string folder, string pattern) => !Directory.Exists(folder)
         ? []

@@ -53,8 +53,12 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void Start()
     {
-        // The battle's sounds are small: all of them are read now, while the scene loads, and none as they first play.
+        // The battle's sounds, its weather's loops and the art are small: all of them are read now, while the scene loads,
+        // and none as they are first heard or seen.
         Assets.LoadAudio("Sound/");
+        Assets.LoadAudio("Music/Wind");
+        Assets.LoadAudio("Music/Rain");
+        Assets.ReadArt();
         _gameDifficulty = GeneralCache.GetGameDifficulty();
         bool startsFighting = Gameplay is GameplayType.Free or GameplayType.Zombie or GameplayType.Jar
             || Level.name == "UnlockTianwaiVisitor";

@@ -66,8 +66,9 @@ public sealed class GiftBoxPlan : StagePlan
             _cannotRaise = true;
         _raising = null;
 
-        // The gold tier's last waves take more than plain boxes can give: there every spare sun goes into better boxes.
-        bool eager = GameLevelList.currentLevel == "RandomGiftBox3";
+        // Plain boxes alone fall short of the bronze tier's last waves on little sun and of the gold tier's crowds: there
+        // every spare sun goes into better boxes.
+        bool eager = GameLevelList.currentLevel is "RandomGiftBox1" or "RandomGiftBox3";
         bool rich = eager ? Battle.Sun >= EagerSun : Battle.Sun >= RichSun && (NextCell() is null || Battle.Sun >= 2 * RichSun);
         Card? card = _cannotRaise || !rich ? null : CardList.Instance.Cards
             .Where(c => c.BiologyName == Box && c.GetAbility()[0] < 3).OrderByDescending(c => c.GetAbility()[0]).FirstOrDefault();

@@ -326,24 +326,53 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>A free card that a radish left: taken before it fades and planted where a planted one would go.</summary>
     private bool FreeCard(HeadlessGame game)
     {
-        if (!CardSupportList.Instance.Exists() || CardSupportList.Instance.Cards.FirstOrDefault() is not { } card)
+        if (!CardSupportList.Instance.Exists())
             return false;
-        string plant = card.BiologyName;
         List<ZombieBase> walkers = [.. Walkers()];
-        ZombieBase? leader = walkers.OrderByDescending(Progress).FirstOrDefault();
-        (int X, int Y)? cell = plant == Cherry ? (leader is null ? null : Around(Cell(leader)).Where(c => Battle.IsFree(c.Item1, c.Item2))
-                .Select(c => ((int X, int Y)?)c).FirstOrDefault())
-            : plant == Mine ? MineCell(walkers)
+        foreach (Card card in CardSupportList.Instance.Cards)
+        {
+            _cardSeen.TryAdd(card, (float)Time.Now);
+            if (Place(card.BiologyName, walkers, (float)Time.Now - _cardSeen[card]) is not { } at)
+                continue;
+            game.Click(card.Node);
+            game.Click(Battle.CellCenter(at.X, at.Y));
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>When each free card was first seen: a cherry bomb is held for a worthy target while the card lasts.</summary>
+    private readonly Dictionary<Card, float> _cardSeen = [];
+
+    /// <summary>Game seconds a free cherry bomb is held at most: the card fades from the lawn after twenty.</summary>
+    private const float CherryHold = 15;
+
+    /// <summary>Where a free card goes; null while it is better kept.</summary>
+    private (int X, int Y)? Place(string plant, List<ZombieBase> walkers, float held)
+    {
+        if (plant == Cherry)
+        {
+            // A zombie well along its road or a crowd; the one furthest along once the card is about to fade.
+            ZombieBase? target = walkers.Where(zombie => Progress(zombie) > CherryProgress
+                    || walkers.Count(other => Vector2.Distance(other.Position, zombie.Position) < CherryReach) >= CherryCrowd)
+                .OrderByDescending(Progress).FirstOrDefault();
+            if (target is null && held > CherryHold)
+                target = walkers.OrderByDescending(Progress).FirstOrDefault();
+            return target is null ? null
+                : Around(Cell(target)).Where(c => Battle.IsFree(c.Item1, c.Item2)).Select(c => ((int X, int Y)?)c).FirstOrDefault();
+        }
+
+        return plant == Mine ? MineCell(walkers)
             : plant == Chomper && BesideScarecrow() is { } beside ? beside
             : plant == Flower ? FlowerCell()
             : plant is Nut or "WallNutMini" ? NutCell() ?? RoadCell()
             : ShooterCell();
-        if (cell is not { } at)
-            return false;
-        game.Click(card.Node);
-        game.Click(Battle.CellCenter(at.X, at.Y));
-        return true;
     }
+
+    /// <summary>How far along its road, or in how large a crowd, a zombie is worth a free cherry bomb.</summary>
+    private const float CherryProgress = 0.4f;
+
+    private const int CherryCrowd = 3;
 
     /// <summary>
     /// The mascot, whose blast reaches the cells about it: on a radish that it can pop, else on the zombie furthest along

@@ -22,7 +22,13 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>Path steps left at which a zombie counts as at the rabbit's door.</summary>
     private const int Door = 3;
 
-    private const int OpeningFlowers = 5, SnowAfter = 4;
+    private const int OpeningFlowers = 5;
+
+    /// <summary>
+    /// The shooters that stand before every further one is a snow shooter; never beside the burning row, where a zombie
+    /// is in reach for a cell or two and a second pea shooter does more for its sun than a slower zombie.
+    /// </summary>
+    private static int SnowAfter => Straws ? int.MaxValue : 4;
 
     /// <summary>
     /// The sunflowers to grow before the sun goes into stronger shooters: more on the dusk lawns, whose waves are richer,

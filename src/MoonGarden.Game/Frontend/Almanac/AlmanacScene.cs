@@ -18,12 +18,13 @@ internal sealed class AlmanacScene : IContent
         Screen.Lantern(canvas, -900, 545, 0.3f);
         Screen.Lantern(canvas, 900, 545, 0.3f);
 
-        Node index = IndexPage(canvas.Child("首页"));
+        // The book is made last, once its pages and tabs stand; the buttons reach it when they are pressed.
+        IllustratedIndex? book = null;
+        Node index = IndexPage(canvas.Child("首页"), page => book!.OnClickPage(page), () => book!.OnClickMechanism());
         Node plants = PlantPage(canvas.Child("植物"));
         Node zombies = ZombiePage(canvas.Child("僵尸"));
 
         List<Button> tabs = [];
-        IllustratedIndex? book = null;
         for (int i = 0; i < IllustratedIndex.PageNames.Length; i++)
         {
             int page = i;
@@ -37,26 +38,22 @@ internal sealed class AlmanacScene : IContent
         Node windows = canvas.Child("Windows");
         book = canvas.Add(new IllustratedIndex([index, plants, zombies], tabs, windows));
         book.ShowPage(0);
-
-        index.Search("MechanismButton")!.Require<Button>().Clicked += book.OnClickMechanism;
-        index.Search("PlantsButton")!.Require<Button>().Clicked += () => book.OnClickPage(1);
-        index.Search("ZombiesButton")!.Require<Button>().Clicked += () => book.OnClickPage(2);
     }
 
-    private static Node IndexPage(Node page)
+    private static Node IndexPage(Node page, Action<int> openPage, Action openMechanism)
     {
         Screen.Heading(page, "月下图鉴", 340);
         Node left = page.Paper(-400, -80, 620, 600).Node;
         left.Image("Interface/Kit/Paper", 0, 60, 520, 380).Color = Color.Hex("#d9f0b8");
         AlmanacFigures.Plant(left, "SunFlower", 0, 0, 0, -90, 2.4f);
-        left.Button("植物", 0, -220, () => { }, width: 300, height: 90, look: "Green").Named("PlantsButton").Node.Add(new ButtonSound());
+        left.Button("植物", 0, -220, () => openPage(1), width: 300, height: 90, look: "Green").Named("PlantsButton").Node.Add(new ButtonSound());
 
         Node right = page.Paper(400, -80, 620, 600).Node;
         right.Image("Interface/Kit/Paper", 0, 60, 520, 380).Color = Color.Hex("#c9c3e6");
         AlmanacFigures.Zombie(right, "Ordzom", 0, -110, 1.9f);
-        right.Button("僵尸", 0, -220, () => { }, width: 300, height: 90).Named("ZombiesButton").Node.Add(new ButtonSound());
+        right.Button("僵尸", 0, -220, () => openPage(2), width: 300, height: 90).Named("ZombiesButton").Node.Add(new ButtonSound());
 
-        page.Button("游戏机制", 0, -450, () => { }, width: 280, height: 84, look: "Wood").Named("MechanismButton").Node.Add(new ButtonSound());
+        page.Button("游戏机制", 0, -450, openMechanism, width: 280, height: 84, look: "Wood").Named("MechanismButton").Node.Add(new ButtonSound());
         return page;
     }
 

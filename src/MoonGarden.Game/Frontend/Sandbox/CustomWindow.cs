@@ -7,6 +7,7 @@ public sealed class CustomWindow : PlainWindow<CustomData>
     public const int maxSun = 99999, maxCount = 10, maxMultiplier = 5;
 
     private TextField _flags = null!, _waves = null!, _multiplier = null!;
+    private ScrollView _scroll = null!;
     private Node _zombies = null!;
 
     public CustomData customData => Data;
@@ -48,7 +49,7 @@ public sealed class CustomWindow : PlainWindow<CustomData>
             string name = zombie.zombieName;
             check.Changed += on => OnZombieToggle(name, on);
         }
-        Layout.Grid(_zombies, 2, new Vector2(340, 56));
+        _scroll.Extent = Layout.Grid(_zombies, 2, new Vector2(340, 56)).Y + 20;
     }
 
     public void OnFlagCountChange()
@@ -88,8 +89,7 @@ public sealed class CustomWindow : PlainWindow<CustomData>
         _multiplier.EditEnded += _ => OnZombieMultiplierChange();
 
         sheet.Text("来袭僵尸", 32, 400, 360, 300);
-        ScrollView zombies = sheet.Scroll("Zombies", 380, 20, 700, 620);
-        _zombies = zombies.Content.Child("List", 10, 0);
-        zombies.Extent = 14 * 56 + 20;
+        _scroll = sheet.Scroll("Zombies", 380, 20, 700, 620);
+        _zombies = _scroll.Content.Child("List", 10, 0);
     }
 }

@@ -6,13 +6,22 @@ namespace MoonGarden.Tests;
 public sealed class LeavingTests
 {
     [Fact]
-    public void AMonkeyThatWandersOffCountsAsHavingLeftNotAsNeverEnding()
+    public void APlayerWhoWalksOutCountsAsHavingLeftNotAsNeverEnding()
     {
-        // With this seed the monkey finds the menu's way out within its first minute of clicks.
-        JsonElement play = JsonDocument.Parse(new Match("Venture1_1", "monkey", 3, difficulty: 0, shots: null).Play()).RootElement;
+        JsonElement play = JsonDocument.Parse(
+            new Match("Venture1_1", "idle", 1, difficulty: 0, shots: null, stranger: new WalkingOut()).Play()).RootElement;
 
         Assert.Equal("left", play.GetProperty("outcome").GetString());
-        Assert.True(play.GetProperty("gameSeconds").GetDouble() < Match.MostGameSeconds);
+        Assert.True(play.GetProperty("gameSeconds").GetDouble() < 60);
+    }
+
+    [Fact]
+    public void TheMonkeyStaysInItsBattleToTheEnd()
+    {
+        // With this seed a monkey free to leave found the menu's way out within its first minute of clicks.
+        JsonElement play = JsonDocument.Parse(new Match("Venture1_1", "monkey", 3, difficulty: 0, shots: null).Play()).RootElement;
+
+        Assert.Equal("lost", play.GetProperty("outcome").GetString());
     }
 
     [Fact]
@@ -28,5 +37,11 @@ public sealed class LeavingTests
 
         Assert.Contains("Home", wanderer.Screens.Keys);
         Assert.NotEmpty(wanderer.Battles);
+    }
+
+    /// <summary>Presses the menu button while the seeds are chosen, which goes back to the main screen at once.</summary>
+    private sealed class WalkingOut : Player
+    {
+        public override void Act(HeadlessGame game) => ClickIfShown(game, "菜单");
     }
 }

@@ -5,7 +5,8 @@ using System.Text.Json.Serialization;
 namespace MoonGarden.Playtest;
 
 /// <summary>One stage played to its end by one player, with no window, on a profile of its own.</summary>
-public sealed class Match(string stage, string playerName, int seed, int difficulty, string? shots, bool guides = false)
+/// <param name="stranger">Plays in place of the player named, on that player's profile.</param>
+public sealed class Match(string stage, string playerName, int seed, int difficulty, string? shots, bool guides = false, Player? stranger = null)
 {
     /// <summary>Game seconds after which a battle that has not ended counts as never ending.</summary>
     public const float MostGameSeconds = 1800;
@@ -48,7 +49,7 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
         else
             Profiles.ForPlaying(difficulty);
         Places.Open(game.World, stage);
-        Player player = Player.Named(playerName, seed, stage);
+        Player player = stranger ?? Player.Named(playerName, seed, stage);
         double nextShot = 0;
         int shotCount = 0;
 

@@ -2,8 +2,9 @@ namespace MoonGarden.Playtest;
 
 /// <summary>
 /// The rolling rice straw: the player's one pea shooter rides a cart wherever the pointer leads it. The plan keeps it near
-/// the house in the row of the zombie nearest it, leaves a row that a burning roll is coming down, and fetches each
-/// upgrade that hops on the lawn when the way there is clear.
+/// the house in the row of the zombie nearest it, leaves a row that a burning roll is coming down or a zombie has nearly
+/// reached, crosses no row that a roll is about to pass, and fetches each upgrade that hops on the lawn when the way there
+/// is clear, staying on the spot until the upgrade has burst over it.
 /// </summary>
 public sealed class RiceRollPlan : StagePlan
 {
@@ -16,6 +17,19 @@ public sealed class RiceRollPlan : StagePlan
     private const float Warning = 3.5f;
 
     private const float StrawSpeed = 1.6f;
+
+    /// <summary>How far right of the shooter a rolling straw makes its row unsafe to cross, in world units.</summary>
+    private const float CrossingGap = 2.4f;
+
+    /// <summary>A zombie nearer the waiting place than this, in world units, is left to the lawn mower.</summary>
+    private const float Reach = 1.6f;
+
+    /// <summary>Seconds the shooter waits where it touched an upgrade, for the burst to reach it.</summary>
+    private const double Linger = 1.5;
+
+    // The upgrade last made for, and when.
+    private Vector2? _fetched;
+    private double _fetchedAt;
 
     public override void Act(HeadlessGame game)
     {
@@ -33,20 +47,56 @@ public sealed class RiceRollPlan : StagePlan
                 burning[row] = true;
         }
 
+        // A zombie about to reach the shooter would eat it: its row is left to the lawn mower.
+        foreach (ZombieBase zombie in AllLive<ZombieBase>().Where(zombie => zombie.Health > 0 && !zombie.IsCorpse && zombie.GridY >= 0))
+        {
+            if (zombie.Position.X < WaitX + Reach && zombie.Position.X > WaitX - 1)
+                burning[zombie.GridY] = true;
+        }
+
         Vector2 target;
         if (AllLive<PlantEscalate>().FirstOrDefault(prop => !burning[Math.Max(0, RowOf(prop.Node.Position.Y))]) is { } upgrade)
         {
             target = upgrade.Node.Position;
+            (_fetched, _fetchedAt) = (target, Time.Now);
+        }
+        else if (_fetched is { } spot && Time.Now - _fetchedAt < Linger && !burning[Math.Max(0, RowOf(spot.Y))])
+        {
+            // The arrow bursts a moment after the touch, over the plant nearest it: the shooter stays until it has.
+            target = spot;
         }
         else
         {
             int[] coming = Battle.ZombiesByRow();
             ZombieBase? first = AllLive<ZombieBase>()
                 .Where(zombie => zombie.Health > 0 && !zombie.IsCorpse && zombie.GridY >= 0 && !burning[zombie.GridY])
+                .Where(zombie => zombie.Position.X > WaitX + Reach)
                 .OrderBy(zombie => zombie.Position.X).FirstOrDefault();
             int here = Math.Max(0, RowOf(shooter.Position.Y));
             int row = first?.GridY ?? (burning[here] ? Enumerable.Range(0, Battle.Rows).Where(r => !burning[r]).OrderBy(r => Math.Abs(r - here)).FirstOrDefault(here) : here);
             target = new Vector2(WaitX, GameLevelList.GetPlantPosition(0, row).Y);
+        }
+
+        // On its way it must not cross a row that a roll is about to pass through where it is.
+        bool[] close = new bool[Battle.Rows];
+        foreach (FlameStraw straw in AllLive<FlameStraw>())
+        {
+            int row = RowOf(straw.Node.Position.Y);
+            float ahead = straw.Node.Position.X - shooter.Position.X;
+            if (row >= 0 && ahead > -1.2f && ahead < (straw.IsMoving ? CrossingGap : 1.6f))
+                close[row] = true;
+        }
+        int from = Math.Max(0, RowOf(shooter.Position.Y)), to = Math.Max(0, RowOf(target.Y));
+        int step = Math.Sign(to - from);
+        for (int row = from + step; step != 0 && row != to + step; row += step)
+        {
+            if (!close[row])
+                continue;
+            if (!close[from])
+                return;
+            int away = Enumerable.Range(0, Battle.Rows).Where(r => Math.Abs(r - from) == 1 && !close[r]).DefaultIfEmpty(from).First();
+            target = new Vector2(shooter.Position.X, GameLevelList.GetPlantPosition(0, away).Y);
+            break;
         }
 
         if (Vector2.Distance(shooter.Position, target) > 0.25f)

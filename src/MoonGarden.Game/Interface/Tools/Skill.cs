@@ -13,7 +13,8 @@ public sealed class Skill(Image image, Image imageMask, Image ring) : Component
     {
         Node canvas = node.Canvas("Button", SortingLayer.Interface, 8);
         Image ring = canvas.Image("Interface/Hud/SkillRing", 0, 0, 76, 76);
-        Image picture = ring.Node.Image("Skill/PeaShooter#22", 0, 0, 54, 54);
+        // The skill's own picture comes with the plant it serves.
+        Image picture = ring.Node.Child("Picture").Add(new Image(null, 54, 54));
         Image mask = ring.Node.Image("Interface/Cards/Cooldown", 0, 0, 54, 54);
         mask.FillMode = FillMode.Clockwise;
         mask.HitAlpha = 0;

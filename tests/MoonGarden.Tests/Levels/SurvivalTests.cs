@@ -45,6 +45,7 @@ public sealed class SurvivalTests() : StageSceneTest("SurvivalDay")
             Assert.Null(ZombieManager.Instance.TrophyPoint);
             Assert.True(Game.RunUntil(() => Battle.GameState == GameState.Plant, 10), "no seed choice after a session");
             Assert.Equal([GameState.Notice, GameState.Plant], states);
+            Assert.EndsWith($"第{session + 1}/3轮", Scenes.Top.Root.GetAll<StageName>().Single().SmallTitle);
             StartFromChooser();
         }
 

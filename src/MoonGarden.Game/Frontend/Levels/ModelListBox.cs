@@ -1,6 +1,6 @@
 namespace MoonGarden.Game;
 
-/// <summary>The mode list: a tile for every mode of the catalogue, in its order, in rows of five.</summary>
+/// <summary>The mode list: a tile for every mode of the catalogue, in its order, in rows of seven.</summary>
 public sealed class ModelListBox : Component
 {
     private const int Columns = 7;

@@ -40,12 +40,21 @@ public sealed class StageName(Label textUp, Label textDown, Label textUpSmall, L
                 });
                 break;
             case GameState.Fight:
-                int difficulty = GameManager.Instance.Exists() ? GameManager.Instance.GameDifficulty : GeneralCache.GetGameDifficulty();
-                _TextUpSmall.Text = _TextDownSmall.Text = Compose(GameLevelList.gameplayType, _stageName, difficulty) + SessionNote();
-                _TextUpSmall.Color = difficulty switch { -1 => _easyTextColor, 1 => _hardTextColor, _ => _normalTextColor };
+                ShowSmallTitle();
                 _TextUpSmall.Node.Parent!.Active = true;
                 break;
         }
+
+        // Between sessions the next one's cards are chosen under the title: it names that session already.
+        if (state != GameState.Fight && _TextUpSmall.Node.Parent!.Active)
+            ShowSmallTitle();
+    }
+
+    private void ShowSmallTitle()
+    {
+        int difficulty = GameManager.Instance.Exists() ? GameManager.Instance.GameDifficulty : GeneralCache.GetGameDifficulty();
+        _TextUpSmall.Text = _TextDownSmall.Text = Compose(GameLevelList.gameplayType, _stageName, difficulty) + SessionNote();
+        _TextUpSmall.Color = difficulty switch { -1 => _easyTextColor, 1 => _hardTextColor, _ => _normalTextColor };
     }
 
     /// <summary>On a level of several sessions, which one is being fought: the meter alone fills anew with each.</summary>

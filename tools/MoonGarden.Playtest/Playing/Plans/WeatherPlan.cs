@@ -1,0 +1,55 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>
+/// The weather games and the children's day: open battles that the best player's way fights, with the mascot's blast
+/// thrown whenever its card is ready, since it costs no sun and neither acid nor lightning can touch a card.
+/// </summary>
+public sealed class WeatherPlan : StagePlan
+{
+    public override IEnumerable<string> Stages => ["SmallZombieBigTrouble", "AcidRain", "Thunderstorms", "Hurricane", "OvercomingTribulation"];
+
+    /// <summary>World x left of which a zombie is worth the blast: inside the lawn's last column.</summary>
+    private const float BlastReach = 9;
+
+    private readonly BestPlayer _best = new();
+
+    public override void Act(HeadlessGame game)
+    {
+        if (Battle.State == GameState.Fight && !(Upgrade.Instance.Exists() && Upgrade.Instance.GetUnfold()) && Mascot(game))
+            return;
+        _best.Act(game);
+    }
+
+    /// <summary>The blast on the zombie furthest along, in a free cell on it or beside it; those behind it in the blast's
+    /// reach go with it.</summary>
+    private static bool Mascot(HeadlessGame game)
+    {
+        if (!Battle.IsReady(Card.Mascot))
+            return false;
+        List<ZombieBase> zombies = [.. Battle.LiveZombies().Where(zombie => zombie.Position.X < BlastReach)];
+        ZombieBase? target = zombies.OrderBy(zombie => zombie.Position.X).FirstOrDefault();
+        if (target is null)
+            return false;
+        (int tx, int ty) = FieldPlan.Cell(target);
+        foreach ((int x, int y) in Around(tx, ty))
+        {
+            if (Battle.IsFree(x, y))
+            {
+                Battle.Plant(game, Card.Mascot, x, y);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The cell and those about it, the one in front of it first, within the lawn's planting columns.</summary>
+    private static IEnumerable<(int, int)> Around(int x, int y)
+    {
+        int columns = PlantingManager.Instance.CountX - 1, rows = Battle.Rows;
+        foreach ((int dx, int dy) in new[] { (0, 0), (-1, 0), (1, 0), (0, 1), (0, -1), (-1, 1), (-1, -1), (1, 1), (1, -1) })
+        {
+            if (x + dx >= 0 && x + dx < columns && y + dy >= 0 && y + dy < rows)
+                yield return (x + dx, y + dy);
+        }
+    }
+}

@@ -40,6 +40,9 @@ public sealed partial class ZombieManager : Singleton<ZombieManager>
     // Enough to plant a sunflower or two and a shooter on the opening sun.
     private const float FirstWaveSeconds = 20;
 
+    // A boss that leads the first wave of a long level comes once the garden has had a minute to grow.
+    private const float BossLeadsSeconds = 60;
+
     public int CurrentRound => _currentRound;
 
     public int CurrentWave => _currentWave;
@@ -89,6 +92,8 @@ public sealed partial class ZombieManager : Singleton<ZombieManager>
         (_currentWaveDeath, _layerCount, _currentRound, _currentWave) = (0, 0, -1, -1);
         if (level.waveCooldownTime > 0)
             _waveCooldownTime = level.waveCooldownTime;
+        else if (coming && BossLeads(level))
+            _waveCooldownTime = BossLeadsSeconds;
         _initialPower = _currentPower = level.initialPower;
         if (level.zombieWeightList.Count > 0)
             _zombieWeightList = [.. level.zombieWeightList];
@@ -106,6 +111,11 @@ public sealed partial class ZombieManager : Singleton<ZombieManager>
         if (coming)
             _levelEnded = false;
     }
+
+    /// <summary>A boss in the first wave of a level that has waves of its own to follow.</summary>
+    private static bool BossLeads(GameLevel level) =>
+        level.initialPower > 0 && level.round is [{ wave: [{ } first, ..] }, ..]
+        && first.zombie.Any(zombie => IllustratedZombieDataList.GetIllustratedZombieData(zombie.name).isBoss);
 
     public void SetWaveCooldownTime(float time) => _waveCooldownTime = time;
 

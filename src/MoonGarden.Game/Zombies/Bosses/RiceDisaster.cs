@@ -30,8 +30,8 @@ public class RiceDisaster : BossBase
     // minutes; the heal may follow soon after, once it is wounded enough and has scarecrows of its own.
     public RiceDisaster() : base(
     [
-        new(5, 5, 5), new(99999, 99999, 30),
-        new(30, 40, 35), new(30, 40, 35), new(30, 40, 35), new(60, 80, 40),
+        new(5, 5, 5), new(99999, 99999, 20),
+        new(30, 40, 22), new(30, 40, 30), new(30, 40, 38), new(60, 80, 40),
     ], 2, 4, 3) { }
 
     public bool IsChangeForm => _isChangeForm;

@@ -14,10 +14,14 @@ public sealed class BossFieldPlan : FieldPlan
 
     private static bool RiceField => GameLevelList.Level.pureName == "StrangePlace";
 
-    protected override int[] ShooterColumns => RiceField ? [1, 2, 3, 4, 0] : base.ShooterColumns;
+    /// <summary>A rice field where sunflowers grow: the lord's landing on one in the house's column would put it at the
+    /// door, so the house's column stays empty.</summary>
+    private static bool FlowerField => RiceField && GameLevelList.Level.sun < 10000;
+
+    protected override int[] ShooterColumns => FlowerField ? [2, 3, 4, 1] : RiceField ? [1, 2, 3, 4, 0] : base.ShooterColumns;
 
     // The queen's fields are long: a third column of sunflowers pays for the shooters, chompers and bombs of the last waves.
-    protected override int[] FlowerColumns => RiceField ? [0] : [0, 1, 2];
+    protected override int[] FlowerColumns => FlowerField ? [1, 2] : RiceField ? [0] : [0, 1, 2];
 
     protected override int NutColumn => RiceField ? 5 : base.NutColumn;
 
@@ -28,7 +32,8 @@ public sealed class BossFieldPlan : FieldPlan
 
     protected override string[] Shooters => RiceField ? [Shooter, Frost, "StarfruitGod"] : base.Shooters;
 
-    protected override int Flowers => RiceField ? 5 : 12;
+    // The lord crushes a plant every other leap: eight flowers make the loss of one a small one.
+    protected override int Flowers => FlowerField ? 8 : RiceField ? 5 : 12;
 
     // The doors and the waves after the boss press every row at once: a full row of shooters before any upgrade.
     protected override int ShootersBeforeUpgrades => 5;
@@ -87,7 +92,7 @@ public sealed class BossFieldPlan : FieldPlan
             || CardSupportList.Instance.Cards.FirstOrDefault(c => c.BiologyName == "Escalate" && c.IsCooldownComplete && !c.IsHeld) is not { } card)
             return false;
         int bossRow = Boss()?.GridY ?? -1;
-        PlantBase? target = AllLive<PlantBase>()
+        PlantBase? target = (RiceField ? RicherFlower() : null) ?? AllLive<PlantBase>()
             .Where(p => Shooters.Contains(p.PlantName) && !p.GetPreview() && !p.IsInvalid && p.GridY >= 0 && p.Ability.Sum() < 6)
             .OrderBy(p => p.GridY == bossRow ? 0 : 1)
             .ThenBy(p => p.Ability.Sum())
@@ -99,6 +104,13 @@ public sealed class BossFieldPlan : FieldPlan
         game.Click(Battle.CellCenter(target.GridX, target.GridY));
         return true;
     }
+
+    /// <summary>On the rice field the sun is short: a sunflower already on its path of richer suns rises first.</summary>
+    private static PlantBase? RicherFlower() => AllLive<PlantBase>()
+        .Where(p => p.PlantName == Flower && !p.GetPreview() && !p.IsInvalid && p.GridY >= 0
+            && p.Ability[0] < 3 && p.Ability[1] == 0 && p.Ability[2] == 0)
+        .OrderByDescending(p => p.Ability[0])
+        .FirstOrDefault();
 
     /// <summary>Damage a blast is worth before it is let off: a ghost door, or half the boss's share, or a crowd.</summary>
     private const float BlastWorth = 1500;

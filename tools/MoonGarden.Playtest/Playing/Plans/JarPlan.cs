@@ -24,18 +24,21 @@ public sealed class JarPlan : StagePlan
                 Z(6, 2), Z(8, 3), Z(7, 4), Z(6, 1), Z(7, 1), Z(7, 0), Z(8, 0),
             ],
             [0, 0, 1, 1]),
+        // The suns, the two shooters that arrows take straight along the volley path and both arrows first; then the
+        // raised mine, restored for four arrows more, and the rest of the plants. Both fan shooters stand in the middle
+        // row, where the armoured knight and the drummer come; every other row has fire of its own.
         ["SmashingJar2"] = new(
             [
-                new(4, 1, 3), new(5, 4, 4), new(4, 2), new(4, 3), new(5, 2), new(8, 1), new(7, 0, 1), new(8, 3, 3),
-                new(8, 2, 2), new(6, 4, 2), new(4, 0, 0), new(5, 1, 0), new(7, 4, 2), new(6, 1, 2), new(6, 0),
+                new(4, 2), new(4, 3), new(4, 1, 2), new(8, 2, 2), new(5, 2), new(8, 1), new(6, 1, 1), new(6, 0),
+                new(4, 0, 3), new(7, 0, 0), new(6, 4, 1), new(5, 4, 4), new(8, 3, 3), new(5, 1, 2), new(7, 4, 3),
                 Z(4, 4), Z(5, 0), Z(7, 1), Z(5, 3), Z(7, 3), Z(6, 3), Z(8, 4), Z(8, 0), Z(6, 2), Z(7, 2),
             ],
-            [2, 2, 3, 1, 0, 4, 3, 2]),
+            [2, 2, 2, 3, 3, 3, 4, 4]),
     };
 
     private static readonly string[] Shooters = ["PeaShooter", "SnowShooter"];
 
-    private static readonly int[] ShooterColumns = [0, 1, 2, 3], FrontColumns = [4, 3, 5, 2, 1];
+    private static readonly int[] ShooterColumns = [0, 1, 2, 3], FrontColumns = [3, 4, 2, 5, 1];
 
     /// <summary>Seconds to wait after a jar breaks, for its card to land or its zombie to climb out.</summary>
     private const float SettleSeconds = 2;
@@ -73,8 +76,9 @@ public sealed class JarPlan : StagePlan
             return;
         }
 
-        // A zombie jar waits for a clear lawn; the others may be broken while the shooters work.
-        if (step.Zombie && Battle.ZombiesByRow().Sum() > 0)
+        // A zombie jar waits for a clear lawn, a fallen skeleton that may yet rise included; the others may be broken
+        // while the shooters work.
+        if (step.Zombie && AllLive<ZombieBase>().Count > 0)
             return;
         game.Click(Battle.CellCenter(step.X, step.Y));
         _rowForCard = step.Row;
@@ -117,7 +121,11 @@ public sealed class JarPlan : StagePlan
         return true;
     }
 
-    /// <summary>An arrow from a jar, or the bar's own once the sun allows, on the least raised shooter of the next hard row.</summary>
+    /// <summary>
+    /// An arrow from a jar, or the bar's own once the sun allows, on a shooter of the next hard row that it can raise: the
+    /// pea shooter furthest along its volleys first, as three arrows make a fan of it. While plants are still to come out
+    /// of their jars, an arrow waits for its row's shooter rather than go elsewhere.
+    /// </summary>
     private bool Escalate(HeadlessGame game)
     {
         Card? card = CardSupportList.Instance.Cards.FirstOrDefault(c => c.BiologyName == "Escalate")
@@ -126,14 +134,29 @@ public sealed class JarPlan : StagePlan
             return false;
         int row = _route!.ArrowRows[Math.Min(_arrowsUsed, _route.ArrowRows.Length - 1)];
         List<PlantBase> shooters = AllLive<PlantBase>()
-            .Where(p => Shooters.Contains(p.PlantName) && !p.IsInvalid && p.GridY >= 0 && p.Ability.Sum() < 5).ToList();
-        PlantBase? target = shooters.Where(p => p.GridY == row).OrderBy(p => p.Ability.Sum()).FirstOrDefault()
-            ?? shooters.OrderBy(p => p.Ability.Sum()).FirstOrDefault();
+            .Where(p => Shooters.Contains(p.PlantName) && !p.IsInvalid && p.GridY >= 0 && CanRise(p.Ability))
+            .OrderBy(p => IsVolleyPea(p) ? 0 : 1).ThenByDescending(p => p.Ability[0]).ThenBy(p => p.Ability.Sum()).ToList();
+        PlantBase? target = shooters.FirstOrDefault(p => p.GridY == row);
+        bool plantsToCome = _route.Steps.Skip(_next).Any(step => !step.Zombie);
+        if (target is null && plantsToCome && CardSupportList.Instance.Cards.Contains(card))
+            return false;
+        target ??= shooters.FirstOrDefault();
         if (target is null)
             return false;
         Play(game, card, target.GridX, target.GridY);
         _arrowsUsed++;
         return true;
+    }
+
+    /// <summary>A pea shooter raised along its volleys alone, below the fans.</summary>
+    private static bool IsVolleyPea(PlantBase plant) =>
+        plant.PlantName == "PeaShooter" && plant.Ability[0] < 3 && plant.Ability[1] == 0 && plant.Ability[2] == 0;
+
+    /// <summary>Whether an arrow still raises a plant with these levels: one path to its top and a second to its first stage.</summary>
+    private static bool CanRise(List<int> ability)
+    {
+        int[] levels = [.. ability.Concat([0, 0, 0]).Take(3).OrderDescending()];
+        return (levels[0], levels[1]) is (0, _) or (1 or 2, 0) or (2, 1) or (1, 1) or (3, 0);
     }
 
     private static void Play(HeadlessGame game, Card card, int x, int y)

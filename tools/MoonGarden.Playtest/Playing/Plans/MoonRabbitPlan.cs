@@ -302,7 +302,7 @@ public sealed class MoonRabbitPlan : StagePlan
             .Where(crowd => crowd.Crowd >= Crowd).OrderByDescending(crowd => crowd.Crowd).Select(crowd => crowd.Zombie).FirstOrDefault();
         if (target is null)
             return false;
-        foreach ((int x, int y) in Around(Cell(target)))
+        foreach ((int x, int y) in BlastCells(target))
         {
             if (Battle.IsFree(x, y))
             {
@@ -317,6 +317,19 @@ public sealed class MoonRabbitPlan : StagePlan
     private static (int X, int Y) Cell(ZombieBase zombie) => zombie is Radish || zombie.PathList is not { Count: > 0 } path
         ? (zombie.GridX, zombie.GridY)
         : (path[zombie.TargetPath][0], path[zombie.TargetPath][1]);
+
+    /// <summary>
+    /// The cells about a zombie where a blast catches it: a vaulter that has not yet jumped goes over whatever stands on its
+    /// road, out of reach in the air, so for that one the cells off its road come first.
+    /// </summary>
+    private static IEnumerable<(int, int)> BlastCells(ZombieBase target)
+    {
+        List<(int, int)> around = [.. Around(Cell(target))];
+        if (target is not Polevaulter { AlreadyJumped: false } || target.PathList is not { } path)
+            return around;
+        HashSet<(int, int)> road = [.. path.Select(point => (point[0], point[1]))];
+        return around.OrderBy(cell => road.Contains(cell) ? 1 : 0);
+    }
 
     private static IEnumerable<(int, int)> Around((int X, int Y) cell)
     {
@@ -365,7 +378,7 @@ public sealed class MoonRabbitPlan : StagePlan
             if (target is null && held > CherryHold)
                 target = walkers.OrderByDescending(Progress).FirstOrDefault();
             return target is null ? null
-                : Around(Cell(target)).Where(c => Battle.IsFree(c.Item1, c.Item2)).Select(c => ((int X, int Y)?)c).FirstOrDefault();
+                : BlastCells(target).Where(c => Battle.IsFree(c.Item1, c.Item2)).Select(c => ((int X, int Y)?)c).FirstOrDefault();
         }
 
         return plant == Mine ? MineCell(walkers)
@@ -381,8 +394,8 @@ public sealed class MoonRabbitPlan : StagePlan
     private const int CherryCrowd = 3;
 
     /// <summary>
-    /// The mascot, whose blast reaches the cells about it: on a radish that it can pop, else on the zombie furthest along
-    /// once it is past the middle of its road.
+    /// The mascot, whose blast reaches the cells about it: on a radish that it can pop, one that gives a card before one
+    /// that gives sun, which buys no plant here; else on the zombie furthest along once it is past the middle of its road.
     /// </summary>
     private static bool Mascot(HeadlessGame game)
     {
@@ -393,12 +406,13 @@ public sealed class MoonRabbitPlan : StagePlan
         float near = Straws ? StrawNear : Near;
         ZombieBase? target = Walkers().Where(zombie => Progress(zombie) > near).OrderByDescending(Progress).FirstOrDefault();
         target ??= GameLevelList.Level.needRadish
-            ? AllLive<Radish>().Where(r => !r.IsProduced && r.Health is > 0 and <= MascotBlast).OrderBy(r => r.Health).FirstOrDefault()
+            ? AllLive<Radish>().Where(r => !r.IsProduced && r.Health is > 0 and <= MascotBlast)
+                .OrderBy(r => r is RadishPlant ? 0 : 1).ThenBy(r => r.Health).FirstOrDefault()
             : null;
         target ??= Walkers().Where(zombie => Progress(zombie) > 0.5f).OrderByDescending(Progress).FirstOrDefault();
         if (target is null)
             return false;
-        foreach ((int x, int y) in Around(Cell(target)))
+        foreach ((int x, int y) in BlastCells(target))
         {
             if (Battle.IsFree(x, y))
             {

@@ -11,7 +11,11 @@ public sealed class WeatherPlan : StagePlan
     /// <summary>World x left of which a zombie is worth the blast: inside the lawn's last column.</summary>
     private const float BlastReach = 9;
 
-    private readonly BestPlayer _best = new();
+    private readonly BestPlayer _best = GameLevelList.currentLevel == "SmallZombieBigTrouble"
+        ? new BestPlayer()
+        // Under the weather no plant lasts, so the sun must keep coming: a third column of sunflowers, grown before a row's
+        // fire is pressed.
+        : new BestPlayer { FlowerColumns = [0, 1, 2], Wariness = 0.6f };
 
     public override void Act(HeadlessGame game)
     {

@@ -71,7 +71,7 @@ public sealed partial class BestPlayer
     /// with rubber peas walks is raised to it. The plain pea is a nuisance, not worth 250 sun.</summary>
     private bool ShieldWall(Lawn lawn)
     {
-        if (_goal is not null)
+        if (_goal is not null || !RaisesPlanted)
             return false;
         PlantBase? wall = Planted(Nut)
             .Where(nut => nut.Ability[0] < ShieldLevel && nut.Ability[1] == 0 && nut.Ability[2] == 0 && nut.Health >= SpentWall

@@ -23,6 +23,10 @@ public sealed partial class BestPlayer(bool naive = false) : Player
     /// <summary>Whether it raises its sunflowers for richer suns; a plan may keep every sun for plants instead.</summary>
     public bool RichFlowers { get; init; } = true;
 
+    /// <summary>Whether it raises the plants that stand on the lawn; where a raised plant turns into a random kind, a plan
+    /// keeps its sun for what it plants.</summary>
+    public bool RaisesPlanted { get; init; } = true;
+
     /// <summary>How much more a row's threat weighs than the lawn's reading of it: above 1 for zombies that come faster
     /// than their toughness says.</summary>
     public float Wariness { get; init; } = 1;
@@ -151,7 +155,7 @@ public sealed partial class BestPlayer(bool naive = false) : Player
                 steps.Add((kind == Snow ? 1.5f : 1, Battle.Cost(kind), () => { }, (kind, column, row)));
         }
 
-        if (!naive)
+        if (!naive && RaisesPlanted)
         {
             foreach (PlantBase plant in UpgradesIn(row))
             {

@@ -21,6 +21,7 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
     {
         var clock = Stopwatch.StartNew();
         string outcome, hash = "";
+        string? wave = null;
         double gameSeconds = 0;
         var watch = new BossWatch();
         try
@@ -28,6 +29,7 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
             using var game = new HeadlessGame(seed);
             outcome = Run(game, watch);
             gameSeconds = Time.Now;
+            wave = WaveReached();
             hash = WorldHash.Of(game.World);
         }
         catch (Exception error)
@@ -36,7 +38,7 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
             outcome = "error";
         }
 
-        return JsonSerializer.Serialize(new Result(stage, outcome, Math.Round(gameSeconds, 2), Math.Round(clock.Elapsed.TotalSeconds, 2), hash,
+        return JsonSerializer.Serialize(new Result(stage, outcome, Math.Round(gameSeconds, 2), Math.Round(clock.Elapsed.TotalSeconds, 2), hash, wave,
             watch.Uses.Count > 0 ? watch.Uses : null), Options);
     }
 
@@ -99,9 +101,15 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
         return !payable && !walking && !sunOnItsWay;
     }
 
+    private static string? WaveReached() =>
+        ZombieManager.Instance.Exists() && ZombieManager.Instance.CurrentRound >= 0
+            ? $"{ZombieManager.Instance.CurrentRound + 1}.{ZombieManager.Instance.CurrentWave + 1}"
+            : null;
+
     private static readonly JsonSerializerOptions Options = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
 
     /// <param name="skills">By boss kind, how often each of its skills started; left out where no boss came.</param>
-    private sealed record Result(string stage, string outcome, double gameSeconds, double wallSeconds, string hash,
+    /// <param name="wave">The wave the battle had reached, as round.wave counted from 1; left out where no wave came.</param>
+    private sealed record Result(string stage, string outcome, double gameSeconds, double wallSeconds, string hash, string? wave,
         IReadOnlyDictionary<string, int[]>? skills);
 }

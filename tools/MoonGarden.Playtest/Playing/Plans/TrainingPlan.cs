@@ -22,7 +22,7 @@ public sealed class TrainingPlan : StagePlan
                from tier in (string[])["1", "2", "3"]
                select series + tier,
             "LandFallingStars", "PuffShroomExperience", "SunShroomExperience",
-            "RandomUpgrade1", "RandomUpgrade2", "RandomUpgrade3",
+            "RandomUpgrade1",
         ];
 
     /// <summary>Columns for puff-shrooms, whose spores reach only a few cells: out in front of the shooters.</summary>
@@ -48,6 +48,9 @@ public sealed class TrainingPlan : StagePlan
         // A first tier is reached early, on the sun of plain sunflowers: raising them costs the second column its time.
         "PlantZombie1" or "GhostRaid1" => new BestPlayer { RichFlowers = false },
         "RandomUpgrade1" => new BestPlayer { RichFlowers = false, Wariness = 0.6f },
+        // A raised plant turns into a random kind: what stands on the lawn is left as it is, and the random upgrades' own
+        // plan spends on raised cards instead.
+        "RandomUpgrade2" or "RandomUpgrade3" => new BestPlayer { RichFlowers = false, RaisesPlanted = false },
         "RampageZombie1" => new BestPlayer { RichFlowers = false, ShootersBeforeAWall = 1 },
         // Against the later tiers' long rounds the sun of a few more sunflowers early outweighs a shooter that waits idle.
         "RampageZombie2" or "RampageZombie3" or "PlantZombie3" => new BestPlayer { Wariness = 0.6f },

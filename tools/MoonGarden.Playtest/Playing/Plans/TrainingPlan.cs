@@ -18,15 +18,22 @@ public sealed class TrainingPlan : StagePlan
 
     public override IEnumerable<string> Stages =>
         [
-            .. from series in (string[])["RampageZombie", "PlantZombie", "SkeletonCorps", "GhostRaid", "ZombieGames", "WholeAttacked"]
+            .. from series in (string[])["RampageZombie", "PlantZombie", "SkeletonCorps", "GhostRaid", "ZombieGames"]
                from tier in (string[])["1", "2", "3"]
                select series + tier,
+            "WholeAttacked1",
             "LandFallingStars", "PuffShroomExperience", "SunShroomExperience",
             "RandomUpgrade1",
         ];
 
     /// <summary>Columns for puff-shrooms, whose spores reach only a few cells: out in front of the shooters.</summary>
     private static readonly int[] PuffColumns = [4, 5, 3, 6, 2];
+
+    /// <summary>The long levels' puff-shrooms stand out front, where they are eaten first and cost nothing to put back,
+    /// and leave the columns behind them to the shooters that the later waves need.</summary>
+    private static readonly int[] FrontPuffColumns = [5, 6, 4];
+
+    private readonly int[] _puffColumns = GameLevelList.currentLevel is "WholeAttacked2" or "WholeAttacked3" ? FrontPuffColumns : PuffColumns;
 
     /// <summary>The most puff-shrooms a row takes.</summary>
     private const int PuffsInARow = 3;
@@ -97,7 +104,7 @@ public sealed class TrainingPlan : StagePlan
     }
 
     /// <summary>The row with zombies and the fewest puff-shrooms for its threat, at its first free puff column.</summary>
-    private static (int X, int Y)? PuffCell()
+    private (int X, int Y)? PuffCell()
     {
         Lawn lawn = Lawn.Read();
         int[] puffs = Battle.PlantsByRow(Puff);
@@ -105,7 +112,7 @@ public sealed class TrainingPlan : StagePlan
             .OrderBy(r => puffs[r]).ThenByDescending(r => lawn.Threat[r]))
         {
             float lead = lawn.Zombies.Where(z => z.GridY == row).Min(z => z.Position.X);
-            foreach (int column in PuffColumns)
+            foreach (int column in _puffColumns)
             {
                 if (Battle.CellCenter(column, row).X < lead - 1 && Battle.IsFree(column, row))
                     return (column, row);

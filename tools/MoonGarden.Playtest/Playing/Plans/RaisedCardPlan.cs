@@ -1,0 +1,128 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>
+/// Levels won by one card raised along its first path and locked there, so that every planting of it comes out at that
+/// stage: the trainings' way holds the rows until the sunflowers are out and answers what cannot wait, and after that the
+/// sun goes to the raised card first.
+/// </summary>
+public abstract class RaisedCardPlan : StagePlan
+{
+    private const string Flower = "SunFlower";
+
+    /// <summary>The card that is raised.</summary>
+    protected abstract string Raised { get; }
+
+    /// <summary>The first-path level the card stands at now.</summary>
+    protected abstract int Level();
+
+    /// <summary>Whether a plant on the lawn is one that the raised card gave, and so fights for its row.</summary>
+    protected abstract bool FromTheCard(PlantBase plant);
+
+    /// <summary>Sun kept back for the trainings' way once the raised card is in use, for shooters, mines and bombs.</summary>
+    private const int Reserve = 150;
+
+    /// <summary>Columns for raised plants, from the flowers out.</summary>
+    private static readonly int[] Columns = [2, 3, 4, 5, 6, 7, 1, 0];
+
+    private readonly TrainingPlan _training = new();
+
+    private int _triesLeft = 40;
+
+    public override void Act(HeadlessGame game)
+    {
+        if (Battle.ChooserIsOpen && Battle.Offered.Contains(Raised) && !CardListUp.Instance.Tiles.Any(tile => tile.GetPlantName() == Raised))
+        {
+            Battle.Choose(game, [Raised]);
+            return;
+        }
+        if (Battle.State != GameState.Fight || Live<Trophy>() is not null || !CardList.Instance.Exists()
+            || CardList.Instance.Cards.FirstOrDefault(c => c.BiologyName == Raised) is not { } card)
+        {
+            _training.Act(game);
+            return;
+        }
+
+        Lawn lawn = Lawn.Read();
+        bool flowersOut = Battle.PlantsByRow(Flower).Sum() >= 2 * Battle.Rows;
+        bool open = Enumerable.Range(0, Battle.Rows).Any(row => lawn.Coming[row] > 0 && lawn.Fire[row] == 0 && !Guarded(row));
+        bool atTheDoor = lawn.Zombies.Any(zombie => zombie.Position.X < Battle.CellCenter(2, 0).X);
+        if (!flowersOut || open || atTheDoor || _triesLeft <= 0)
+        {
+            _training.Act(game);
+            return;
+        }
+
+        if (Raise(game, card, Level()))
+            return;
+        if (Battle.IsReady(Raised) && card.GetSun() <= Battle.Sun && Cell(lawn) is { } cell)
+        {
+            Battle.Plant(game, Raised, cell.X, cell.Y);
+            return;
+        }
+        if (Battle.Sun >= card.GetSun() + Reserve)
+            _training.Act(game);
+    }
+
+    /// <summary>One gesture toward the card standing at the level and locked there; false once it does.</summary>
+    private bool Raise(HeadlessGame game, Card card, int level)
+    {
+        Upgrade panel = Upgrade.Instance;
+        if (!panel.Exists())
+            return false;
+        if (card.GetAbility()[0] == level && card.GetLock())
+        {
+            if (!panel.GetUnfold())
+                return false;
+            ClickIfShown(game, "UpgradeClose");
+            return true;
+        }
+
+        if (HandheldManager.Instance.CurrentHandheldType != HandheldType.None)
+        {
+            game.Click(Battle.CellCenter(0, 0), PointerButton.Secondary);
+            return true;
+        }
+        // A key that changes nothing changes nothing the next time either: after a few, the card is given up.
+        _triesLeft--;
+        if (!panel.IsOpenFor(card))
+            game.Hold(HeadlessGame.MiddleOf(card.Node), 1);
+        else if (card.GetAbility()[0] > level)
+            ClickIfShown(game, "UpgradeReset");
+        else if (card.GetAbility()[0] < level)
+            game.Press(Key.Q);
+        else
+            game.Press(Key.R);
+        return true;
+    }
+
+    private bool Guarded(int row) =>
+        Enumerable.Range(0, PlantingManager.Instance.CountX).Any(x => PlantingManager.Instance.GetPlants(x, row).Any(FromTheCard));
+
+    /// <summary>The cells of the lawn that something stands in.</summary>
+    protected static int Taken()
+    {
+        int taken = 0;
+        for (int x = 0; x < PlantingManager.Instance.CountX; x++)
+        {
+            for (int y = 0; y < Battle.Rows; y++)
+                taken += Battle.IsFree(x, y) ? 0 : 1;
+        }
+        return taken;
+    }
+
+    /// <summary>The most pressed row's first free column well behind its leading zombie; the middle rows when none is pressed.</summary>
+    private static (int X, int Y)? Cell(Lawn lawn)
+    {
+        int[] rows = [2, 1, 3, 0, 4];
+        foreach (int row in rows.Where(r => r < Battle.Rows).OrderByDescending(lawn.Pressure))
+        {
+            float lead = lawn.Zombies.Where(z => z.GridY == row).Select(z => z.Position.X).DefaultIfEmpty(LawnReach.LawnEdgeX).Min();
+            foreach (int column in Columns)
+            {
+                if (Battle.CellCenter(column, row).X < lead - 1.5f && Battle.IsFree(column, row))
+                    return (column, row);
+            }
+        }
+        return null;
+    }
+}

@@ -20,6 +20,7 @@ public sealed class TrainingPlan : StagePlan
         [
             .. from series in (string[])["RampageZombie", "PlantZombie", "SkeletonCorps", "GhostRaid", "ZombieGames"]
                from tier in (string[])["1", "2", "3"]
+               where series + tier != "RampageZombie1"
                select series + tier,
             "WholeAttacked1",
             "LandFallingStars", "PuffShroomExperience", "SunShroomExperience",
@@ -50,6 +51,10 @@ public sealed class TrainingPlan : StagePlan
     /// and the cells they take are worth more to the shooters there.</summary>
     private readonly bool _puffs = GameLevelList.currentLevel != "SkeletonCorps3";
 
+    /// <summary>Whether the mascot's free blast goes on the zombie furthest along whenever its card is ready.</summary>
+    private readonly bool _mascot = GameLevelList.currentLevel is "ZombieGames1" or "LandFallingStars" or "PuffShroomExperience"
+        or "SunShroomExperience";
+
     private static BestPlayer BestFor(string stage) => stage switch
     {
         // A first tier is reached early, on the sun of plain sunflowers: raising them costs the second column its time.
@@ -58,7 +63,6 @@ public sealed class TrainingPlan : StagePlan
         // A raised plant turns into a random kind: what stands on the lawn is left as it is, and the random upgrades' own
         // plan spends on raised cards instead.
         "RandomUpgrade2" or "RandomUpgrade3" => new BestPlayer { RichFlowers = false, RaisesPlanted = false },
-        "RampageZombie1" => new BestPlayer { RichFlowers = false, ShootersBeforeAWall = 1 },
         // Against the later tiers' long rounds the sun of a few more sunflowers early outweighs a shooter that waits idle.
         "RampageZombie2" or "RampageZombie3" or "PlantZombie3" => new BestPlayer { Wariness = 0.6f },
         // The first column of sunflowers out at the far end, where the vaulters jump it.
@@ -74,6 +78,9 @@ public sealed class TrainingPlan : StagePlan
             Battle.Choose(game, [Puff]);
             return;
         }
+
+        if (_mascot && Battle.State == GameState.Fight && Live<Trophy>() is null && Mascot.Throw(game))
+            return;
 
         if (Battle.State == GameState.Fight && Live<Trophy>() is null && BaitCell() is { } bait)
         {

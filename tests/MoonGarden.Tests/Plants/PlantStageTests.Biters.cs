@@ -25,4 +25,19 @@ public sealed partial class PlantStageTests
         Assert.True(Game.RunUntil(() => chomper.IsChewing || Dead(next), 10), "it never swallowed again");
         LeavesNothingBehind(chomper);
     }
+
+    /// <summary>Behind a wall-nut, the chomper eats the zombie that gnaws at the nut; a zombie gnawing at a nut a cell further on is left alone.</summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void AChomperReachesTheZombieBitingTheNutInFrontOfIt(int nutAhead, bool eaten)
+    {
+        var chomper = (Chomper)Plant("Chomper", "000");
+        PlantBase nut = Plant("WallNut", "000", Column + nutAhead);
+        ZombieBase zombie = Zombie(CellX(Column + nutAhead) + 1.6f);
+        Assert.True(Game.RunUntil(() => chomper.IsChewing || nut.Health < nut.PlantData.health, 20), "the zombie never reached the nut");
+        Game.Run(4);
+        Assert.Equal(eaten, chomper.IsChewing);
+        Assert.Equal(eaten, !zombie.Exists());
+    }
 }

@@ -3,8 +3,11 @@ namespace MoonGarden.Game;
 /// <summary>The chomper's figure, clips and reach, one template a stage.</summary>
 internal sealed class ChomperTemplate : IContent
 {
-    /// <summary>From a little behind its feet to about the middle of the next cell.</summary>
-    private static readonly Vector2 ReachSize = new(1.9f, 0.9f), ReachCentre = new(0.65f, 0.6f);
+    /// <summary>
+    /// From a little behind its feet to 2.2 ahead: a zombie biting the plant in the next cell stands about 2.0 ahead, so a
+    /// chomper behind a wall-nut eats what gnaws at the nut, while one biting a plant two cells on (about 3.4) is out of reach.
+    /// </summary>
+    private static readonly Vector2 ReachSize = new(2.5f, 0.9f), ReachCentre = new(0.95f, 0.6f);
 
     private static readonly Clip Idle = Clip.Looping(2.4f)
         .Sway("stem", 3)

@@ -6,10 +6,10 @@ public sealed class BossFightTests
     [Fact]
     public void TheQueenAndHerGhostShowEverySkillInAFightThatIsWon()
     {
-        using var game = new HeadlessGame(seed: 6);
+        using var game = new HeadlessGame(seed: 2);
         Profiles.ForPlaying(difficulty: 0);
         Places.Open(game.World, "HellQueen3");
-        Player player = Player.Named("best", 6, "HellQueen3");
+        Player player = Player.Named("best", 2, "HellQueen3");
         var watch = new BossWatch();
 
         while (!Trophy.Claimed && Time.Now < Match.MostGameSeconds && GameManager.Instance.GameState != GameState.Death)

@@ -1,20 +1,22 @@
 namespace MoonGarden.Playtest;
 
 /// <summary>
-/// The weather games and the children's day: open battles that the best player's way fights, with the mascot's blast
-/// thrown whenever its card is ready, since it costs no sun and neither acid nor lightning can touch a card.
+/// The mini-games that are open battles with a twist of weather, of their zombies or of what falls on the lawn: the best
+/// player's way, with the mascot's blast thrown whenever its card is ready, since it costs no sun and neither acid nor
+/// lightning can touch a card.
 /// </summary>
-public sealed class WeatherPlan : StagePlan
+public sealed class OpenMiniGamesPlan : StagePlan
 {
-    public override IEnumerable<string> Stages => ["SmallZombieBigTrouble", "AcidRain", "Thunderstorms", "Hurricane", "OvercomingTribulation"];
+    public override IEnumerable<string> Stages =>
+        ["SmallZombieBigTrouble", "AcidRain", "Thunderstorms", "Hurricane", "OvercomingTribulation", "SteelScarecrow"];
 
     /// <summary>World x left of which a zombie is worth the blast: inside the lawn's last column.</summary>
     private const float BlastReach = 9;
 
     private readonly BestPlayer _best = GameLevelList.currentLevel == "SmallZombieBigTrouble"
         ? new BestPlayer()
-        // Under the weather no plant lasts, so the sun must keep coming: a third column of sunflowers, grown before a row's
-        // fire is pressed.
+        // Under the weather no plant lasts, and the steel scarecrows soak up the peas of the rows they land in, so the sun
+        // must keep coming: a third column of sunflowers, grown before a row's fire is pressed.
         : new BestPlayer { FlowerColumns = [0, 1, 2], Wariness = 0.6f };
 
     public override void Act(HeadlessGame game)

@@ -1,6 +1,9 @@
 namespace MoonGarden.Playtest;
 
-/// <summary>Snow shooters behind sunflowers, their ice splitting into shards that reach the zombies behind the first.</summary>
+/// <summary>
+/// Snow shooters behind sunflowers, their ice splitting into shards that reach the zombies behind the first; from the second
+/// tier on, a row already guarded waits for its shooter's splinters before it gets another shooter.
+/// </summary>
 public sealed class SnowShooterTrials : ChosenTrialPlan
 {
     public override IEnumerable<string> Stages => ["SnowShooter1", "SnowShooter2", "SnowShooter3"];
@@ -9,6 +12,25 @@ public sealed class SnowShooterTrials : ChosenTrialPlan
 
     protected override (int Path, int Level)[] Steps => [(2, 3)];
 
-    /// <summary>The shooter costs three and a half sunflowers, and one kills a lone zombie long before it crosses the lawn.</summary>
-    protected override int FarColumn => 3;
+    /// <summary>
+    /// The shooter costs three and a half sunflowers, and one kills a lone zombie long before it crosses the lawn; the later
+    /// tiers' waves are heavier, so an open row gets its shooter once its first zombie is halfway across.
+    /// </summary>
+    protected override int FarColumn => Tier == 1 ? 3 : 5;
+
+    /// <summary>
+    /// While every row that zombies walk in has a shooter, a new shooter waits until each has its splinters: the second stage
+    /// triples a shooter's harm for 200 sun, where another shooter adds one for 175.
+    /// </summary>
+    protected override (string Card, int X, int Y)? NextPlanting()
+    {
+        (string Card, int X, int Y)? next = base.NextPlanting();
+        if (next is not { Card: "SnowShooter" })
+            return next;
+        int[] coming = ComingByRow();
+        int[] defenders = DefendersByRow();
+        if (coming.Where((count, row) => count > 0 && defenders[row] == 0).Any())
+            return next;
+        return Defenders.Any(plant => plant.Ability[2] == 1 && Offered(plant, 2, 2)) ? null : next;
+    }
 }

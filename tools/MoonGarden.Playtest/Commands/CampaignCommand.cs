@@ -58,6 +58,8 @@ internal static class CampaignCommand
             double start = Time.Now;
             Player player = Player.Named("best", seed, stage);
             string outcome = "timeout";
+            // Coins that the zombies drop into the purse, counted before the trophy pays; what the player spends is not.
+            int dropped = 0, last = Purse;
             while (Time.Now - start < Match.MostGameSeconds)
             {
                 if (Trophy.Claimed)
@@ -74,9 +76,11 @@ internal static class CampaignCommand
 
                 player.Act(game);
                 game.Run(player.Pause);
+                dropped += Math.Max(Purse - last, 0);
+                last = Purse;
             }
 
-            Report(stage, outcome, start, clock, game, tries);
+            Report(stage, outcome, start, clock, game, tries, dropped);
             if (outcome == "won")
                 return true;
             if (outcome != "lost" || tries == MostTries)
@@ -108,7 +112,7 @@ internal static class CampaignCommand
         double start = Time.Now;
         road.Expect(game.RunUntil(() => Live<Trophy>() is not null, 40), "the interlude's trophy drops");
         game.Click(Live<Trophy>()!.Node);
-        Report(ChapterManager.Interlude, "won", start, clock, game, tries: 1);
+        Report(ChapterManager.Interlude, "won", start, clock, game, tries: 1, dropped: 0);
         road.Next("Prop");
         // The item screen opens the visitor's levels; back from there, through the challenges, to the home screen.
         road.Walk(["继续"], SelectionScenes.LevelList);
@@ -119,12 +123,15 @@ internal static class CampaignCommand
         road.Walk(["第1天"], "Fight");
     }
 
-    private static void Report(string stage, string outcome, double start, Stopwatch clock, HeadlessGame game, int tries) =>
+    private static void Report(string stage, string outcome, double start, Stopwatch clock, HeadlessGame game, int tries, int dropped) =>
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             stage, outcome, gameSeconds = Math.Round(Time.Now - start, 2), wallSeconds = Math.Round(clock.Elapsed.TotalSeconds, 2),
-            hash = WorldHash.Of(game.World), @try = tries,
+            hash = WorldHash.Of(game.World), @try = tries, coins = Purse, dropped,
         }));
+
+    /// <summary>The coins the player holds: the battle's purse while one is open, else the profile's.</summary>
+    private static int Purse => WalletManager.Instance.Exists() ? WalletManager.Instance.CurrentMoney : GeneralCache.GetCoin();
 
     private static T? Live<T>() where T : Component =>
         Scenes.Top.Root.GetAll<T>().FirstOrDefault(component => component.IsRunning);

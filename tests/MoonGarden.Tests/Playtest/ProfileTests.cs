@@ -34,7 +34,7 @@ public sealed class ProfileTests
         int earned = HomeManager.StartingCoins + won.Sum(stage =>
         {
             GameLevel level = GameLevelList.GetLevelFromIndividualFile(stage);
-            return WalletManager.ValueOf(level.firstCoinType) * level.firstCoinCount;
+            return (WalletManager.ValueOf(level.firstCoinType) * level.firstCoinCount) + Profiles.DroppedPerWin;
         });
         List<string> bought = [.. GeneralCache.GetPlantLevelList().Where(key => key != "Quincelet11")];
         int spent = bought.Sum(key => IllustratedPlantDataList.list.First(record => record.UpgradeKey == key).unlockCost);

@@ -20,6 +20,12 @@ public static class Profiles
         "PotatoMine22", "Chomper12", "WallNut13", "SnowShooter33", "CherryBomb13",
     ];
 
+    /// <summary>
+    /// Coins that a won day's zombies drop into the purse, which the player keeps: the campaign walk measured 700, 1140 and
+    /// 1660 over the first six days on seeds 1 to 3, about 190 a day.
+    /// </summary>
+    public const int DroppedPerWin = 190;
+
     /// <summary>The game's own unlock-all, with coins to spend and a window that stays a window.</summary>
     public static void UnlockEverything()
     {
@@ -71,7 +77,8 @@ public static class Profiles
         return [.. WonBefore(level.unlockCondition) ?? [], level.unlockCondition];
     }
 
-    /// <summary>A new profile that has won the stages in order, each paying its first win and buying stages as it goes.</summary>
+    /// <summary>A new profile that has won the stages in order, each paying its first win and its zombies' coins, and buying
+    /// stages as it goes.</summary>
     private static void AsWinnerOf(IEnumerable<string> won, int difficulty)
     {
         HomeManager.GiveStartingProfile();
@@ -83,7 +90,8 @@ public static class Profiles
             GeneralCache.AddStage(stage);
             if (level.firstPlantName is { Length: > 0 } award)
                 GeneralCache.AddPlant(award);
-            GeneralCache.SetCoin(GeneralCache.GetCoin() + (WalletManager.ValueOf(level.firstCoinType) * level.firstCoinCount));
+            int dropped = stage == ChapterManager.Interlude ? 0 : DroppedPerWin;
+            GeneralCache.SetCoin(GeneralCache.GetCoin() + (WalletManager.ValueOf(level.firstCoinType) * level.firstCoinCount) + dropped);
             BuyStages();
         }
     }

@@ -34,6 +34,10 @@ public sealed partial class BestPlayer(bool naive = false) : Player
     /// <summary>The shooters a row has before a wall-nut goes in front of them.</summary>
     public int ShootersBeforeAWall { get; init; } = 2;
 
+    /// <summary>Sunflowers grown before any row's first shooter, while no zombie has come past the middle of the lawn: a
+    /// plan that holds the first zombies off otherwise, with the mascot's blast, switches it on.</summary>
+    public int FlowersBeforeFire { get; init; }
+
     /// <summary>The columns for shooters: a block from the flowers out, before the columns that the front needs.</summary>
     private static readonly int[] ShooterColumns = [2, 3, 4, 5, 6, 1, 0];
 
@@ -72,6 +76,9 @@ public sealed partial class BestPlayer(bool naive = false) : Player
         Lawn lawn = Lawn.Read();
         int[] shooters = Battle.PlantsByRow(Shooter);
         int flowers = Battle.PlantsByRow(Flower).Sum();
+
+        if (flowers < FlowersBeforeFire && FlowerCell() is { } early && lawn.Zombies.All(zombie => zombie.Position.X > 0))
+            return CanPlant(Flower) ? (Flower, early.X, early.Y) : null;
 
         // A row with a zombie and no shooter is the one danger that cannot wait: save for it, and spend on nothing else.
         List<int> open = [.. Rows.Where(row => lawn.Coming[row] > 0 && lawn.Fire[row] == 0).OrderByDescending(row => lawn.Threat[row])];

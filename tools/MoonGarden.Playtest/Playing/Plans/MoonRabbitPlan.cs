@@ -19,16 +19,20 @@ public sealed class MoonRabbitPlan : StagePlan
 
     private const int Crowd = 5;
 
+    /// <summary>Sun above which, where it buys no upgrade beside the burning row, two zombies together are worth a cherry bomb.</summary>
+    private const int SpareSun = 300;
+
     /// <summary>Path steps left at which a zombie counts as at the rabbit's door.</summary>
     private const int Door = 3;
 
     private const int OpeningFlowers = 5;
 
     /// <summary>
-    /// The shooters that stand before every further one is a snow shooter; never beside the burning row, where a zombie
-    /// is in reach for a cell or two and a second pea shooter does more for its sun than a slower zombie.
+    /// The shooters that stand before every further one is a snow shooter. Beside the burning row a zombie is in reach for a
+    /// cell or two only: there a second pea shooter, upgraded, does more for its sun than a slower zombie, unless upgrades
+    /// turn plants into random ones, when the slow keeps a zombie in reach of plain shooters for longer.
     /// </summary>
-    private static int SnowAfter => Straws ? int.MaxValue : 4;
+    private static int SnowAfter => Straws && !GameLevelList.Level.randomUpgrade ? int.MaxValue : 4;
 
     /// <summary>
     /// The sunflowers to grow before the sun goes into stronger shooters: more on the dusk lawns, whose waves are richer,
@@ -93,7 +97,7 @@ public sealed class MoonRabbitPlan : StagePlan
         if (_reach is null || Time.Now >= _nextSurvey)
             Survey();
 
-        if (Emergency(game) || Unshield(game) || FreeCard(game) || Mascot(game) || Upgrades(game))
+        if (Emergency(game) || Unshield(game) || Bite(game) || FreeCard(game) || Mascot(game) || Upgrades(game))
             return;
         if (Next() is { } planting)
             Battle.Plant(game, planting.Card, planting.X, planting.Y);
@@ -101,7 +105,7 @@ public sealed class MoonRabbitPlan : StagePlan
 
     /// <summary>The plants it knows how to use, of those the cabinet offers: the player owns no other.</summary>
     private static IEnumerable<string> Choice() =>
-        new[] { Flower, Shooter, Snow, Nut, Cherry, Mine }.Concat(Scarecrows ? [Chomper] : []).Where(Battle.Offered.Contains);
+        new[] { Flower, Shooter, Snow, Nut, Cherry, Mine }.Concat(Scarecrows || Jaws ? [Chomper] : []).Where(Battle.Offered.Contains);
 
     private static bool Scarecrows => GameLevelList.Level.eventList?.Contains("ScarecrowIndestructible") == true;
 
@@ -116,6 +120,28 @@ public sealed class MoonRabbitPlan : StagePlan
         Battle.Plant(game, Chomper, cell.X, cell.Y);
         return true;
     }
+
+    /// <summary>
+    /// Beside the burning row, a chomper just left of each road cell off that row, once a few shooters stand: there a zombie
+    /// is in reach for a moment only, and a chomper swallows whatever it is, however tough.
+    /// </summary>
+    private bool Bite(HeadlessGame game)
+    {
+        if (!Jaws || !Battle.IsReady(Chomper) || Battle.Cost(Chomper) > Battle.Sun || Count(Shooter) + Count(Snow) < SnowAfter
+            || JawsCell() is not { } cell)
+            return false;
+        Battle.Plant(game, Chomper, cell.X, cell.Y);
+        return true;
+    }
+
+    /// <summary>Chompers beside the burning row, where upgrades turn plants into random ones and the sun buys nothing better.</summary>
+    private static bool Jaws => Straws && GameLevelList.Level.randomUpgrade;
+
+    /// <summary>The free cell off the road just left of a road cell off the burning row, the busiest first.</summary>
+    private (int X, int Y)? JawsCell() => Best((x, y) => IsJaws(x, y) && Open(x, y)
+        ? Traffic(x + 1, y) + (y == StrawRow + 1 || y == StrawRow - 1 ? 0.1f : 0) : float.NaN);
+
+    private bool IsJaws(int x, int y) => x + 1 < _road!.GetLength(0) && _road[x + 1, y] && !_road[x, y] && y != StrawRow;
 
     /// <summary>The free cell just left of a standing scarecrow that no chomper watches yet.</summary>
     private static (int X, int Y)? BesideScarecrow()
@@ -231,7 +257,9 @@ public sealed class MoonRabbitPlan : StagePlan
                     most = MathF.Max(most, reach[x, y]);
             }
         }
-        return Best((x, y) => Offroad(x, y) && (flowers < OpeningFlowers || reach[x, y] <= most * (Straws ? StrawFlowerReach : FlowerReach))
+        // Where chompers come, the cells beside the roads' turns are kept for them.
+        return Best((x, y) => Offroad(x, y) && !(Jaws && IsJaws(x, y))
+            && (flowers < OpeningFlowers || reach[x, y] <= most * (Straws ? StrawFlowerReach : FlowerReach))
             ? -reach[x, y] * 10 + x * 0.1f : float.NaN);
     }
 
@@ -299,7 +327,8 @@ public sealed class MoonRabbitPlan : StagePlan
         ZombieBase? target = walkers.Where(zombie => zombie.PathList!.Count - zombie.TargetPath <= Door)
             .OrderBy(zombie => zombie.PathList!.Count - zombie.TargetPath).FirstOrDefault();
         target ??= walkers.Select(zombie => (Zombie: zombie, Crowd: walkers.Count(other => Vector2.Distance(other.Position, zombie.Position) < CherryReach)))
-            .Where(crowd => crowd.Crowd >= Crowd).OrderByDescending(crowd => crowd.Crowd).Select(crowd => crowd.Zombie).FirstOrDefault();
+            .Where(crowd => crowd.Crowd >= (Jaws && Battle.Sun >= SpareSun ? 2 : Crowd))
+            .OrderByDescending(crowd => crowd.Crowd).Select(crowd => crowd.Zombie).FirstOrDefault();
         if (target is null)
             return false;
         foreach ((int x, int y) in BlastCells(target))

@@ -12,7 +12,7 @@ public static class Program
                ./playtest open SCENE|KEY [--new]
                ./playtest play KEY...|all [--player best|naive|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides]
                ./playtest campaign [--seed N] [--from DAY] [--shots DIR]
-               ./playtest worth [PLANT...]
+               ./playtest worth [PLANT...] [--walkers KIND,KIND,...]
                ./playtest wander [--minutes N] [--seed N] [--new] [--shots DIR]
                ./playtest road [lost] [--shots DIR] [--data EMPTY-FOLDER]
                ./playtest bench [-o FILE.png]

@@ -70,7 +70,9 @@ internal sealed class DemonRealmTemplates : IContent
             (chains[i], chainRanges[i]) = Strand(node, "Chain" + i, "Effect/Chain", "Effect/ChainTip", null, 1);
             (hands[i], handRanges[i]) = Strand(node, "Hand" + i, "Effect/ShadowArm", "Effect/BlackHand", "Effect/BlackHandClose", 2);
         }
-        node.Add(new DemonRealm(animators, chains, chainRanges, hands, handRanges));
+        // The bomb sets the chains of its first two realms; the deep realm keeps these, so that its hands come after the
+        // chains of the realm below it, and not in their place.
+        node.Add(new DemonRealm(animators, chains, chainRanges, hands, handRanges) { _chainsCountMax = Strands });
     });
 
     private static (Node Strand, Node Range) Strand(Node node, string name, string arm, string tip, string? closed, int type)

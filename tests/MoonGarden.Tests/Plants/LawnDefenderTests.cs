@@ -150,6 +150,7 @@ public sealed class LawnDefenderTests() : FightingLawnTest(seed: 3)
     [Theory]
     [InlineData("31", 1)]
     [InlineData("32", 3)]
+    [InlineData("33", 3)]
     public void TheDemonRealmThrowsAChainThroughEachOfTheNearestZombies(string stage, int chained)
     {
         Target[] targets = [Target.Make(GameLevelList.GetZombiePosition(7, 2), 2), Target.Make(GameLevelList.GetZombiePosition(8, 0), 0),
@@ -165,14 +166,19 @@ public sealed class LawnDefenderTests() : FightingLawnTest(seed: 3)
     }
 
     [Fact]
-    public void TheDemonsHandsDragThreeZombiesIntoTheHoleAndEachCountsDeadOnce()
+    public void TheDeepRealmsHandsFollowItsChainsAndDragTwoBucketsIntoTheHole()
     {
-        ZombieBase[] zombies = [Zombie(7, 2), Zombie(8, 0), Zombie(8.5f, 4), Zombie(9.5f, 3)];
+        // Buckets outlast a chain's strike: only a hand's catch takes them.
+        ZombieBase[] zombies = [.. new (float X, int Row)[] { (7, 2), (8, 0), (8.5f, 4), (9.5f, 3) }.Select(at =>
+            ZombieManager.Instance.CreateZombie("Drums", new Vector2(at.X, GameLevelList.GetZombiePosition(at.Row)), -1, at.Row)!)];
+        int full = zombies[0].Health + zombies[0].HealthOne;
         Plant("CherryBomb", 2, 2, "33");
         Game.Run(5);
 
-        Assert.Equal(3, zombies.Count(zombie => !zombie.Exists()));
-        Assert.True(zombies[3].Exists());
+        // Three chains strike the three nearest; the first hand takes the last of them, the second the one left, and each
+        // hand drags off the first bucket on its way. No zombie is left for the third.
+        Assert.Equal(2, zombies.Count(zombie => !zombie.Exists()));
+        Assert.Contains(zombies.Where(zombie => zombie.Exists()), zombie => zombie.Health + zombie.HealthOne == full - 600);
         Assert.True(Game.RunUntil(() => EffectsLeft == 0, 3), "the realm stays");
     }
 

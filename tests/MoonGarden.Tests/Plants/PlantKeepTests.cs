@@ -158,7 +158,9 @@ public sealed class PlantKeepTests() : FightingLawnTest(seed: 11)
     public void AZombieDraggedIntoTheHoleIsTakenOnceAndDiesInstantlyUnlessItDiedOnTheWay(bool diesOnTheWay)
     {
         ZombieBase zombie = Zombie(CellX(6));
-        Plant("CherryBomb", 2, [0, 0, 3]);
+        // A realm of hands alone, as a bomb's realm is once its chains are spent.
+        var realm = EffectManager.Instance.CreateRoutine("DemonRealm", GameLevelList.GetPlantPosition(2, Row), 0).Require<DemonRealm>();
+        (realm._chainsCountMax, realm._blackHandCountMax) = (0, 1);
         Assert.True(Game.RunUntil(() => !zombie.BiologyBody.Collider.Enabled, 4), "no hand caught it");
         if (diesOnTheWay)
             zombie.Hit(new DamageData(-1, deathType: DeathType.Ashes));

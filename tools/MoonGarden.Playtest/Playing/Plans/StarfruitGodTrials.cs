@@ -1,30 +1,137 @@
 namespace MoonGarden.Playtest;
 
-/// <summary>Star fruits behind sunflowers, each taken up its one path, with wall-nuts to hold the rows they guard.</summary>
+/// <summary>
+/// Star fruits by the house, one a row, each raised at once to its first level, which keeps all five stars to its own row
+/// and homes them in: a plain fruit's stars fly off across the rows and hardly touch its own. A wall-nut holds a zombie in
+/// a row with no raised fruit yet; sunflowers for the small dusk suns grow in the rows that a raised fruit guards, made
+/// richer where the stage lets them; then the fruits climb on.
+/// </summary>
 public sealed class StarfruitGodTrials : ChosenTrialPlan
 {
     public override IEnumerable<string> Stages => ["StarfruitGod1", "StarfruitGod2", "StarfruitGod3"];
 
     protected override string Defender => "StarfruitGod";
 
-    protected override int MostInARow => 3;
-
     protected override string? Wall => Nut;
 
-    protected override bool Eager => true;
+    /// <summary>The richer suns of the first path double a flower's sun.</summary>
+    protected override (int Path, int Level)[] FlowerSteps => [(0, 2)];
 
-    /// <summary>
-    /// The first two levels keep every star to the fruit's own row and the plain fruit's forward stars leave it at once, so
-    /// a row is guarded only by a fruit of its own.
-    /// </summary>
-    protected override bool Covered(int[] defenders, int row) => defenders[row] > 0;
+    private static readonly int[] FruitColumns = [2, 3, 1, 4], NutColumns = [5, 4, 3];
 
-    /// <summary>On the dusk lawn the sky's suns are small: none is spent on an upgrade while a row that zombies walk in has
-    /// no fruit.</summary>
+    private const int EarlyFlowers = 8;
+
+    private static readonly int[] GuardedFlowerColumns = [0, 1, 3, 4];
+
+    protected override (string Card, int X, int Y)? NextPlanting()
+    {
+        Decide(out (string, int, int)? planting, out _);
+        return planting;
+    }
+
     protected override (PlantBase, int, int)? Wish()
     {
-        int[] coming = ComingByRow();
-        int[] defenders = DefendersByRow();
-        return coming.Where((count, row) => count > 0 && !Covered(defenders, row)).Any() ? null : base.Wish();
+        Decide(out _, out (PlantBase, int, int)? upgrade);
+        return upgrade;
+    }
+
+    /// <summary>The planting or the upgrade that is due, whichever comes first; neither while the sun is saved for it.</summary>
+    private void Decide(out (string Card, int X, int Y)? planting, out (PlantBase, int, int)? upgrade)
+    {
+        planting = null;
+        upgrade = null;
+        List<(ZombieBase Zombie, int Column, int Row)> zombies = Zombies();
+        int[] front = FrontByRow(zombies);
+        int[] count = new int[Battle.Rows];
+        foreach ((_, _, int row) in zombies)
+            count[row]++;
+        List<PlantBase> fruits = [.. Defenders];
+        List<PlantBase> flowers = [.. Planted(Flower)];
+        int[] nuts = Battle.PlantsByRow(Nut);
+
+        bool Fruitless(int row) => fruits.All(f => f.GridY != row);
+        bool Unraised(int row) => fruits.All(f => f.GridY != row || f.Ability[0] == 0);
+        bool Plant(string card, int x, int y, out (string, int, int)? chosen)
+        {
+            chosen = CanPlant(card) ? (card, x, y) : null;
+            return true;
+        }
+
+        List<int> rows = [.. Enumerable.Range(0, Battle.Rows).OrderBy(row => front[row])];
+
+        // A plain fruit in a row that zombies walk in is raised before anything else.
+        List<PlantBase> pressed = [.. fruits.Where(f => count[f.GridY] > 0 && f.Ability[0] == 0).OrderBy(f => front[f.GridY])];
+        if (pressed.Count > 0)
+        {
+            upgrade = Next(pressed, [(0, 1)], 0);
+            return;
+        }
+
+        // A zombie close to the house in a row without a fruit: a nut holds it while the sun for a fruit comes in.
+        foreach (int row in rows.Where(row => front[row] <= 7 && Unraised(row) && nuts[row] == 0))
+        {
+            if (FreeColumn(row, NutColumns.Where(x => x < front[row])) is { } x && Battle.IsReady(Nut) && Plant(Nut, x, row, out planting))
+                return;
+        }
+
+        // Sunflowers first: the sky's suns are small here.
+        if (flowers.Count < EarlyFlowers && SafeFlowerCell(fruits, front) is { } early && Plant(Flower, early.Item2, early.Item3, out planting))
+            return;
+
+        // A row whose zombie is on its way and that has no fruit.
+        foreach (int row in rows.Where(row => front[row] <= 8 && Fruitless(row)))
+        {
+            if (FreeColumn(row, FruitColumns) is { } x && Battle.IsReady(Defender) && Plant(Defender, x, row, out planting))
+                return;
+        }
+
+        if ((upgrade = Next(flowers, [(0, 1)], 0)) is not null)
+            return;
+
+        bool calm = front.All(column => column > 6);
+        if (flowers.Count < 2 * Battle.Rows && calm && SafeFlowerCell(fruits, front) is { } second && Plant(Flower, second.Item2, second.Item3, out planting))
+            return;
+
+        // A fruit for every row, raised to its first level.
+        foreach (int row in RowsFromMiddle.Where(Fruitless))
+        {
+            if (FreeColumn(row, FruitColumns) is { } x && Battle.IsReady(Defender) && Plant(Defender, x, row, out planting))
+                return;
+        }
+        if ((upgrade = Next(fruits.Where(f => f.Ability[0] == 0), [(0, 1)], 0)) is not null)
+            return;
+
+        if (flowers.Count < 2 * Battle.Rows && SafeFlowerCell(fruits, front) is { } third && Plant(Flower, third.Item2, third.Item3, out planting))
+            return;
+
+        // Then the fruits of the busiest rows climb on, a nut in front of them where zombies come on thickly.
+        List<PlantBase> busiest = [.. fruits.OrderByDescending(f => count[f.GridY])];
+        if ((upgrade = Next(busiest, Steps, Reserve)) is not null)
+            return;
+        foreach (int row in rows.Where(row => count[row] >= 2 && nuts[row] == 0))
+        {
+            if (FreeColumn(row, NutColumns.Where(x => x < front[row])) is { } x && Battle.IsReady(Nut) && Plant(Nut, x, row, out planting))
+                return;
+        }
+        upgrade = Next(flowers, FlowerSteps, Reserve);
+    }
+
+    /// <summary>
+    /// A sunflower's cell in a row that a raised fruit guards, by the house or just in front of the fruit, where its stars
+    /// fell every zombie long before it gets there; only when those are full, by the house where no zombie is near.
+    /// </summary>
+    private static (string, int, int)? SafeFlowerCell(List<PlantBase> fruits, int[] front)
+    {
+        foreach (int row in RowsFromMiddle.Where(row => fruits.Any(f => f.GridY == row && f.Ability[0] > 0)))
+        {
+            if (FreeColumn(row, GuardedFlowerColumns) is { } x)
+                return (Flower, x, row);
+        }
+        foreach (int row in RowsFromMiddle.Where(row => front[row] > 6))
+        {
+            if (FreeColumn(row, [0, 1]) is { } x)
+                return (Flower, x, row);
+        }
+        return null;
     }
 }

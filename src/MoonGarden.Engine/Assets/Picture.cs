@@ -27,6 +27,11 @@ public sealed class Picture
 
     public string Name { get; }
 
+    /// <summary>Its rasters in the atlas that drew it last, one a level, and which filling of that atlas they are of.</summary>
+    internal Region?[] Rasters { get; } = new Region?[Atlas.MostLevel - Atlas.LeastLevel + 1];
+
+    internal int RastersOf { get; set; }
+
     /// <summary>The whole sheet that it was drawn on.</summary>
     public Rect Frame { get; }
 

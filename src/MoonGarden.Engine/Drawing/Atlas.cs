@@ -11,6 +11,9 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
     /// <summary>A raster of more texels than this gets a page of its own.</summary>
     private const int LargestShared = 640 * 640;
 
+    /// <summary>Rasters of a picture are made at powers of two of <see cref="PixelScale"/>, from 1/8 to 8.</summary>
+    internal const int LeastLevel = -3, MostLevel = 3;
+
     /// <summary>A picture may be shown this much larger than its raster before a finer one is made.</summary>
     private const float Leeway = 1.15f;
 
@@ -23,10 +26,13 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
     /// <summary>In screenfuls of texels: when a change of scene starts afresh, and when any frame does.</summary>
     private const int RoomBetweenScenes = 16, RoomAtMost = 64;
 
-    private readonly Dictionary<(Picture, int Level), Region> _pictures = [];
+    /// <summary>Marks the rasters that each picture keeps of this atlas, as it stands since it was last emptied.</summary>
+    private static int s_fillings;
+
     private readonly Dictionary<(Glyph, int Level), Region> _glyphs = [];
     private readonly List<AtlasPage> _pages = [];
     private AtlasPage? _open;
+    private int _filling = Interlocked.Increment(ref s_fillings);
     private long _uploaded;
     private int _rasterised;
 
@@ -68,15 +74,23 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
     /// <param name="scale">Pixels to a unit of the picture, as it is about to be drawn.</param>
     public Region Find(Picture picture, float scale)
     {
-        int level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(scale / PixelScale / Leeway)), -3, 3);
+        int level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(scale / PixelScale / Leeway)), LeastLevel, MostLevel);
         float side = MathF.Max(picture.Ink.Width, picture.Ink.Height);
         while (level > 0 && side * (1 << level) > Canvas.Size.X)
             level--;
 
-        if (!_pictures.TryGetValue((picture, level), out Region? region))
+        // Kept on the picture itself: a frame asks for thousands, and a lookup by key was much of its drawing.
+        if (picture.RastersOf != _filling)
+        {
+            Array.Clear(picture.Rasters);
+            picture.RastersOf = _filling;
+        }
+
+        ref Region? region = ref picture.Rasters[level - LeastLevel];
+        if (region is null)
         {
             float texelsPerUnit = MathF.Min(PixelScale * MathF.Pow(2, level), (LargestSide - 4) / side);
-            _pictures[(picture, level)] = region = Rasterise(picture.Ink, texelsPerUnit, picture.Paint);
+            region = Rasterise(picture.Ink, texelsPerUnit, picture.Paint);
         }
 
         return region;
@@ -106,7 +120,7 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
         foreach (AtlasPage page in _pages)
             page.Dispose();
         _pages.Clear();
-        _pictures.Clear();
+        _filling = Interlocked.Increment(ref s_fillings);
         _glyphs.Clear();
         _open = null;
     }

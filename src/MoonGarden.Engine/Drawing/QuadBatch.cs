@@ -112,7 +112,8 @@ public sealed class QuadBatch : IDisposable
         var packed = new SKColor(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
         _pixels.AddRange(MemoryMarshal.Cast<Vector2, SKPoint>(pixels));
         _texels.AddRange(MemoryMarshal.Cast<Vector2, SKPoint>(texels));
-        _colors.AddRange([packed, packed, packed, packed]);
+        ReadOnlySpan<SKColor> corners = [packed, packed, packed, packed]; // As a span, so that no array is made for it.
+        _colors.AddRange(corners);
     }
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);

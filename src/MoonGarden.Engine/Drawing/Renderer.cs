@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -92,10 +93,17 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     private void Paint(List<Item> items, int? outerOrder)
     {
+        // The keys are sorted with the items' places, which moves a fraction of the bytes that sorting the items would.
         Span<Item> span = CollectionsMarshal.AsSpan(items);
-        span.Sort();
-        foreach (ref Item item in span)
+        long[] keys = ArrayPool<long>.Shared.Rent(span.Length);
+        int[] places = ArrayPool<int>.Shared.Rent(span.Length);
+        for (int i = 0; i < span.Length; i++)
+            (keys[i], places[i]) = (span[i].Key, i);
+        keys.AsSpan(0, span.Length).Sort(places.AsSpan(0, span.Length));
+
+        foreach (int place in places.AsSpan(0, span.Length))
         {
+            ref Item item = ref span[place];
             int order = outerOrder ?? item.What.Order;
             if (item.Members is not null)
             {
@@ -112,6 +120,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             drawable.Draw(Painter, item.ToScreen, color);
         }
 
+        ArrayPool<long>.Shared.Return(keys);
+        ArrayPool<int>.Shared.Return(places);
         items.Clear();
         _spareLists.Push(items);
     }
@@ -131,7 +141,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     private record struct Context(List<Item> Items, float Alpha, Rect Clip, bool OnCanvas);
 
-    private struct Item : IComparable<Item>
+    private struct Item
     {
         public long Key;
         public Sorted What;
@@ -139,7 +149,5 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         public Matrix3x2 ToScreen;
         public float Alpha;
         public Rect Clip;
-
-        public readonly int CompareTo(Item other) => Key.CompareTo(other.Key);
     }
 }

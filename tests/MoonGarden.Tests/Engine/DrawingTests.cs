@@ -82,6 +82,37 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal((SKColors.Red, before + 1), (frame.GetPixel(960, 540), Game.Renderer.Painter.Rasters));
     }
 
+    [Fact]
+    public void Pictures_are_rasterised_anew_at_the_new_size_once_the_window_settles_and_still_show()
+    {
+        Root.Child("square").Add(new Sprite(Square("#ff0000")));
+        Game.Render(height: 108).Dispose();
+        int before = Game.Renderer.Painter.Rasters;
+
+        // The old rasters serve while the size settles; then the atlas starts afresh at the finer scale, and keeps to it.
+        for (int frame = 0; frame < 14; frame++)
+            Game.Render(height: 216).Dispose();
+        int settled = Game.Renderer.Painter.Rasters;
+        using SKBitmap shown = Game.Render(height: 216);
+
+        Assert.True(settled > before);
+        Assert.Equal((SKColors.Red, settled), (shown.GetPixel(192, 108), Game.Renderer.Painter.Rasters));
+    }
+
+    [Fact]
+    public void A_steady_frame_of_many_sprites_allocates_next_to_nothing()
+    {
+        for (int i = 0; i < 500; i++)
+            Square(Root, i % 2 == 0 ? Red : Blue).Node.LocalPosition = new Vector2(i % 25 - 12, i / 25 - 10);
+        using var canvas = new SKCanvas(new SKBitmap(192, 108));
+        var viewport = new Viewport(192, 108);
+        Game.Renderer.Draw(canvas, viewport);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Renderer.Draw(canvas, viewport);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 * 1024);
+    }
+
     private static Picture Square(string fill) => new(fill, new Vector2(250), new Vector2(125), () =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="250" height="250"><rect width="250" height="250" fill="{fill}"/></svg>""");
 

@@ -13,7 +13,7 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
     /// What Skia may keep of textures and buffers that nothing uses. Its default keeps every atlas page that was outgrown
     /// or dropped, some 160 MB in a busy battle, for a reuse that seldom comes.
     /// </summary>
-    private const long ResourceCacheBytes = 48L << 20;
+    private const long ResourceCacheBytes = 16L << 20;
 
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;

@@ -21,7 +21,7 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
     /// Bytes of rasters sent to the GPU between flushes. Each goes up as a texture of its own, kept until the copy into its
     /// page has been carried out: a frame that fills a fresh atlas would otherwise hold all of them at once.
     /// </summary>
-    private const long UploadsBetweenFlushes = 16L << 20;
+    private const long UploadsBetweenFlushes = 4L << 20;
 
     /// <summary>In screenfuls of texels: when a change of scene starts afresh, and when any frame does.</summary>
     private const int RoomBetweenScenes = 16, RoomAtMost = 64;

@@ -86,6 +86,14 @@ internal sealed class AtlasPage : IDisposable
         _surface.Draw(taller.Canvas, 0, 0, Copy);
         _surface.Dispose();
         (_surface, _surfaceHeight) = (taller, height);
+
+        // The outgrown texture is let go at once: a fresh atlas that filled in one frame would otherwise hold every
+        // height it passed through, half as much again as the page, until the frame ended.
+        if (_gpu is not null)
+        {
+            _gpu.Flush();
+            _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
     }
 
     private void DropSnapshot()

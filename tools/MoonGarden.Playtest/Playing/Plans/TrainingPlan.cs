@@ -31,13 +31,19 @@ public sealed class TrainingPlan : StagePlan
     private static readonly int[] PuffColumns = [4, 5, 3, 6, 2];
 
     /// <summary>The long levels' puff-shrooms stand out front, where they are eaten first and cost nothing to put back,
-    /// and leave the columns behind them to the shooters that the later waves need.</summary>
-    private static readonly int[] FrontPuffColumns = [5, 6, 4];
-
-    private readonly int[] _puffColumns = GameLevelList.currentLevel is "WholeAttacked2" or "WholeAttacked3" ? FrontPuffColumns : PuffColumns;
+    /// and leave the columns behind them to the shooters that the later waves need; the gold tier's sixty waves want every
+    /// free spore there is, at the cost of cells for shooters.</summary>
+    private readonly int[] _puffColumns = GameLevelList.currentLevel switch
+    {
+        "WholeAttacked2" => [5, 6, 4],
+        "WholeAttacked3" => [5, 6, 4, 7, 3],
+        _ => PuffColumns,
+    };
 
     /// <summary>The most puff-shrooms a row takes.</summary>
     private const int PuffsInARow = 3;
+
+    private readonly int _puffsInARow = GameLevelList.currentLevel == "WholeAttacked3" ? 5 : PuffsInARow;
 
     /// <summary>The least toughness worth a mine here: a rampant plain zombie and up.</summary>
     private const float WorthAMine = 500;
@@ -115,7 +121,7 @@ public sealed class TrainingPlan : StagePlan
     {
         Lawn lawn = Lawn.Read();
         int[] puffs = Battle.PlantsByRow(Puff);
-        foreach (int row in Enumerable.Range(0, Battle.Rows).Where(r => lawn.Coming[r] > 0 && puffs[r] < PuffsInARow)
+        foreach (int row in Enumerable.Range(0, Battle.Rows).Where(r => lawn.Coming[r] > 0 && puffs[r] < _puffsInARow)
             .OrderBy(r => puffs[r]).ThenByDescending(r => lawn.Threat[r]))
         {
             float lead = lawn.Zombies.Where(z => z.GridY == row).Min(z => z.Position.X);

@@ -37,11 +37,21 @@ public sealed class GiftBoxPlan : StagePlan
 
         if (UpgradeBoxes(game))
             return;
-        if (Battle.IsReady(Box) && Battle.Cost(Box) <= Battle.Sun && NextCell() is { } cell)
-            Battle.Plant(game, Box, cell.X, cell.Y);
+        if (PaidBox() is { } box && NextCell() is { } cell)
+        {
+            game.Click(box.Node);
+            game.Click(Battle.CellCenter(cell.X, cell.Y));
+        }
         else if (!Reroll(game))
             Rearrange(game);
     }
+
+    /// <summary>The best ready box that the sun pays for: a raised card costs more than the plain ones beside it, and
+    /// waits for its sun while they go on being planted.</summary>
+    private static Card? PaidBox() => CardList.Instance.Exists()
+        ? CardList.Instance.Cards.Where(card => card.BiologyName == Box && card.IsCooldownComplete && card.GetSun() <= Battle.Sun)
+            .OrderByDescending(card => card.GetAbility()[0]).FirstOrDefault()
+        : null;
 
     /// <summary>Sun in hand past which the boxes are raised once the lawn has no room for more: a raised box costs more,
     /// and holds a stronger plant.</summary>
@@ -70,7 +80,10 @@ public sealed class GiftBoxPlan : StagePlan
         // every spare sun goes into better boxes.
         bool eager = GameLevelList.currentLevel is "RandomGiftBox1" or "RandomGiftBox3";
         bool rich = eager ? Battle.Sun >= EagerSun : Battle.Sun >= RichSun && (NextCell() is null || Battle.Sun >= 2 * RichSun);
-        Card? card = _cannotRaise || !rich ? null : CardList.Instance.Cards
+        // One box raised to the top at a time: raising costs nothing, and a bar of raised cards would leave nothing that the
+        // sun in hand pays for.
+        bool waiting = CardList.Instance.Cards.Any(c => c.BiologyName == Box && c.GetAbility()[0] >= 3);
+        Card? card = _cannotRaise || !rich || waiting ? null : CardList.Instance.Cards
             .Where(c => c.BiologyName == Box && c.GetAbility()[0] < 3).OrderByDescending(c => c.GetAbility()[0]).FirstOrDefault();
         if (card is null)
         {

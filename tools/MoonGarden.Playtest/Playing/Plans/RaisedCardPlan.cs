@@ -42,6 +42,10 @@ public abstract class RaisedCardPlan : StagePlan
             return;
         }
 
+        // The mascot's blast costs nothing and is soon ready again.
+        if (Mascot.Throw(game))
+            return;
+
         Lawn lawn = Lawn.Read();
         bool flowersOut = Battle.PlantsByRow(Flower).Sum() >= 2 * Battle.Rows;
         bool open = Enumerable.Range(0, Battle.Rows).Any(row => lawn.Coming[row] > 0 && lawn.Fire[row] == 0 && !Guarded(row));
@@ -97,18 +101,6 @@ public abstract class RaisedCardPlan : StagePlan
 
     private bool Guarded(int row) =>
         Enumerable.Range(0, PlantingManager.Instance.CountX).Any(x => PlantingManager.Instance.GetPlants(x, row).Any(FromTheCard));
-
-    /// <summary>The cells of the lawn that something stands in.</summary>
-    protected static int Taken()
-    {
-        int taken = 0;
-        for (int x = 0; x < PlantingManager.Instance.CountX; x++)
-        {
-            for (int y = 0; y < Battle.Rows; y++)
-                taken += Battle.IsFree(x, y) ? 0 : 1;
-        }
-        return taken;
-    }
 
     /// <summary>The most pressed row's first free column well behind its leading zombie; the middle rows when none is pressed.</summary>
     private static (int X, int Y)? Cell(Lawn lawn)

@@ -11,11 +11,9 @@ public sealed class RandomUpgradePlan : RaisedCardPlan
 
     protected override string Raised => "SunShroom";
 
-    /// <summary>Share of the lawn's cells taken past which a draw is raised to the third stage: the second gives more
-    /// for its sun, the third more for its cell.</summary>
-    private const float FullShare = 0.6f;
-
-    protected override int Level() => Taken() >= FullShare * Battle.Rows * PlantingManager.Instance.CountX ? 3 : 2;
+    /// <summary>The second stage: 170 sun for a plant that costs 440 on average, and 830 for the star fruit. The third
+    /// costs 620 for an average of about a thousand, and leaves the rows bare while the sun is saved for it.</summary>
+    protected override int Level() => 2;
 
     protected override bool FromTheCard(PlantBase plant) =>
         plant.Ability.Count > 0 && plant.Ability.Max() >= 2 && plant.PlantName != "SunFlower";

@@ -3,7 +3,7 @@ namespace MoonGarden.Playtest;
 /// <summary>
 /// The mini-games that are open battles with a twist of weather, of their zombies or of what falls on the lawn: the best
 /// player's way, with the mascot's blast thrown whenever its card is ready, since it costs no sun and neither acid nor
-/// lightning can touch a card.
+/// lightning can touch a card, and under the thunderstorms the glove to carry a plant out of a cell that a strike is marked on.
 /// </summary>
 public sealed class OpenMiniGamesPlan : StagePlan
 {
@@ -13,6 +13,12 @@ public sealed class OpenMiniGamesPlan : StagePlan
     /// <summary>World x left of which a zombie is worth the blast: inside the lawn's last column.</summary>
     private const float BlastReach = 9;
 
+    /// <summary>Seconds after its mark shows within which a plant can still be carried out of a strike's cell.</summary>
+    private const double DodgeWindow = 0.4;
+
+    /// <summary>The furthest column a plant is carried to out of a strike: beyond it the zombies come in.</summary>
+    private const int LastRefuge = 7;
+
     private readonly BestPlayer _best = GameLevelList.currentLevel == "SmallZombieBigTrouble"
         // The children come quick and many, and the first waves would spend the sun on a shooter a row before the flowers are
         // up: a column of sunflowers goes in first, while the mascot's blast and the mowers take the first few children.
@@ -21,11 +27,52 @@ public sealed class OpenMiniGamesPlan : StagePlan
         // must keep coming: a third column of sunflowers, grown before a row's fire is pressed.
         : new BestPlayer { FlowerColumns = [0, 1, 2], Wariness = 0.6f };
 
+    /// <summary>When each strike on the lawn was first seen: its mark glows 0.55 s before the bolt comes down.</summary>
+    private readonly Dictionary<Thunderstorm, double> _strikes = [];
+
     public override void Act(HeadlessGame game)
     {
-        if (Battle.State == GameState.Fight && !(Upgrade.Instance.Exists() && Upgrade.Instance.GetUnfold()) && Mascot(game))
+        if (Battle.State == GameState.Fight && !(Upgrade.Instance.Exists() && Upgrade.Instance.GetUnfold()) && (Dodge(game) || Mascot(game)))
             return;
         _best.Act(game);
+    }
+
+    /// <summary>
+    /// The dearest plant in a cell that a strike is marked on, carried with the glove to the nearest free cell that no strike
+    /// is marked on, in its own row if it can; a plant struck is a plant to pay for again.
+    /// </summary>
+    private bool Dodge(HeadlessGame game)
+    {
+        if (!GameLevelList.Level.thunderstorm)
+            return false;
+        foreach (Thunderstorm strike in AllLive<Thunderstorm>())
+            _strikes.TryAdd(strike, Time.Now);
+        foreach (Thunderstorm gone in _strikes.Keys.Where(strike => !strike.Exists() || strike.Node.IsDoomed).ToList())
+            _strikes.Remove(gone);
+        if (!Glove.Instance.Exists() || Glove.Instance.IsCoolingDown)
+            return false;
+
+        HashSet<(int, int)> marked = [.. _strikes.Keys.Select(strike => strike.Cell)];
+        foreach (Thunderstorm strike in _strikes.Where(pair => Time.Now - pair.Value < DodgeWindow).Select(pair => pair.Key))
+        {
+            (int x, int y) = strike.Cell;
+            if (y >= Battle.Rows || PlantingManager.Instance.GetPlants(x, y)
+                    .Where(plant => !plant.IsInvalid && !plant.GetPreview() && plant.PlantName is not ("CherryBomb" or "Quincelet"))
+                    .OrderByDescending(plant => Battle.Cost(plant.PlantName) * (1 + plant.Ability.Sum())).FirstOrDefault() is not { } plant)
+                continue;
+            (int X, int Y)? to = (from row in Enumerable.Range(0, Battle.Rows)
+                                  from column in Enumerable.Range(0, LastRefuge + 1)
+                                  where !marked.Contains((column, row)) && Battle.IsFree(column, row)
+                                  orderby Math.Abs(row - y), Math.Abs(column - x)
+                                  select ((int X, int Y)?)(column, row)).FirstOrDefault();
+            if (to is not { } cell)
+                continue;
+            game.Click(Glove.Instance.Node);
+            game.Click(Battle.CellCenter(x, y));
+            game.Click(Battle.CellCenter(cell.X, cell.Y));
+            return true;
+        }
+        return false;
     }
 
     /// <summary>The blast on the zombie furthest along, in a free cell on it or beside it; those behind it in the blast's

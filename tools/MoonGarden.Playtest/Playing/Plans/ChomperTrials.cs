@@ -3,12 +3,13 @@ namespace MoonGarden.Playtest;
 /// <summary>
 /// Chompers behind wall-nuts: a chomper in column 5 of every row that zombies walk in, a nut just in front of it that holds
 /// the row while it chews, and a second chomper behind the first where a row is busy, which eats what gets through to the
-/// first. The chompers bite two at once first, then chew faster and spit poison as they climb their first path; an upgrade
-/// replants a chewing chomper with an empty mouth, so upgrades go first to the chewers that a zombie is closing on.
+/// first. The chompers raise skeletons first, the cheapest stage, then chew faster and spit poison as they climb their first
+/// path; an upgrade replants a chewing chomper with an empty mouth, so upgrades go first to the chewers that a zombie is
+/// closing on.
 /// </summary>
 public sealed class ChomperTrials : ChosenTrialPlan
 {
-    private const int Front = 5, Back = 4, NutColumn = 6;
+    private const int Front = 5, Back = 4;
 
     public override IEnumerable<string> Stages => ["Chomper1", "Chomper2", "Chomper3"];
 
@@ -16,9 +17,12 @@ public sealed class ChomperTrials : ChosenTrialPlan
 
     protected override string? Wall => Nut;
 
-    /// <summary>Two bites at once pays first; the first path's faster chew next; the skeletons where the first path cannot be
-    /// bought.</summary>
-    protected override (int Path, int Level)[] Steps => [(1, 1), (0, 3), (2, 1)];
+    /// <summary>The longer trials pay for a third column of sunflowers.</summary>
+    protected override int[] FlowerColumns => Tier > 1 ? [0, 1, 2] : [0, 1];
+
+    /// <summary>The skeletons first, the cheapest stage, which also hardens the chomper; then the first path's faster chew,
+    /// poison and laser; two bites at once where the first path cannot be bought.</summary>
+    protected override (int Path, int Level)[] Steps => [(2, 1), (0, 3), (1, 1)];
 
     protected override (string Card, int X, int Y)? NextPlanting()
     {
@@ -97,8 +101,7 @@ public sealed class ChomperTrials : ChosenTrialPlan
                 return;
         }
 
-        bool near = rows.Any(row => FrontChomper(row) is { } first && front[row] <= first.GridX + 2);
-        if (flowers < 2 * Battle.Rows && !near && FlowerCell() is { } second && Plant(Flower, second.Item2, second.Item3, out planting))
+        if (flowers < 2 * Battle.Rows && FlowerCell() is { } second && Plant(Flower, second.Item2, second.Item3, out planting))
             return;
 
         // A nut in front of every chomper of a row that zombies walk in.

@@ -37,21 +37,29 @@ public sealed class GiftBoxPlan : StagePlan
 
         if (UpgradeBoxes(game))
             return;
-        if (PaidBox() is { } box && NextCell() is { } cell)
+        if (_eager && PaidBox() is { } box && NextCell() is { } cell)
         {
             game.Click(box.Node);
             game.Click(Battle.CellCenter(cell.X, cell.Y));
+        }
+        else if (!_eager && Battle.IsReady(Box) && Battle.Cost(Box) <= Battle.Sun && NextCell() is { } next)
+        {
+            Battle.Plant(game, Box, next.X, next.Y);
         }
         else if (!Reroll(game))
             Rearrange(game);
     }
 
-    /// <summary>The best ready box that the sun pays for: a raised card costs more than the plain ones beside it, and
-    /// waits for its sun while they go on being planted.</summary>
+    /// <summary>The best ready box that the sun pays for: where boxes are raised eagerly, a raised card costs more than the
+    /// plain ones beside it, and waits for its sun while they go on being planted.</summary>
     private static Card? PaidBox() => CardList.Instance.Exists()
         ? CardList.Instance.Cards.Where(card => card.BiologyName == Box && card.IsCooldownComplete && card.GetSun() <= Battle.Sun)
             .OrderByDescending(card => card.GetAbility()[0]).FirstOrDefault()
         : null;
+
+    /// <summary>Plain boxes alone fall short of the bronze tier's last waves on little sun and of the gold tier's crowds:
+    /// there every spare sun goes into better boxes.</summary>
+    private readonly bool _eager = GameLevelList.currentLevel is "RandomGiftBox1" or "RandomGiftBox3";
 
     /// <summary>Sun in hand past which the boxes are raised once the lawn has no room for more: a raised box costs more,
     /// and holds a stronger plant.</summary>
@@ -76,13 +84,10 @@ public sealed class GiftBoxPlan : StagePlan
             _cannotRaise = true;
         _raising = null;
 
-        // Plain boxes alone fall short of the bronze tier's last waves on little sun and of the gold tier's crowds: there
-        // every spare sun goes into better boxes.
-        bool eager = GameLevelList.currentLevel is "RandomGiftBox1" or "RandomGiftBox3";
-        bool rich = eager ? Battle.Sun >= EagerSun : Battle.Sun >= RichSun && (NextCell() is null || Battle.Sun >= 2 * RichSun);
+        bool rich = _eager ? Battle.Sun >= EagerSun : Battle.Sun >= RichSun && (NextCell() is null || Battle.Sun >= 2 * RichSun);
         // One box raised to the top at a time: raising costs nothing, and a bar of raised cards would leave nothing that the
         // sun in hand pays for.
-        bool waiting = CardList.Instance.Cards.Any(c => c.BiologyName == Box && c.GetAbility()[0] >= 3);
+        bool waiting = _eager && CardList.Instance.Cards.Any(c => c.BiologyName == Box && c.GetAbility()[0] >= 3);
         Card? card = _cannotRaise || !rich || waiting ? null : CardList.Instance.Cards
             .Where(c => c.BiologyName == Box && c.GetAbility()[0] < 3).OrderByDescending(c => c.GetAbility()[0]).FirstOrDefault();
         if (card is null)

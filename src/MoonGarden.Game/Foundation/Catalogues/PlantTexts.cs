@@ -105,7 +105,7 @@ internal static class PlantTexts
         },
         ["PeaShooter13"] = new()
         {
-            Description = "三颗豌豆呈扇形射出，一人守住三行。",
+            Description = "本行来敌时，三颗豌豆呈扇形射出，两旁的行也一并照顾到。",
             Introduction = "豌豆长官戴上军帽，披上红斗篷，每天清早给自己喊口令。一二三，三颗豌豆各奔一行，谁也不许掉队。",
         },
         ["PeaShooter21"] = new()

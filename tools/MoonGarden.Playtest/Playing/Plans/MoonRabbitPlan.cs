@@ -47,7 +47,7 @@ public sealed class MoonRabbitPlan : StagePlan
     private const float StrawFlowerReach = 0.5f;
 
     /// <summary>How far along its road a zombie is near enough the rabbit to take the mascot before any radish.</summary>
-    private const float Near = 0.55f, StrawNear = 0.3f;
+    private const float Near = 0.7f, StrawNear = 0.3f;
 
     /// <summary>The damage of the mascot's plain blast.</summary>
     private const int MascotBlast = 500;
@@ -137,7 +137,10 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>Chompers beside the burning row, where upgrades turn plants into random ones and the sun buys nothing better.</summary>
     private static bool Jaws => Straws && GameLevelList.Level.randomUpgrade;
 
-    /// <summary>The free cell off the road just left of a road cell off the burning row, the busiest first.</summary>
+    /// <summary>
+    /// The free cell off the road just left of a road cell, the busiest first, never on the burning row: a chomper there
+    /// swallows what walks past. Beside the burning row, the rows next to it first, which both roads cross.
+    /// </summary>
     private (int X, int Y)? JawsCell() => Best((x, y) => IsJaws(x, y) && Open(x, y)
         ? Traffic(x + 1, y) + (y == StrawRow + 1 || y == StrawRow - 1 ? 0.1f : 0) : float.NaN);
 
@@ -412,6 +415,7 @@ public sealed class MoonRabbitPlan : StagePlan
 
         return plant == Mine ? MineCell(walkers)
             : plant == Chomper && BesideScarecrow() is { } beside ? beside
+            : plant == Chomper ? JawsCell() ?? ShooterCell()
             : plant == Flower ? FlowerCell()
             : plant is Nut or "WallNutMini" ? NutCell() ?? RoadCell()
             : ShooterCell();
@@ -490,10 +494,19 @@ public sealed class MoonRabbitPlan : StagePlan
 
     private static readonly Key[] PathKeys = [Key.Q, Key.W, Key.E];
 
+    /// <summary>
+    /// Where the sun buys nothing but upgrades, which kinds it raises first: those whose stages add the most damage for their
+    /// sun. A star god's first two stages add several times what a pea shooter's do; a snow shooter's third path comes next.
+    /// </summary>
+    private static readonly Dictionary<string, int> UpgradeWorth = new()
+    {
+        ["StarfruitGod"] = 3, [Snow] = 2, [Shooter] = 1, [Chomper] = 1,
+    };
+
     /// <summary>The path along which each kind does most for its cell, by the worth of its third stages (1 to 3).</summary>
     private static readonly Dictionary<string, int> BestPath = new()
     {
-        [Shooter] = 2, [Snow] = 3, [Nut] = 3, ["Chomper"] = 1, ["PuffShroom"] = 1, ["SunShroom"] = 2, [Flower] = 1,
+        [Shooter] = 1, [Snow] = 3, [Nut] = 3, ["Chomper"] = 1, ["PuffShroom"] = 1, ["SunShroom"] = 2, [Flower] = 1,
     };
 
     /// <summary>
@@ -548,7 +561,8 @@ public sealed class MoonRabbitPlan : StagePlan
                 && (Grows(plant) || (plant.PlantName is not (Nut or Flower) && _reach![plant.GridX, plant.GridY] >= open * 0.8f))
                 && Buyable(plant, PathOf(plant)) is { } stage
                 && (!affordable || stage.sun + reserve <= Battle.Sun))
-            .OrderByDescending(plant => Grows(plant) ? -1 : _reach![plant.GridX, plant.GridY])
+            .OrderByDescending(plant => Grows(plant) ? -1 : chooserless ? UpgradeWorth.GetValueOrDefault(plant.PlantName) : 0)
+            .ThenByDescending(plant => Grows(plant) ? -1 : _reach![plant.GridX, plant.GridY])
             .FirstOrDefault();
     }
 

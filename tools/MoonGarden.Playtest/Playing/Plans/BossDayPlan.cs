@@ -11,7 +11,14 @@ public sealed class BossDayPlan : ConveyorTrialPlan
 
     /// <summary>The shooters' block: columns from the house out. The lord of the rice field leaps onto plants, so its block
     /// stands clear of the house, where a landing is not one step from the door.</summary>
-    private static int[] FireColumns => GameLevelList.currentLevel == "Venture2_7" ? [3, 4, 2, 5, 6] : [0, 1, 2, 3, 4, 5];
+    private static int[] FireColumns => RiceDay ? [3, 4, 2, 5, 6] : [0, 1, 2, 3, 4, 5];
+
+    /// <summary>The rice field's day, where a zombie walks in every few seconds until the lord falls: the rows go by their
+    /// zombies, as the lord leaps from row to row, and a zombie about to reach the house takes the bomb before the lord.</summary>
+    private static bool RiceDay => GameLevelList.currentLevel == "Venture2_7";
+
+    /// <summary>On the rice field's day a zombie this far in is about to reach the house.</summary>
+    private const int AtTheDoor = 2;
 
     /// <summary>The boss is near enough for a blast once it has walked into this column.</summary>
     private const int BossInReach = 7;
@@ -23,6 +30,8 @@ public sealed class BossDayPlan : ConveyorTrialPlan
         switch (card.BiologyName)
         {
             case "CherryBomb":
+                if (RiceDay && AtTheHouse(zombies) is { } door && Beside(door.Column, door.Row) is { } atDoor)
+                    return atDoor;
                 if (boss is { Column: <= BossInReach } near && Beside(near.Column, near.Row) is { } atBoss)
                     return atBoss;
                 // A full belt deals no more cards: better a small blast than a lost one.
@@ -37,6 +46,13 @@ public sealed class BossDayPlan : ConveyorTrialPlan
                 return Fire(zombies, boss?.Row);
         }
     }
+
+    /// <summary>The cell of the zombie nearest the house, once it is about to reach it.</summary>
+    private static (int Column, int Row)? AtTheHouse(List<(ZombieBase Zombie, int Column, int Row)> zombies) => zombies
+        .Where(z => z.Zombie.ZombieData?.isBoss != true && z.Column <= AtTheDoor)
+        .OrderBy(z => z.Zombie.Position.X)
+        .Select(z => ((int, int)?)(z.Column, z.Row))
+        .FirstOrDefault();
 
     /// <summary>The cell of the boss or one beside it in its row, where a card can go down.</summary>
     private static (int X, int Y)? Beside(int column, int row)
@@ -54,7 +70,7 @@ public sealed class BossDayPlan : ConveyorTrialPlan
     {
         int[] front = FrontByRow(zombies);
         return Enumerable.Range(0, Battle.Rows)
-            .OrderBy(row => bossRow is { } b ? Math.Min(Math.Abs(row - b), 2) : 0)
+            .OrderBy(row => bossRow is { } b && !RiceDay ? Math.Min(Math.Abs(row - b), 2) : 0)
             .ThenBy(row => front[row])
             .ThenBy(row => Math.Abs(row - Battle.Rows / 2));
     }

@@ -32,6 +32,10 @@ public abstract partial class PlantBase : BiologyBase
     protected bool _isSpecial;
     protected float _silentRemainingTime;
     protected Node? _silentForbid;
+
+    /// <summary>One delegate for the buff event, so that coming and going makes none.</summary>
+    private Action? _onBuffChange;
+
     protected List<BiologyBase> _transferTarget = [];
     protected bool _acidRain;
     protected float _acidRainCooldown = 3;
@@ -140,13 +144,13 @@ public abstract partial class PlantBase : BiologyBase
     protected override void Start()
     {
         if (GameManager.Instance.Exists())
-            GameManager.Instance.OnBuffChange += SetBuff;
+            GameManager.Instance.OnBuffChange += _onBuffChange ??= SetBuff;
     }
 
     protected override void OnDestroy()
     {
         if (GameManager.Instance.Exists())
-            GameManager.Instance.OnBuffChange -= SetBuff;
+            GameManager.Instance.OnBuffChange -= _onBuffChange;
     }
 
     public PlantType GetPlantType() => _plantType;

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace MoonGarden.Game;
 
 // The plant buffs that sunflowers grant, and the unlocked upgrade stages.
@@ -9,8 +11,25 @@ public sealed partial class GameManager
     private readonly List<BuffData> _buffDataList = [];
     private List<string> _buffNameList = [];
 
+    /// <summary>Every plant on the lawn listens; a plain event would make a new list of them whenever one comes or goes.</summary>
+    private readonly List<Action> _buffListeners = [];
+
     /// <summary>Raised when a plant buff comes or goes; not when one more plant grants a buff already on.</summary>
-    public event Action? OnBuffChange;
+    public event Action? OnBuffChange
+    {
+        add
+        {
+            if (value is not null)
+                _buffListeners.Add(value);
+        }
+
+        remove
+        {
+            int last = value is null ? -1 : _buffListeners.LastIndexOf(value);
+            if (last >= 0)
+                _buffListeners.RemoveAt(last);
+        }
+    }
 
     public List<string> GetBuffNameList() => _buffNameList;
 
@@ -48,8 +67,17 @@ public sealed partial class GameManager
 
     private void AnnounceIfChanged(string buffName, List<string> before)
     {
-        if (before.Contains(buffName) != _buffNameList.Contains(buffName))
-            OnBuffChange?.Invoke();
+        if (before.Contains(buffName) == _buffNameList.Contains(buffName))
+            return;
+
+        // Those that were listening when it changed all hear of it, as with an event, even if one stops listening.
+        Action[] listeners = ArrayPool<Action>.Shared.Rent(_buffListeners.Count);
+        int count = _buffListeners.Count;
+        _buffListeners.CopyTo(listeners);
+        for (int i = 0; i < count; i++)
+            listeners[i]();
+        Array.Clear(listeners, 0, count);
+        ArrayPool<Action>.Shared.Return(listeners);
     }
 
     public bool IsPlantLevelUnlocked(string plantName, string plantLevel) => unlockedPlantLevelList.Contains(plantName + plantLevel);

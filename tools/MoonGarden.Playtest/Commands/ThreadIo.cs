@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Win32.SafeHandles;
 
 namespace MoonGarden.Playtest;
 
@@ -16,15 +17,25 @@ internal readonly record struct ThreadIo(long Calls)
 
     public static ThreadIo operator -(ThreadIo after, ThreadIo before) => new(Math.Max(0, after.Calls - before.Calls - Overhead));
 
+    /// <summary>Read into one buffer and parsed in place, so that counting makes next to no garbage to blur what is measured.</summary>
+    [ThreadStatic]
+    private static byte[]? s_text;
+
     private static long Raw()
     {
         if (!File.Exists(Counts))
             return 0;
+        byte[] text = s_text ??= new byte[1024];
+        int length;
+        using (SafeFileHandle file = File.OpenHandle(Counts))
+            length = RandomAccess.Read(file, text, 0);
+
         long calls = 0;
-        foreach (string line in File.ReadLines(Counts))
+        foreach (Range line in text.AsSpan(0, length).Split((byte)'\n'))
         {
-            if (line.StartsWith("syscr:", StringComparison.Ordinal) || line.StartsWith("syscw:", StringComparison.Ordinal))
-                calls += long.Parse(line.AsSpan(6).Trim(), CultureInfo.InvariantCulture);
+            ReadOnlySpan<byte> words = text.AsSpan(line);
+            if (words.StartsWith("syscr:"u8) || words.StartsWith("syscw:"u8))
+                calls += long.Parse(words[6..].Trim((byte)' '), CultureInfo.InvariantCulture);
         }
 
         return calls;

@@ -24,25 +24,30 @@ public sealed class ProfileTests
         Assert.False(lastWon is not null && GeneralCache.IsStageCleared(stage), "the stage itself is still to be won, guides and all");
     }
 
-    [Fact]
-    public void TheCoinsOfTheWinsPayForTheStagesBoughtAndNoMore()
+    [Theory]
+    // stage, whose plan's own order of buying is used; a stage bought on the way, one not bought
+    [InlineData("Venture1_12", false, "PeaShooter12", "SnowShooter11")]
+    [InlineData("WallNut1", true, "WallNut31", "PeaShooter12")]
+    public void TheCoinsOfTheWinsPayForTheStagesBoughtAndNoMore(string stage, bool plansPurchases, string bought, string notBought)
     {
         using var game = new HeadlessGame();
-        Profiles.Fair("Venture1_12", difficulty: 0);
+        IReadOnlyList<string>? purchases = plansPurchases ? StagePlan.For(stage)!.Purchases! : null;
+        Profiles.Fair(stage, difficulty: 0, purchases);
 
-        List<string> won = [.. Profiles.WonBefore("Venture1_12")!];
-        int earned = HomeManager.StartingCoins + won.Sum(stage =>
+        List<string> won = [.. Profiles.WonBefore(stage)!];
+        int earned = HomeManager.StartingCoins + won.Sum(key =>
         {
-            GameLevel level = GameLevelList.GetLevelFromIndividualFile(stage);
+            GameLevel level = GameLevelList.GetLevelFromIndividualFile(key);
             return (WalletManager.ValueOf(level.firstCoinType) * level.firstCoinCount) + Profiles.DroppedPerWin;
         });
-        List<string> bought = [.. GeneralCache.GetPlantLevelList().Where(key => key != "Quincelet11")];
-        int spent = bought.Sum(key => IllustratedPlantDataList.list.First(record => record.UpgradeKey == key).unlockCost);
+        List<string> owned = [.. GeneralCache.GetPlantLevelList().Where(key => key != "Quincelet11")];
+        int spent = owned.Sum(key => IllustratedPlantDataList.list.First(record => record.UpgradeKey == key).unlockCost);
 
-        Assert.Contains("PeaShooter12", bought);
-        Assert.DoesNotContain("SnowShooter11", bought);
-        Assert.Contains("SunFlower11", bought);
+        Assert.Contains(bought, owned);
+        Assert.DoesNotContain(notBought, owned);
+        Assert.Contains("SunFlower11", owned);
         Assert.Equal(earned, spent + GeneralCache.GetCoin());
         Assert.True(GeneralCache.GetCoin() >= 0);
+        Assert.All(owned, key => Assert.Contains(key, purchases ?? Profiles.Purchases));
     }
 }

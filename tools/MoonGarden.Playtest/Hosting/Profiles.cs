@@ -48,10 +48,12 @@ public static class Profiles
     /// What a player owns when the stage first opens to them: on an adventure day, a first tier or a level of one tier, what
     /// the wins before it gave; on a higher tier or a level that is open from the start, whatever a player can own.
     /// </summary>
-    public static void Fair(string stage, int difficulty)
+    /// <param name="purchases">The order a player who aims at this stage buys upgrade stages in; the usual
+    /// <see cref="Purchases"/> when none is given.</param>
+    public static void Fair(string stage, int difficulty, IReadOnlyList<string>? purchases = null)
     {
         if (WonBefore(stage) is { } won)
-            AsWinnerOf(won, difficulty);
+            AsWinnerOf(won, difficulty, purchases ?? Purchases);
         else
             ForPlaying(difficulty);
     }
@@ -61,7 +63,7 @@ public static class Profiles
     /// the stage are played as a first-timer sees them.
     /// </summary>
     public static void AsNewcomer(string stage, int difficulty) =>
-        AsWinnerOf(Campaign.Contains(stage) ? [.. Campaign.TakeWhile(key => key != stage)] : WonBefore(stage) ?? [], difficulty);
+        AsWinnerOf(Campaign.Contains(stage) ? [.. Campaign.TakeWhile(key => key != stage)] : WonBefore(stage) ?? [], difficulty, Purchases);
 
     /// <summary>The stages won before this one first opens, in the order they were won; null where nothing needs winning first
     /// or where the stage is a higher tier, which a player reaches owning whatever they like.</summary>
@@ -79,7 +81,7 @@ public static class Profiles
 
     /// <summary>A new profile that has won the stages in order, each paying its first win and its zombies' coins, and buying
     /// stages as it goes.</summary>
-    private static void AsWinnerOf(IEnumerable<string> won, int difficulty)
+    private static void AsWinnerOf(IEnumerable<string> won, int difficulty, IReadOnlyList<string> purchases)
     {
         HomeManager.GiveStartingProfile();
         GeneralCache.SetData(GeneralCache.GetData() with { IsFullScreen = false });
@@ -92,14 +94,14 @@ public static class Profiles
                 GeneralCache.AddPlant(award);
             int dropped = stage == ChapterManager.Interlude ? 0 : DroppedPerWin;
             GeneralCache.SetCoin(GeneralCache.GetCoin() + (WalletManager.ValueOf(level.firstCoinType) * level.firstCoinCount) + dropped);
-            BuyStages();
+            BuyStages(purchases);
         }
     }
 
-    /// <summary>Buys what the coins allow from <see cref="Purchases"/>, in its order.</summary>
-    public static void BuyStages()
+    /// <summary>Buys what the coins allow from the list (<see cref="Purchases"/> when none is given), in its order.</summary>
+    public static void BuyStages(IReadOnlyList<string>? purchases = null)
     {
-        foreach (string key in Purchases)
+        foreach (string key in purchases ?? Purchases)
         {
             List<string> owned = GeneralCache.GetPlantLevelList();
             IllustratedPlantData stage = IllustratedPlantDataList.list.First(record => record.UpgradeKey == key);

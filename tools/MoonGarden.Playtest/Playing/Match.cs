@@ -47,7 +47,7 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
         if (guides)
             Profiles.AsNewcomer(stage, difficulty);
         else if (Player.PlaysFair(playerName))
-            Profiles.Fair(stage, difficulty);
+            Profiles.Fair(stage, difficulty, stranger is null && playerName == "best" ? StagePlan.For(stage)?.Purchases : null);
         else
             Profiles.ForPlaying(difficulty);
         Places.Open(game.World, stage);

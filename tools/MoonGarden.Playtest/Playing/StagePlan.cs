@@ -13,6 +13,13 @@ public abstract class StagePlan : Player
     /// <summary>The stage keys this plan plays.</summary>
     public abstract IEnumerable<string> Stages { get; }
 
+    /// <summary>
+    /// The upgrade stages that a player aiming at these stages buys with the coins of the wins before them, in that order,
+    /// keeping the rest of the coins; null for the usual order (<see cref="Profiles.Purchases"/>). The coins are the same
+    /// either way: only how they are spent differs.
+    /// </summary>
+    public virtual IReadOnlyList<string>? Purchases => null;
+
     /// <summary>Every plan, by the stage it plays.</summary>
     public static IReadOnlyDictionary<string, Type> ByStage => byStage.Value;
 

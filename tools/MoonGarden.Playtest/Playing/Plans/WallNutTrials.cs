@@ -8,6 +8,12 @@ public sealed class WallNutTrials : ChosenTrialPlan
 {
     public override IEnumerable<string> Stages => ["WallNut1", "WallNut2", "WallNut3"];
 
+    /// <summary>
+    /// The first tier opens before a shop-led player can pay for thorns (they go on the shooter's volleys): a player who
+    /// aims at it buys the early shooter and sunflower stages and then saves for the thorns.
+    /// </summary>
+    public override IReadOnlyList<string>? Purchases => ["PeaShooter11", "SunFlower11", "WallNut11", "WallNut31"];
+
     protected override string Defender => Nut;
 
     protected override int[] DefenderColumns => [6, 5, 4, 7, 3, 2];

@@ -407,6 +407,9 @@ public sealed class MoonRabbitPlan : StagePlan
             ZombieBase? target = walkers.Where(zombie => Progress(zombie) > CherryProgress
                     || walkers.Count(other => Vector2.Distance(other.Position, zombie.Position) < CherryReach) >= CherryCrowd)
                 .OrderByDescending(Progress).FirstOrDefault();
+            // Else radishes, which give their cards and suns to a cherry bomb as to anything else.
+            if (target is null && RadishBlastCell(held > CherryHold ? 1 : 2) is { } crop)
+                return crop;
             if (target is null && held > CherryHold)
                 target = walkers.OrderByDescending(Progress).FirstOrDefault();
             return target is null ? null
@@ -419,6 +422,27 @@ public sealed class MoonRabbitPlan : StagePlan
             : plant == Flower ? FlowerCell()
             : plant is Nut or "WallNutMini" ? NutCell() ?? RoadCell()
             : ShooterCell();
+    }
+
+    /// <summary>The damage of a cherry bomb's blast, which reaches the cells about it.</summary>
+    private const int CherryBlast = 1800;
+
+    /// <summary>
+    /// The free cell whose blast pops the most radishes that it can, a card radish counting twice a sun radish; null where
+    /// that worth falls short of the least asked.
+    /// </summary>
+    private (int X, int Y)? RadishBlastCell(int least)
+    {
+        List<Radish> crops = [.. AllLive<Radish>().Where(r => !r.IsProduced && r.Health is > 0 and <= CherryBlast)];
+        if (crops.Count == 0)
+            return null;
+        return Best((x, y) =>
+        {
+            if (!Battle.IsFree(x, y))
+                return float.NaN;
+            int worth = crops.Where(r => Math.Abs(r.GridX - x) <= 1 && Math.Abs(r.GridY - y) <= 1).Sum(r => r is RadishPlant ? 2 : 1);
+            return worth >= least ? worth : float.NaN;
+        });
     }
 
     /// <summary>How far along its road, or in how large a crowd, a zombie is worth a free cherry bomb.</summary>

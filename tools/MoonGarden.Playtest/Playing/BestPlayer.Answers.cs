@@ -119,7 +119,7 @@ public sealed partial class BestPlayer
     }
 
     /// <summary>A cell in the way of the row's leading heavy zombie, far enough ahead for the mine to rise, in front of every plant.</summary>
-    private static (int X, int Y)? MineCell(Lawn lawn)
+    private (int X, int Y)? MineCell(Lawn lawn)
     {
         int[] mines = Battle.PlantsByRow(Mine);
         foreach (int row in Enumerable.Range(0, Battle.Rows).OrderByDescending(row => lawn.Threat[row]))
@@ -133,7 +133,7 @@ public sealed partial class BestPlayer
             int front = FrontColumn(row);
             for (int column = PlantingManager.Instance.CountX - 1; column > front; column--)
             {
-                if (ColumnX(column) < lead.Position.X - MineLead && Battle.IsFree(column, row))
+                if (ColumnX(column) < lead.Position.X - MineLead * Haste && Battle.IsFree(column, row))
                     return (column, row);
             }
         }

@@ -38,6 +38,9 @@ public sealed partial class BestPlayer(bool naive = false) : Player
     /// plan that holds the first zombies off otherwise, with the mascot's blast, switches it on.</summary>
     public int FlowersBeforeFire { get; init; }
 
+    /// <summary>How much faster than their kind's pace the zombies walk, which lays mines that much further ahead.</summary>
+    public float Haste { get; init; } = 1;
+
     /// <summary>The columns for shooters: a block from the flowers out, before the columns that the front needs.</summary>
     private static readonly int[] ShooterColumns = [2, 3, 4, 5, 6, 1, 0];
 

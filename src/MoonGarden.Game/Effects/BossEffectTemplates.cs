@@ -104,11 +104,11 @@ internal sealed class BossEffectTemplates : IContent
 
     public void Declare(Content content)
     {
-        content.Template("Effect/FlyingSword", node => Strike(node, "Effect/FlyingSword", SwordDrop, new CellStrike(600, "DrawSword", "SwordStab")));
-        content.Template("Effect/SkeletonStabHand", node => Strike(node, "Effect/SkeletonStabHand", HandStab, new CellStrike(600, null, "SwordStab")));
+        content.Template("Effect/FlyingSword", node => Strike(node, "Effect/FlyingSword", SwordDrop, new FlyingSword()));
+        content.Template("Effect/SkeletonStabHand", node => Strike(node, "Effect/SkeletonStabHand", HandStab, new SkeletonStabHand()));
         content.Template("Effect/NetherFire", node =>
         {
-            Strike(node, "Effect/NetherFire", Fire, new CellStrike(100, "Flame", null));
+            Strike(node, "Effect/NetherFire", Fire, new NetherFire());
             node.Find("glow")!.Require<Sprite>().Additive = true;
             node.Child("Embers", 0, 0.3f).Add(new Particles(ColdEmbers) { Layer = SortingLayer.Subject, Order = 9000 });
         });

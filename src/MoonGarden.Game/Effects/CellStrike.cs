@@ -1,8 +1,8 @@
 namespace MoonGarden.Game;
 
-/// <summary>A blow that falls on one lawn cell, on every plant registered there whatever its layer: sword, hand or fire.</summary>
+/// <summary>A blow that falls on one lawn cell, on every plant registered there whatever its layer.</summary>
 /// <remarks>The cell is shown from <c>Init</c> on; the clip's event <c>Attack</c> is the blow itself, and the clip's end removes it.</remarks>
-public sealed class CellStrike(int damage, string? initSound, string? strikeSound) : Component
+public abstract class CellStrike(int damage, string? initSound, string? strikeSound) : Component
 {
     private int _gridX;
     private int _gridY;

@@ -23,8 +23,6 @@ public sealed class BlackHole(RangeBiology rangeBiology, float moveSpeed) : Comp
 
     public PlantBase? ParentPlant => _parentPlant;
 
-    public bool IsMove => _isMove;
-
     public void SetParentPlant(PlantBase plant)
     {
         _parentPlant = plant;

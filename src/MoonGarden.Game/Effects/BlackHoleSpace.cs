@@ -9,8 +9,6 @@ public sealed class BlackHoleSpace(RangeBiology rangeBiology) : Component
     private int _gridY;
     private int _hitCount;
 
-    public int HitCount => _hitCount;
-
     protected override void Start()
     {
         _gridY = Node.Parent?.Get<BlackHole>()?.ParentPlant is { } plant ? plant.GridY : -1;

@@ -20,8 +20,6 @@ public sealed class DemonRealm(Animator[] animators, Node[] chains, Node[] chain
     public int _chainsCountMax;
     public int _blackHandCountMax;
 
-    public int BlackHoleNumber => _blackHoleNumber;
-
     public void SetBlackHoleNumber(int blackHoleNumber, float scale) => (_blackHoleNumber, _scale) = (blackHoleNumber, scale);
 
     public void SetChainsCountMax(int chainsCountMax) => _chainsCountMax = chainsCountMax;

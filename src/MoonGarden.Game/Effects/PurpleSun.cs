@@ -51,8 +51,6 @@ public sealed class PurpleSun(Animator animator, RangeBiology attackDetectRange,
     private SunColorType _sunColorType;
     private SunSizeType _sunSizeType;
 
-    public bool HasTriggeredAttack => _hasTriggeredAttack;
-
     /// <param name="type">1 hops into its row; 2 grows in place and seeks.</param>
     public void Initialize(int type, int gridY, int damage, float scale, SunColorType sunColorType, SunSizeType sunSizeType)
     {

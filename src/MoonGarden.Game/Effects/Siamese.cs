@@ -17,10 +17,6 @@ public sealed class Siamese(Node fruit1, Node fruit2, Node line, Node star) : Co
     private bool _canMove;
     private string _currentAliasName = "";
 
-    public BiologyBase? Zombie1 => _zombie1;
-
-    public BiologyBase? Zombie2 => _zombie2;
-
     public bool Joined => _fruit1TargetPosition && _fruit2TargetPosition;
 
     public void Init(Vector2 position, BiologyBase zombie1, BiologyBase zombie2)

@@ -26,8 +26,6 @@ public sealed class SporeStar(RangeBiology rangeBiology, Node look) : Component
 
     public int Level => level;
 
-    public bool IsSmall => isSmall;
-
     public void SetGridY(int row) => gridY = row;
 
     public void Init(bool small, bool enhanced, int row)

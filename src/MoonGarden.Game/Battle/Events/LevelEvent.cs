@@ -8,8 +8,6 @@ public abstract class LevelEvent : Component
 {
     protected bool isConsumed;
 
-    public bool IsConsumed => isConsumed;
-
     // Subscribes as soon as it exists, before the battle announces its first state.
     protected override void Awake()
     {

@@ -16,12 +16,6 @@ public sealed class Tornado(Animator animator, RangeBiology rangeBiology, Sortin
     private readonly SortingGroup _shapeSortingGroup = shapeSortingGroup;
     private int gridY;
 
-    public (int GridX, int GridY) From { get; private set; }
-
-    public (int GridX, int GridY) To { get; private set; }
-
-    public bool Arrived { get; private set; }
-
     /// <summary>Two different cells, each in columns 3 to 9 and rows 0 to 4 of the lawn.</summary>
     public static ((int, int) From, (int, int) To) DrawCells(Map map)
     {
@@ -36,9 +30,9 @@ public sealed class Tornado(Animator animator, RangeBiology rangeBiology, Sortin
     protected override void Start()
     {
         Map map = GameLevelList.Level.map;
-        (From, To) = DrawCells(map);
-        Vector2 start = GameLevelList.GetZombiePosition(From.GridX, From.GridY);
-        Vector2 end = GameLevelList.GetZombiePosition(To.GridX, To.GridY);
+        ((int X, int Y) from, (int X, int Y) to) = DrawCells(map);
+        Vector2 start = GameLevelList.GetZombiePosition(from.X, from.Y);
+        Vector2 end = GameLevelList.GetZombiePosition(to.X, to.Y);
         Node.Position = start;
         float height = Rng.Range(-3f, 3f);
         Vector2 apex = new((start.X + end.X) / 2, start.Y + height);
@@ -47,7 +41,7 @@ public sealed class Tornado(Animator animator, RangeBiology rangeBiology, Sortin
 
         Node.TweenJump(end, height, seconds).OnComplete(Finish);
 
-        gridY = From.GridY;
+        gridY = from.Y;
         Sort();
         _rangeBiology.Init(gridY);
         Tool.PlaySound("Tornado");
@@ -55,7 +49,6 @@ public sealed class Tornado(Animator animator, RangeBiology rangeBiology, Sortin
 
     private void Finish()
     {
-        Arrived = true;
         _animator.SetTrigger("Hide");
         if (GameManager.Instance.Exists())
             GameManager.Instance.ResetTornado();

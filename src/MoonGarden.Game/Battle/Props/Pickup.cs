@@ -10,8 +10,6 @@ public abstract class Pickup(RangeBiology rangeBiology) : Component
     private bool _taken;
     private Vector2 _ground;
 
-    public bool IsTaken => _taken;
-
     protected void Begin(int gridY)
     {
         rangeBiology.Init(gridY);

@@ -176,7 +176,7 @@ public sealed class BossTests : ZombieTest
         Assert.Contains(started, start => start.Skill == 6);
         Assert.Equal(before + 2 * 270, boss.Health);
         Assert.All(scarecrows, scarecrow => Assert.True(scarecrow.IsDead));
-        Assert.Empty(boss.GeneratedScarecrows);
+        Assert.All(scarecrows, scarecrow => Assert.DoesNotContain(scarecrow, boss.GeneratedScarecrows));
     }
 
     [Fact]

@@ -26,12 +26,13 @@ public class RiceDisaster : BossBase
     private readonly List<ZombieBase> generatedScarecrows = [];
     private (int Column, int Row) _landing;
 
-    // It sheds its coat half a minute after it lands, so that its circles are seen even in a fight that fells it in two
-    // minutes; the heal may follow soon after, once it is wounded enough and has scarecrows of its own.
+    // It sheds its coat 20 s after it lands and draws its circles from soon after, so that they are seen even in a fight
+    // that fells it in a minute and a half. The heal drains its own scarecrows, which a garden's fire clears within seconds:
+    // they come every 15 to 25 s, so that some stand when it is wounded enough to heal.
     public RiceDisaster() : base(
     [
         new(5, 5, 5), new(99999, 99999, 20),
-        new(30, 40, 22), new(30, 40, 30), new(30, 40, 38), new(60, 80, 40),
+        new(15, 25, 22), new(30, 40, 30), new(30, 40, 38), new(60, 80, 40),
     ], 2, 4, 3) { }
 
     public bool IsChangeForm => _isChangeForm;

@@ -429,18 +429,19 @@ public sealed class MoonRabbitPlan : StagePlan
 
     /// <summary>
     /// The free cell whose blast pops the most radishes that it can, a card radish counting twice a sun radish; null where
-    /// that worth falls short of the least asked.
+    /// that worth falls short of the least asked. The blast reaches radishes that many steps away along rows and columns.
     /// </summary>
-    private (int X, int Y)? RadishBlastCell(int least)
+    private (int X, int Y)? RadishBlastCell(int least, int blast = CherryBlast, int reach = 2)
     {
-        List<Radish> crops = [.. AllLive<Radish>().Where(r => !r.IsProduced && r.Health is > 0 and <= CherryBlast)];
+        List<Radish> crops = [.. AllLive<Radish>().Where(r => !r.IsProduced && r.Health is > 0 && r.Health <= blast)];
         if (crops.Count == 0)
             return null;
         return Best((x, y) =>
         {
             if (!Battle.IsFree(x, y))
                 return float.NaN;
-            int worth = crops.Where(r => Math.Abs(r.GridX - x) <= 1 && Math.Abs(r.GridY - y) <= 1).Sum(r => r is RadishPlant ? 2 : 1);
+            int worth = crops.Where(r => Math.Abs(r.GridX - x) <= 1 && Math.Abs(r.GridY - y) <= 1
+                && Math.Abs(r.GridX - x) + Math.Abs(r.GridY - y) <= reach).Sum(r => r is RadishPlant ? 2 : 1);
             return worth >= least ? worth : float.NaN;
         });
     }
@@ -451,10 +452,10 @@ public sealed class MoonRabbitPlan : StagePlan
     private const int CherryCrowd = 3;
 
     /// <summary>
-    /// The mascot, whose blast reaches the cells about it: on a radish that it can pop, one that gives a card before one
-    /// that gives sun, which buys no plant here; else on the zombie furthest along once it is past the middle of its road.
+    /// The mascot, whose blast reaches the cells about it: beside the radishes that it can pop, those that give a card before
+    /// those that give sun, which buys no plant here; else on the zombie furthest along once it is past the middle of its road.
     /// </summary>
-    private static bool Mascot(HeadlessGame game)
+    private bool Mascot(HeadlessGame game)
     {
         if (!Battle.IsReady(Card.Mascot))
             return false;
@@ -462,10 +463,12 @@ public sealed class MoonRabbitPlan : StagePlan
         // Where the straws keep the middle row bare, nothing but the mascot stops a zombie once it is down there.
         float near = Straws ? StrawNear : Near;
         ZombieBase? target = Walkers().Where(zombie => Progress(zombie) > near).OrderByDescending(Progress).FirstOrDefault();
-        target ??= GameLevelList.Level.needRadish
-            ? AllLive<Radish>().Where(r => !r.IsProduced && r.Health is > 0 and <= MascotBlast)
-                .OrderBy(r => r is RadishPlant ? 0 : 1).ThenBy(r => r.Health).FirstOrDefault()
-            : null;
+        // Its round blast takes the radishes beside its cell, not those across a corner.
+        if (target is null && GameLevelList.Level.needRadish && RadishBlastCell(1, MascotBlast, reach: 1) is { } crop)
+        {
+            Battle.Plant(game, Card.Mascot, crop.X, crop.Y);
+            return true;
+        }
         target ??= Walkers().Where(zombie => Progress(zombie) > 0.5f).OrderByDescending(Progress).FirstOrDefault();
         if (target is null)
             return false;

@@ -22,7 +22,7 @@ public sealed class TrainingPlan : StagePlan
                from tier in (string[])["1", "2", "3"]
                where series + tier != "RampageZombie1"
                select series + tier,
-            "WholeAttacked1",
+            "WholeAttacked1", "WholeAttacked2", "WholeAttacked3",
             "LandFallingStars", "PuffShroomExperience", "SunShroomExperience",
             "RandomUpgrade1",
         ];
@@ -59,7 +59,7 @@ public sealed class TrainingPlan : StagePlan
 
     /// <summary>Whether the mascot's free blast goes on the zombie furthest along whenever its card is ready.</summary>
     private readonly bool _mascot = GameLevelList.currentLevel is "ZombieGames1" or "LandFallingStars" or "PuffShroomExperience"
-        or "SunShroomExperience";
+        or "SunShroomExperience" or "WholeAttacked2" or "WholeAttacked3";
 
     private static BestPlayer BestFor(string stage) => stage switch
     {

@@ -86,7 +86,7 @@ public sealed class PurpleSun(Animator animator, RangeBiology attackDetectRange,
             else if (_isSeeking && GlobalZombie.Instance.Exists() && GlobalZombie.Instance.HasTarget
                 && GlobalZombie.Instance.GetNearestTarget(Node.Position) is { } zombie)
             {
-                Vector2 aim = zombie.Node.Find("Body")?.Get<Area>()?.Bounds.Center ?? zombie.Node.Position;
+                Vector2 aim = zombie.BiologyBody.Collider.Bounds.Center;
                 _flyDirection = aim == Node.Position ? Vector2.UnitX : Vector2.Normalize(aim - Node.Position);
                 (_isSeeking, _isFlying) = (false, true);
                 Tool.PlaySound("SnowPeaSparkles");

@@ -97,17 +97,8 @@ public class PuffShroom : PlantBase
             return;
         }
 
-        Vector2 target = Node.Position + new Vector2(5, 0);
-        List<BiologyBody> bodies = GetRangeAttackZombieList();
-        if (bodies.Count > 0)
-        {
-            target = bodies[0].Center;
-            foreach (BiologyBody body in bodies)
-            {
-                if (target.X > body.Position.X)
-                    target = body.Center;
-            }
-        }
+        BiologyBase? leftmost = GetRangeAttackZombieList().Select(body => body.BiologyBase).MinBy(zombie => zombie.Node.Position.X);
+        Vector2 target = leftmost is null ? Node.Position + new Vector2(5, 0) : leftmost.BiologyBody.Center;
 
         _sporeStar!.OnAttackCallback(target);
         _sporeStar.Node.SetParent(EffectManager.Instance.Node);

@@ -149,14 +149,23 @@ internal static class BenchCommand
         QuadBatch batch = game.Window.Renderer.Painter.Batch;
         var frames = new double[Frames];
         var floors = new double[Frames];
+        var ticks = new double[Frames];
+        var collecting = new double[Frames];
         for (int i = 0; i < Frames; i++)
         {
             Pump(game);
             lawn.TopUp();
-            long started = Stopwatch.GetTimestamp();
+            long started = Stopwatch.GetTimestamp(), collected = 0;
             world.Tick();
-            game.Window.Draw();
+            long ticked = Stopwatch.GetTimestamp();
+            game.Window.Draw((canvas, viewport) =>
+            {
+                game.Window.Renderer.Draw(canvas, viewport);
+                collected = Stopwatch.GetTimestamp();
+            });
             frames[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            ticks[i] = Stopwatch.GetElapsedTime(started, ticked).TotalMilliseconds;
+            collecting[i] = Stopwatch.GetElapsedTime(ticked, collected).TotalMilliseconds;
 
             started = Stopwatch.GetTimestamp();
             game.Window.Draw((canvas, _) =>
@@ -167,7 +176,8 @@ internal static class BenchCommand
             floors[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
 
-        Console.Error.WriteLine($"bench: a heavy frame has {batch.Quads} quads in {batch.DrawCalls} draw calls");
+        Console.Error.WriteLine($"bench: a heavy frame has {batch.Quads} quads in {batch.DrawCalls} draw calls; its median tick takes "
+            + $"{Median(ticks):0.0} ms, collecting and submitting its quads {Median(collecting):0.0} ms");
         return (Median(frames), Median(floors));
     }
 

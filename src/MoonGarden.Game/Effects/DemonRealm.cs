@@ -36,7 +36,7 @@ public sealed class DemonRealm(Animator[] animators, Node[] chains, Node[] chain
             for (int i = 0; i < _animators.Length; i++)
                 _animators[i].Node.Active = i == tier;
             _animator = _animators[tier];
-            // Within a tier the number turns the picture, so that no two realms stand alike.
+            // Within a tier the number turns the picture, so that its realms do not all stand alike.
             _animator.Node.Rotation = (_blackHoleNumber - 1) % 3 * 40;
             Twinkle(_animator.Node);
         }

@@ -58,8 +58,11 @@ public sealed class GiftBoxPlan : StagePlan
         : null;
 
     /// <summary>Plain boxes alone fall short of the bronze tier's last waves on little sun and of the gold tier's crowds:
-    /// there every spare sun goes into better boxes.</summary>
-    private readonly bool _eager = GameLevelList.currentLevel is "RandomGiftBox1" or "RandomGiftBox3";
+    /// there every spare sun goes into better boxes. The silver tier's thirty waves want them too, but only from a full
+    /// purse on: a row still bare wants a plain box more.</summary>
+    private readonly bool _eager = GameLevelList.currentLevel is "RandomGiftBox1" or "RandomGiftBox2" or "RandomGiftBox3";
+
+    private readonly int _eagerSun = GameLevelList.currentLevel == "RandomGiftBox2" ? RichSun : EagerSun;
 
     /// <summary>Sun in hand past which the boxes are raised once the lawn has no room for more: a raised box costs more,
     /// and holds a stronger plant.</summary>
@@ -84,7 +87,7 @@ public sealed class GiftBoxPlan : StagePlan
             _cannotRaise = true;
         _raising = null;
 
-        bool rich = _eager ? Battle.Sun >= EagerSun : Battle.Sun >= RichSun && (NextCell() is null || Battle.Sun >= 2 * RichSun);
+        bool rich = _eager ? Battle.Sun >= _eagerSun : Battle.Sun >= RichSun && (NextCell() is null || Battle.Sun >= 2 * RichSun);
         // One box raised to the top at a time: raising costs nothing, and a bar of raised cards would leave nothing that the
         // sun in hand pays for.
         bool waiting = _eager && CardList.Instance.Cards.Any(c => c.BiologyName == Box && c.GetAbility()[0] >= 3);

@@ -49,6 +49,9 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>How far along its road a zombie is near enough the rabbit to take the mascot before any radish.</summary>
     private const float Near = 0.7f, StrawNear = 0.3f;
 
+    /// <summary>Radishes standing at which the mascot starts on those too tough for one blast.</summary>
+    private const int Crop = 3;
+
     /// <summary>The damage of the mascot's plain blast.</summary>
     private const int MascotBlast = 500;
 
@@ -463,8 +466,11 @@ public sealed class MoonRabbitPlan : StagePlan
         // Where the straws keep the middle row bare, nothing but the mascot stops a zombie once it is down there.
         float near = Straws ? StrawNear : Near;
         ZombieBase? target = Walkers().Where(zombie => Progress(zombie) > near).OrderByDescending(Progress).FirstOrDefault();
-        // Its round blast takes the radishes beside its cell, not those across a corner.
-        if (target is null && GameLevelList.Level.needRadish && RadishBlastCell(1, MascotBlast, reach: 1) is { } crop)
+        // Its round blast takes the radishes beside its cell, not those across a corner. Once a few stand and no zombie
+        // is past the middle, it wears down those too tough for one blast: at four no more grow, and their cards stop.
+        if (target is null && GameLevelList.Level.needRadish && (RadishBlastCell(1, MascotBlast, reach: 1)
+                ?? (AllLive<Radish>().Count(r => !r.IsProduced) >= Crop && !Walkers().Any(zombie => Progress(zombie) > 0.5f)
+                    ? RadishBlastCell(1, int.MaxValue, reach: 1) : null)) is { } crop)
         {
             Battle.Plant(game, Card.Mascot, crop.X, crop.Y);
             return true;

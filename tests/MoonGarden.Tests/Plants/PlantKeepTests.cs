@@ -186,6 +186,19 @@ public sealed class PlantKeepTests() : FightingLawnTest(seed: 11)
         Assert.True(Game.RunUntil(() => EffectsLeft == 0, 5), "the cave stays");
     }
 
+    [Fact]
+    public void CavesLetZombiesOutIntoEveryRowOfTheLawn()
+    {
+        List<float> lines = [.. GameLevelList.Level.map.lawnListY];
+        var at = new Vector2(CellX(2), lines[Row] + 0.5f);
+        List<Cave> caves = [.. Enumerable.Range(0, 40).Select(_ => EffectManager.Instance.CreateRoutine("Cave1", at, -20000).Require<Cave>())];
+        caves.ForEach(cave => cave.SetGridY(Row));
+        Game.Run(1.8f);
+
+        int RowOf(Cave cave) => lines.FindIndex(line => MathF.Abs(cave.Node.Position.Y - 0.5f - line) < 0.01f);
+        Assert.Equal(Enumerable.Range(0, lines.Count - 1), caves.Select(RowOf).Distinct().Order());
+    }
+
     public static TheoryData<string> LinkEndings => new() { "time", "falls", "killed", "gone" };
 
     /// <summary>However a plant's link to a zombie ends, the plant takes its own blows again.</summary>

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -111,7 +112,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
                 continue;
             }
 
-            var drawable = (Drawable)item.What;
+            // Only drawables are listed without members; a checked cast here cost a tenth of collecting the frame.
+            Drawable drawable = Unsafe.As<Drawable>(item.What);
             Rect clip = drawable.Masked ? item.Clip.Intersect(MaskFor(order)) : item.Clip;
             Color color = (drawable.Material is { } material ? drawable.Color * material.Tint : drawable.Color).Faded(item.Alpha);
             if (clip.IsEmpty)

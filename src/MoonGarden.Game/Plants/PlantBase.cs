@@ -65,9 +65,6 @@ public abstract partial class PlantBase : BiologyBase
     /// <summary>Seconds of silence left; above 0 while silenced.</summary>
     public float SilentRemainingTime => _silentRemainingTime;
 
-    /// <summary>The same as <see cref="SilentRemainingTime"/>.</summary>
-    public float SilentTime => _silentRemainingTime;
-
     public bool IsInvalid => _plantInvalid;
 
     /// <summary>Light sources held, each a sun when the plant dies.</summary>

@@ -63,7 +63,7 @@ public sealed class Skill(Image image, Image imageMask, Image ring) : Component
 
     public void ReleaseSkill()
     {
-        if (_plantBase.SilentTime > 0)
+        if (_plantBase.SilentRemainingTime > 0)
             return;
         _plantBase.ReleaseSkill();
         SetCooldown(1);

@@ -204,7 +204,7 @@ public abstract class TrialPlan : StagePlan
     {
         foreach (PlantBase plant in AllLive<PlantBase>())
         {
-            if (plant.Skill is { } skill && skill.Exists() && skill.Available && plant.SilentTime <= 0 && WantsSkill(plant))
+            if (plant.Skill is { } skill && skill.Exists() && skill.Available && plant.SilentRemainingTime <= 0 && WantsSkill(plant))
             {
                 game.Click(skill.Node);
                 return true;

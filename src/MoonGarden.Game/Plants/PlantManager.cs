@@ -3,7 +3,6 @@ namespace MoonGarden.Game;
 /// <summary>The plant factory: every plant put on the lawn is made, set up and registered here. Its plants are its children.</summary>
 public sealed class PlantManager : Singleton<PlantManager>
 {
-    private int _columnCount;
     private PlantBase? _hitPlant;
 
     /// <summary>Seconds of game time that the plant hit last is remembered.</summary>
@@ -15,10 +14,6 @@ public sealed class PlantManager : Singleton<PlantManager>
 
     /// <summary>The plant that was damaged last, within the last 3 s.</summary>
     public PlantBase? HitPlant => _hitPlant.Exists() ? _hitPlant : null;
-
-    public int ColumnCount => _columnCount;
-
-    protected override void Start() => _columnCount = GameLevelList.Level.map.lawnListX.Count;
 
     protected override void Update()
     {

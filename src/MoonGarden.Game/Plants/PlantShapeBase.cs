@@ -41,10 +41,6 @@ public class PlantShapeBase : Component
 
     public PlantBase Plant => _plantBase;
 
-    public float CurrentExposure => _currentExposure;
-
-    public bool IsSelect => _isSelect;
-
     public Animator Animator => _animator;
 
     protected override void Awake()

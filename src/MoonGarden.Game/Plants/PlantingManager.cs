@@ -75,8 +75,6 @@ public sealed partial class PlantingManager : Singleton<PlantingManager>
 
     public LawnState GetLawnState(int gridX, int gridY) => InLawn(gridX, gridY) ? _lawnState[gridX, gridY] : LawnState.Disabled;
 
-    public LawnType GetLawnType(int gridX, int gridY) => InLawn(gridX, gridY) ? _lawnType[gridX, gridY] : LawnType.Grass;
-
     /// <summary>Whether a plant of that layer may go into the cell.</summary>
     public bool PlantTypePlanting(PlantType plantType, int gridX, int gridY)
     {

@@ -19,9 +19,6 @@ public class PuffShroom : PlantBase
     /// <summary>The box of the attack range, which path 2 lengthens.</summary>
     public BoxArea? RangeArea { get; init; }
 
-    /// <summary>The star growing above the plant, until it is launched.</summary>
-    public SporeStar? GrowingStar => _sporeStar.Exists() ? _sporeStar : null;
-
     protected override void SetPlantData()
     {
         _plantData = new PlantData(IllustratedPlantDataList.GetPlantHealth(_plantName, _ability), 0.666f, 0.333f, 1,

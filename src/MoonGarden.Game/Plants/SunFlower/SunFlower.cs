@@ -30,9 +30,6 @@ public class SunFlower : PlantBase
 
     private int P3 => _ability[2];
 
-    /// <summary>Seconds of the song still to run; 0 when it is not singing.</summary>
-    public float SkillTimeRemainder => _skillTimeRemainder;
-
     protected override void SetPlantData()
     {
         bool night = GameLevelList.Level.map.isNight;

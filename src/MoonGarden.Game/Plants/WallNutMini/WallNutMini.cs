@@ -33,10 +33,6 @@ public class WallNutMini : PlantBase
 
     private List<string> _propNames = [];
 
-    public bool HasTargetPosition => _hasTargetPosition;
-
-    public float TargetPositionX => _targetPositionX;
-
     protected override void Awake()
     {
         base.Awake();

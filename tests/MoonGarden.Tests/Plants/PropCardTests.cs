@@ -67,6 +67,24 @@ public sealed class PropCardTests : IDisposable
         Assert.Equal(4, Scenes.Top.Root.GetAll<Card>().Count(card => card.BiologyName == "Escalate") - cardsBefore);
     }
 
+    /// <summary>A mini nut has no stage of its own to go back to: the card must not take it off for nothing.</summary>
+    [Fact]
+    public void ARestoreOnAPlantThatCannotStandAsItsBasePlantLeavesItAndPaysNothing()
+    {
+        var wall = (WallNut)Plant("WallNut", [0, 1, 0], "21");
+        PlantBase guard = wall.MiniNut!;
+        var restore = (Restore)PlantManager.Instance.Planting("Restore", GameLevelList.GetPlantPosition(8, 0), 8, 0, PlantType.Prop,
+            [0, 0, 0], "00", 0)!;
+        int cardsBefore = Scenes.Top.Root.GetAll<Card>().Count(card => card.BiologyName == "Escalate");
+
+        restore.RestorePlant(guard);
+        _game.Run(1);
+
+        Assert.True(guard.Node.Exists() && !guard.IsInvalid, "the guard was taken off");
+        Assert.Same(guard, wall.MiniNut);
+        Assert.Equal(cardsBefore, Scenes.Top.Root.GetAll<Card>().Count(card => card.BiologyName == "Escalate"));
+    }
+
     private static PlantBase Plant(string kind, List<int> ability, string code, PlantType type = PlantType.Normal) =>
         PlantManager.Instance.Planting(kind, GameLevelList.GetPlantPosition(Column, Row), Column, Row, type, ability, code, 0)!;
 }

@@ -12,9 +12,9 @@ public sealed class Escalate : PropCard
 
     public void UpgradePlant(PlantBase plantBase)
     {
-        if (RaisedAbility(plantBase.PlantName, plantBase.Ability) is not { } ability)
+        if (RaisedAbility(plantBase.PlantName, plantBase.Ability) is not { } ability
+            || Replant(plantBase, ability, GameLevelList.currentLevel == RowlessLevel ? 0 : plantBase.GridY) is null)
             return;
-        Replant(plantBase, ability, GameLevelList.currentLevel == RowlessLevel ? 0 : plantBase.GridY);
         if (Upgrade.Instance.Exists())
             Upgrade.Instance.PlantUpgrade(plantBase.PlantName);
     }

@@ -43,13 +43,21 @@ public abstract class PropCard : PlantBase
         return nearest;
     }
 
+    /// <summary>Whether the plant can stand again with that look; a plant's part, such as a mini nut, has no base stage.</summary>
+    protected static bool CanReplant(PlantBase plant, string abilityShape) =>
+        Assets.HasTemplate($"Plant/{plant.PlantName}/{abilityShape}");
+
     /// <summary>Takes the plant off and plants it again with other levels, keeping the upgrade panel on it if it was.</summary>
+    /// <returns>None, and the plant is left as it was, when it cannot stand with those levels.</returns>
     protected static PlantBase? Replant(PlantBase plant, List<int> ability, int row)
     {
+        string shape = Tool.GetAbilityShape(ability);
+        if (!CanReplant(plant, shape))
+            return null;
         (string name, Vector2 at, int column, PlantType type) = (plant.PlantName, plant.Node.Position, plant.GridX, plant.GetPlantType());
         bool shown = Upgrade.Instance.Exists() && Upgrade.Instance.IsOpenFor(plant);
         plant.Death();
-        PlantBase? replanted = PlantManager.Instance.Planting(name, at, column, row, type, ability, Tool.GetAbilityShape(ability), 0);
+        PlantBase? replanted = PlantManager.Instance.Planting(name, at, column, row, type, ability, shape, 0);
         if (shown && replanted is not null)
             Upgrade.Instance.Unfold(replanted, null);
         return replanted;

@@ -15,8 +15,9 @@ public sealed class Restore : PropCard
 
     public void RestorePlant(PlantBase plantBase)
     {
+        // A plant that cannot stand again as the base plant is left alone, rather than lost for the cards.
         int levels = plantBase.Ability.Sum();
-        if (levels <= 0)
+        if (levels <= 0 || !CanReplant(plantBase, "00"))
             return;
         if (CardSupportList.Instance.Exists())
         {

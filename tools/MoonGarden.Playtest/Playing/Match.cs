@@ -101,15 +101,20 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
         return !payable && !walking && !sunOnItsWay;
     }
 
-    private static string? WaveReached() =>
-        ZombieManager.Instance.Exists() && ZombieManager.Instance.CurrentRound >= 0
-            ? $"{ZombieManager.Instance.CurrentRound + 1}.{ZombieManager.Instance.CurrentWave + 1}"
-            : null;
+    /// <summary>The wave under way, as round.wave; "last" once the last wave has come, which stops the waves and clears
+    /// the count.</summary>
+    private static string? WaveReached()
+    {
+        if (!ZombieManager.Instance.Exists())
+            return null;
+        ZombieManager waves = ZombieManager.Instance;
+        return waves.CurrentRound >= 0 ? $"{waves.CurrentRound + 1}.{waves.CurrentWave + 1}" : waves.IsComing ? null : "last";
+    }
 
     private static readonly JsonSerializerOptions Options = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
 
     /// <param name="skills">By boss kind, how often each of its skills started; left out where no boss came.</param>
-    /// <param name="wave">The wave the battle had reached, as round.wave counted from 1; left out where no wave came.</param>
+    /// <param name="wave">The wave the battle had reached, as round.wave counted from 1, or "last"; left out where no wave came.</param>
     private sealed record Result(string stage, string outcome, double gameSeconds, double wallSeconds, string hash, string? wave,
         IReadOnlyDictionary<string, int[]>? skills);
 }

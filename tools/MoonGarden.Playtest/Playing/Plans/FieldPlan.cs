@@ -40,9 +40,6 @@ public abstract class FieldPlan : StagePlan
     /// <summary>The columns that shooters take, from the first.</summary>
     protected virtual int[] ShooterColumns => [2, 3, 4, 5, 6, 1, 0];
 
-    /// <summary>The columns that shooters take in one row, from the first.</summary>
-    protected virtual int[] ShooterColumnsIn(int row) => ShooterColumns;
-
     private static readonly int[] RowsByReach = [2, 1, 3, 0, 4];
     private const int MostShootersInARow = 5;
 
@@ -99,7 +96,7 @@ public abstract class FieldPlan : StagePlan
                 return null;
             foreach (int row in open)
             {
-                if (FreeCell(row, ShooterColumnsIn(row)) is { } column)
+                if (FreeCell(row, ShooterColumns) is { } column)
                     return (shooter, column, row);
             }
         }
@@ -207,7 +204,7 @@ public abstract class FieldPlan : StagePlan
     {
         foreach (int row in rows)
         {
-            if (shooters[row] < MostShootersInARow && FreeCell(row, ShooterColumnsIn(row)) is { } column)
+            if (shooters[row] < MostShootersInARow && FreeCell(row, ShooterColumns) is { } column)
                 return (column, row);
         }
         return null;

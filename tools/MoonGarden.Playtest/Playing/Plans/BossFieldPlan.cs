@@ -14,9 +14,9 @@ public sealed class BossFieldPlan : FieldPlan
 
     private static bool RiceField => GameLevelList.Level.pureName == "StrangePlace";
 
-    /// <summary>A rice field where sunflowers grow: the lord's landing on one in the house's column would put it at the
-    /// door, so the house's column stays empty.</summary>
-    private static bool FlowerField => RiceField && GameLevelList.Level.sun < 10000;
+    /// <summary>The rice field that opens on a poor purse with the lord in its first wave: the garden is its sunflowers,
+    /// and the lord's landing on one in the house's column would put it at the door, so that column stays empty.</summary>
+    private static bool FlowerField => RiceField && GameLevelList.Level.sun < 1000;
 
     protected override int[] ShooterColumns => FlowerField ? [2, 3, 4, 1] : RiceField ? [1, 2, 3, 4, 0] : base.ShooterColumns;
 

@@ -85,6 +85,26 @@ public sealed class PropCardTests : IDisposable
         Assert.Equal(cardsBefore, Scenes.Top.Root.GetAll<Card>().Count(card => card.BiologyName == "Escalate"));
     }
 
+    /// <summary>A card dropped on a guard nut works on its wall, and no mini nut is left on the lawn without one.</summary>
+    [Theory]
+    [InlineData("Escalate")]
+    [InlineData("Restore")]
+    public void ACardOnAMiniNutWorksOnItsWall(string card)
+    {
+        var wall = (WallNut)Plant("WallNut", [0, 1, 0], "21");
+        PlantBase guard = wall.MiniNut!;
+        guard.Node.KillTweens();
+        guard.Node.Position = wall.Node.Position + new Vector2(0.4f, 0);
+        var prop = (PropCard)PlantManager.Instance.Planting(card, guard.Node.Position, Column, Row, PlantType.Prop, [0, 0, 0], "00", 0)!;
+
+        _game.Tick();
+        Assert.Same(wall, prop.Nearest());
+        Assert.True(_game.RunUntil(() => !wall.Node.Exists(), 3), "the wall was never worked on");
+        _game.Run(1);
+        WallNut replanted = Assert.IsType<WallNut>(Assert.Single(PlantingManager.Instance.GetPlants(Column, Row)));
+        Assert.All(Scenes.Top.Root.GetAll<WallNutMini>(), nut => Assert.Same(replanted.MiniNut, nut));
+    }
+
     private static PlantBase Plant(string kind, List<int> ability, string code, PlantType type = PlantType.Normal) =>
         PlantManager.Instance.Planting(kind, GameLevelList.GetPlantPosition(Column, Row), Column, Row, type, ability, code, 0)!;
 }

@@ -6,7 +6,7 @@ public sealed class Escalate : PropCard
     /// <summary>The level in which the raised plant is the steered shooter, which stands in no row.</summary>
     private const string RowlessLevel = "RiceRollFlame";
 
-    protected override bool Qualifies(BiologyBase owner) => owner is PlantBase plant && !plant.IsInvalid;
+    protected override bool Qualifies(BiologyBase owner) => StandsInItsCell(owner);
 
     protected override void Apply(BiologyBase target) => UpgradePlant((PlantBase)target);
 

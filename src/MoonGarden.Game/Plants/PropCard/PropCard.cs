@@ -43,6 +43,14 @@ public abstract class PropCard : PlantBase
         return nearest;
     }
 
+    /// <summary>
+    /// A plant that holds its cell on the lawn. A plant's parts, such as the wall-nut's mini nuts and the rabbit's radishes, hold
+    /// none: planted again on their own they would outlive what they belong to.
+    /// </summary>
+    protected static bool StandsInItsCell(BiologyBase owner) =>
+        owner is PlantBase plant && !plant.IsInvalid && PlantingManager.Instance.Exists()
+        && PlantingManager.Instance.GetPlant(plant.GridX, plant.GridY, plant.GetPlantType()) == plant;
+
     /// <summary>Whether the plant can stand again with that look; a plant's part, such as a mini nut, has no base stage.</summary>
     protected static bool CanReplant(PlantBase plant, string abilityShape) =>
         Assets.HasTemplate($"Plant/{plant.PlantName}/{abilityShape}");

@@ -9,7 +9,7 @@ public sealed class Restore : PropCard
     /// <summary>World units to the card layer's units.</summary>
     private const float CardUnits = 100;
 
-    protected override bool Qualifies(BiologyBase owner) => owner is PlantBase plant && !plant.IsInvalid;
+    protected override bool Qualifies(BiologyBase owner) => StandsInItsCell(owner);
 
     protected override void Apply(BiologyBase target) => RestorePlant((PlantBase)target);
 

@@ -20,6 +20,13 @@ public sealed class PotatoMineTrials : ConveyorTrialPlan
 
     public override IEnumerable<string> Stages => ["PotatoMine1", "PotatoMine2", "PotatoMine3"];
 
+    /// <summary>The mascot's free blast goes to the zombie furthest along before any card is laid.</summary>
+    protected override void Fight(HeadlessGame game)
+    {
+        if (!Mascot.Throw(game))
+            base.Fight(game);
+    }
+
     protected override (int X, int Y)? Where(Card card, List<(ZombieBase Zombie, int Column, int Row)> zombies)
     {
         if (card.BiologyName == "WallNut")

@@ -16,6 +16,13 @@ public sealed class SnowShooterTrials : ChosenTrialPlan
     /// The shooter costs three and a half sunflowers, and one kills a lone zombie long before it crosses the lawn; the later
     /// tiers' waves are heavier, so an open row gets its shooter once its first zombie is halfway across.
     /// </summary>
+    /// <summary>The mascot's free blast goes to the zombie furthest along before any planting.</summary>
+    protected override void Fight(HeadlessGame game)
+    {
+        if (!Mascot.Throw(game))
+            base.Fight(game);
+    }
+
     protected override int FarColumn => Tier == 1 ? 3 : 5;
 
     /// <summary>

@@ -71,7 +71,8 @@ public sealed class TrainingPlan : StagePlan
         "RandomUpgrade2" or "RandomUpgrade3" => new BestPlayer { RichFlowers = false, RaisesPlanted = false },
         // Against the later tiers' long rounds the sun of a few more sunflowers early outweighs a shooter that waits idle.
         // The same on the star-fall land, whose bursts hurt every zombie there: its rows need less fire than their threat says.
-        "RampageZombie2" or "RampageZombie3" or "PlantZombie3" or "LandFallingStars" => new BestPlayer { Wariness = 0.6f },
+        "RampageZombie2" or "RampageZombie3" or "PlantZombie3" or "LandFallingStars" or "WholeAttacked2" or "WholeAttacked3"
+            => new BestPlayer { Wariness = 0.6f },
         // The first column of sunflowers out at the far end, where the vaulters jump it.
         _ when stage.StartsWith("ZombieGames", StringComparison.Ordinal) => new BestPlayer { FlowerColumns = [9, 0], Wariness = 0.6f },
         _ => new BestPlayer(),

@@ -20,10 +20,16 @@ public sealed class PotatoMineTrials : ConveyorTrialPlan
 
     public override IEnumerable<string> Stages => ["PotatoMine1", "PotatoMine2", "PotatoMine3"];
 
-    /// <summary>The mascot's free blast goes to the zombie furthest along before any card is laid.</summary>
+    /// <summary>
+    /// The mascot's free blast waits for a zombie this near the house: one further off usually walks into a mine, and the
+    /// blast is ready again only twenty seconds later.
+    /// </summary>
+    private const int BlastColumn = 6;
+
+    /// <summary>The mascot's blast goes to the zombie furthest along, once one is near enough, before any card is laid.</summary>
     protected override void Fight(HeadlessGame game)
     {
-        if (!Mascot.Throw(game))
+        if (!Mascot.Throw(game, zombie => ColumnAt(zombie.Position.X) <= BlastColumn))
             base.Fight(game);
     }
 

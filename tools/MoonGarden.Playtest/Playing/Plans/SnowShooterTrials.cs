@@ -13,16 +13,19 @@ public sealed class SnowShooterTrials : ChosenTrialPlan
     protected override (int Path, int Level)[] Steps => [(2, 3)];
 
     /// <summary>
-    /// The shooter costs three and a half sunflowers, and one kills a lone zombie long before it crosses the lawn; the later
-    /// tiers' waves are heavier, so an open row gets its shooter once its first zombie is halfway across.
+    /// The mascot's free blast goes to the zombie furthest along before any planting, once it has walked past the lawn's last
+    /// column: one that has just come on is often blasted alone, where waiting lets the ones behind it catch up.
     /// </summary>
-    /// <summary>The mascot's free blast goes to the zombie furthest along before any planting.</summary>
     protected override void Fight(HeadlessGame game)
     {
-        if (!Mascot.Throw(game))
+        if (!Mascot.Throw(game, zombie => ColumnAt(zombie.Position.X) < Columns - 1))
             base.Fight(game);
     }
 
+    /// <summary>
+    /// The shooter costs three and a half sunflowers, and one kills a lone zombie long before it crosses the lawn; the later
+    /// tiers' waves are heavier, so an open row gets its shooter once its first zombie is halfway across.
+    /// </summary>
     protected override int FarColumn => Tier == 1 ? 3 : 5;
 
     /// <summary>

@@ -32,6 +32,7 @@ public sealed class OverviewManager(OverviewManager.Parts parts) : Component
         IllustratedPlantData record = IllustratedPlantDataList.GetIllustratedPlantData(PlantName, PlantPathLevel);
         parts.Title.Text = record.plantNickName ?? "";
         parts.Description.Text = Describe(record);
+        parts.Scenery.Picture = Tool.SpriteGet(SceneryOf(record.scenario));
         Tool.ClearChild(parts.Container);
         Figure = FigureOf(PlantName, PlantPathLevel);
         Node plant = LivePlant(record) ?? parts.Container.Child("Plant");
@@ -60,6 +61,14 @@ public sealed class OverviewManager(OverviewManager.Parts parts) : Component
         plant.Init(parts.Container.Position, -1, -1, PlantName, record.plantType, ability, PlantPathLevel, 0, true);
         return node;
     }
+
+    /// <summary>The small painting of the lawn that a plant grows on: the garden by day, at dusk or at night.</summary>
+    public static string SceneryOf(string? scenario) => scenario switch
+    {
+        "GrassNight" => "Background/GardenMini#Night",
+        "GrassDusk" => "Background/GardenMini#Dusk",
+        _ => "Background/GardenMini",
+    };
 
     /// <summary>The plant's story; while it has none, what the almanac knows of its numbers.</summary>
     public static string Describe(IllustratedPlantData record)
@@ -116,5 +125,5 @@ public sealed class OverviewManager(OverviewManager.Parts parts) : Component
         }
     }
 
-    public sealed record Parts(Label Title, Label Description, Node Container, Node[] Paths, (Image Picture, Label Name)[] Stages);
+    public sealed record Parts(Label Title, Label Description, Image Scenery, Node Container, Node[] Paths, (Image Picture, Label Name)[] Stages);
 }

@@ -14,7 +14,9 @@ internal sealed class OverviewScene : IContent
         Image rays = stand.Image("Frontend/Rays", 0, 40, 700);
         rays.Node.TweenRotation(360, 40).Looped().InRealTime();
         Node paper = stand.Paper(0, -250, 600, 300).Node;
-        Label title = paper.Text("", 44, 0, 95, width: 520);
+        Label title = paper.Text("", 44, 30, 95, width: 340);
+        // Where the plant grows, as a small painting in the corner of its card.
+        Image scenery = paper.Image("Interface/Kit/Slot", -196, 74, 124, 86).Node.Image(OverviewManager.SceneryOf(null), 0, 0, 112, 74);
         Label description = paper.Text("", 28, 0, -30, width: 520, height: 170);
         description.LeastFontSize = 22;
         Node container = stand.WorldInset("Container", 0, 0, 2.2f);
@@ -46,6 +48,6 @@ internal sealed class OverviewScene : IContent
 
         Button next = canvas.Button("下一关", 740, -460, () => manager!.OnClickNextLevel(), width: 300, height: 96, look: "Green");
         next.Node.Add(new ButtonSound());
-        manager = root.Add(new OverviewManager(new OverviewManager.Parts(title, description, container, paths, stages)));
+        manager = root.Add(new OverviewManager(new OverviewManager.Parts(title, description, scenery, container, paths, stages)));
     });
 }

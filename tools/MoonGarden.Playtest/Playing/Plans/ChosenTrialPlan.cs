@@ -69,8 +69,17 @@ public abstract class ChosenTrialPlan : TrialPlan
 
     private int Flowers => HasFlowers ? Planted(Flower).Count(p => FlowerColumns.Contains(p.GridX)) : int.MaxValue;
 
+    /// <summary>
+    /// Whether the mascot's blast, which costs no sun and is ready again in twenty seconds, is thrown at the zombie furthest
+    /// along whenever its card is ready and that zombie is on the lawn. A plan that keeps it for a moment of its own turns
+    /// this off.
+    /// </summary>
+    protected virtual bool ThrowsMascot => true;
+
     protected override void Fight(HeadlessGame game)
     {
+        if (ThrowsMascot && Mascot.Throw(game, zombie => ColumnAt(zombie.Position.X) < Columns))
+            return;
         if (NextPlanting() is { } planting)
             Battle.Plant(game, planting.Card, planting.X, planting.Y);
     }

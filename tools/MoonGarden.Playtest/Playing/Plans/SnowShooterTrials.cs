@@ -12,6 +12,9 @@ public sealed class SnowShooterTrials : ChosenTrialPlan
 
     protected override (int Path, int Level)[] Steps => [(2, 3)];
 
+    /// <summary>The blast waits for the zombies behind the first to catch up (below).</summary>
+    protected override bool ThrowsMascot => false;
+
     /// <summary>
     /// The mascot's free blast goes to the zombie furthest along before any planting, once it has walked past the lawn's last
     /// column: one that has just come on is often blasted alone, where waiting lets the ones behind it catch up.

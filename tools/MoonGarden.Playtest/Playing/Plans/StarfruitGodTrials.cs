@@ -14,6 +14,9 @@ public sealed class StarfruitGodTrials : ChosenTrialPlan
 
     protected override string? Wall => Nut;
 
+    /// <summary>The third tier's fruits hold without the blast, and its waves are long: thrown early it left rows bare later.</summary>
+    protected override bool ThrowsMascot => Tier < 3;
+
     /// <summary>The richer suns of the first path double a flower's sun.</summary>
     protected override (int Path, int Level)[] FlowerSteps => [(0, 2)];
 

@@ -21,5 +21,16 @@ public sealed partial class Node
                 Painter.Prepare(picture, MathF.Max(scale.X, scale.Y));
             }
         }
+
+        // An image is laid on its rectangle of the canvas, whose unit is a hundredth of the world's.
+        foreach (Image image in GetAll<Image>(includeInactive: true))
+        {
+            if (image.Picture is { } picture && !picture.Ink.IsEmpty)
+            {
+                Vector2 stretch = image.Size / (image.Mode == ImageMode.Fit ? picture.Ink.Size : picture.Frame.Size);
+                Vector2 scale = Vector2.Abs(image.Node.WorldScale) * Canvas.UnitsPerWorldUnit * stretch;
+                Painter.Prepare(picture, MathF.Max(scale.X, scale.Y));
+            }
+        }
     }
 }

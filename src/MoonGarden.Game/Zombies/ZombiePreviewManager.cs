@@ -88,11 +88,12 @@ public sealed class ZombiePreviewManager : Singleton<ZombiePreviewManager>
         UnlockZombie([.. level.customRoundList.Select(entry => entry.name).Distinct()]);
     }
 
-    /// <summary>Lower on the screen stands in front. Every part is made ready to draw, for when the kind walks on.</summary>
+    /// <summary>Lower on the screen stands in front. Every part, and its code, is made ready for when the kind walks on.</summary>
     private static void Stand(Node node, string kind, Vector2 at)
     {
         node.Get<ZombieBase>()?.Init(kind, at, ZombieState.Idle, -1, -1, -1, -(int)((at.Y + 10) * 1000));
         node.PrepareToDraw();
+        Warmup.Code(node.GetAll<Component>(includeInactive: true).Select(part => part.GetType()));
     }
 
     /// <summary>The kinds are met: the almanac shows them from now on.</summary>

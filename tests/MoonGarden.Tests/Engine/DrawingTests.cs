@@ -64,11 +64,24 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal((SKColors.Red, SKColors.Blue), (frame.GetPixel(960 - 400, 540), frame.GetPixel(960 + 400, 540)));
     }
 
-    [Fact]
-    public void A_hidden_picture_made_ready_is_rasterised_at_its_size_by_the_next_frame_and_not_again_when_shown()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hidden_picture_made_ready_is_rasterised_at_its_size_by_the_next_frame_and_not_again_when_shown(bool onCanvas)
     {
-        Node guest = Root.Child("guest").Scaled(1.5f);
-        guest.Child("part").Add(new Sprite(Square("#ff0000")));
+        // The same square, at one and a half times its size: in the world, or as an image on a canvas.
+        Node guest;
+        if (onCanvas)
+        {
+            guest = Root.Canvas("interface").Child("guest");
+            guest.Child("part").Add(new Image(Square("#ff0000"), 375, 375));
+        }
+        else
+        {
+            guest = Root.Child("guest").Scaled(1.5f);
+            guest.Child("part").Add(new Sprite(Square("#ff0000")));
+        }
+
         guest.Active = false;
         Game.Render(height: 1080).Dispose();
         int before = Game.Renderer.Painter.Rasters;

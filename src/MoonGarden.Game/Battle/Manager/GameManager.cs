@@ -65,7 +65,16 @@ public sealed partial class GameManager : Singleton<GameManager>
         ChangeGameState(startsFighting ? GameState.Fight : GameState.Preview);
         unlockedPlantLevelList = GeneralCache.GetPlantLevelList();
         if (Progress.Instance.Exists())
+        {
             Progress.Instance.booting(false, null);
+            Progress.Instance.PrepareToDraw();
+        }
+
+        Warmup.Code([
+            typeof(ZombieManager), typeof(ZombieSource), typeof(GameLevelList), typeof(ZombieWeight), typeof(ZombieCreate),
+            typeof(List<ZombieWeight>), typeof(List<ZombieCreate>), typeof(Progress), typeof(FlagMeterFlagList), typeof(FlagMeterFlag),
+            typeof(Tweens),
+        ]);
     }
 
     protected override void Update()
@@ -170,7 +179,10 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (!level.noChangeMusic)
             Tool.PlayMusic(level.map.music);
         if (CardListUp.Instance.Exists())
+        {
+            Warmup.Plants(CardListUp.Instance.Tiles.Select(tile => tile.GetPlantName()));
             CardListUp.Instance.AddToList();
+        }
         if (!level.noSun && gameplay is not (GameplayType.Zombie or GameplayType.Jar) && !level.map.isNight && SunManager.Instance.Exists())
             SunManager.Instance.ChangeProduce(true);
         if (gameplay is not (GameplayType.Free or GameplayType.Zombie or GameplayType.Jar) && ZombieManager.Instance.Exists())

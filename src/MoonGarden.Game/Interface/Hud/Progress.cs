@@ -32,6 +32,14 @@ public sealed class Progress(Image flagMeterGreen, Node flagMeterHead, FlagMeter
         _flagMeterHead.LocalPosition = _flagMeterHead.LocalPosition with { X = _flagMeterHeadMin };
     }
 
+    /// <summary>Has the meter and its flag rasterised while the battle loads, though neither shows before the first wave.</summary>
+    public void PrepareToDraw()
+    {
+        _flagMeterFlagList.Init([[]]);
+        Node.PrepareToDraw();
+        _flagMeterFlagList.ClearFlag();
+    }
+
     public void Init(List<List<List<ZombieCreate>>> rounds)
     {
         _round = rounds;

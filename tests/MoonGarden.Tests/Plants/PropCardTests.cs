@@ -105,6 +105,22 @@ public sealed class PropCardTests : IDisposable
         Assert.All(Scenes.Top.Root.GetAll<WallNutMini>(), nut => Assert.Same(replanted.MiniNut, nut));
     }
 
+    /// <summary>The rice-roll game's one plant rides the lawn out of every row, yet its pickups must still raise it.</summary>
+    [Fact]
+    public void AnEscalateRaisesTheSteeredShooterThatHoldsNoCell()
+    {
+        GameLevelList.SetCurrentLevel("RiceRollFlame", GameplayType.Normal);
+        Places.Open(_game.World, "RiceRollFlame");
+        PeaShooterAdvanced? steering = null;
+        Assert.True(_game.RunUntil(() => (steering = Scenes.Top.Root.GetAll<PeaShooterAdvanced>().FirstOrDefault())?.Steered is not null, 60),
+            "no steered shooter");
+        PlantBase shooter = steering!.Steered!;
+
+        PlantManager.Instance.Planting("Escalate", shooter.Node.Position, shooter.GridX, 2, PlantType.Prop, [0, 0, 0], "00", 0);
+        Assert.True(_game.RunUntil(() => steering.Steered is { } now && now != shooter, 5), "the steered shooter was never raised");
+        Assert.Equal(1, steering.Steered!.Ability.Sum());
+    }
+
     private static PlantBase Plant(string kind, List<int> ability, string code, PlantType type = PlantType.Normal) =>
         PlantManager.Instance.Planting(kind, GameLevelList.GetPlantPosition(Column, Row), Column, Row, type, ability, code, 0)!;
 }

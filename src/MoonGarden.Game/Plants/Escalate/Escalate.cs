@@ -6,7 +6,10 @@ public sealed class Escalate : PropCard
     /// <summary>The level in which the raised plant is the steered shooter, which stands in no row.</summary>
     private const string RowlessLevel = "RiceRollFlame";
 
-    protected override bool Qualifies(BiologyBase owner) => StandsInItsCell(owner);
+    /// <summary>A plant that holds its cell, or the steered shooter, which is taken out of every row to ride the lawn.</summary>
+    protected override bool Qualifies(BiologyBase owner) =>
+        StandsInItsCell(owner)
+        || (GameLevelList.currentLevel == RowlessLevel && owner is PlantBase { IsInvalid: false } plant && PeaShooterAdvanced.Adoptable(plant));
 
     protected override void Apply(BiologyBase target) => UpgradePlant((PlantBase)target);
 

@@ -34,6 +34,9 @@ public sealed class CardListUp(Button startButton, Node cardNormal, Node cardSun
         tile.Init(cardDown, new Vector2(_cardWidth * (OwnCards + _count), 0), disable);
         _count++;
         DisableStartButton();
+
+        // A few milliseconds at the click, rather than all the chosen plants' at the start of the fight.
+        Warmup.Plants([cardDown.GetPlantName()]);
         return true;
     }
 

@@ -59,15 +59,15 @@ public sealed class TrainingPlan : StagePlan
 
     /// <summary>Whether the mascot's free blast goes on the zombie furthest along whenever its card is ready.</summary>
     private readonly bool _mascot = GameLevelList.currentLevel is "ZombieGames1" or "LandFallingStars" or "PuffShroomExperience"
-        or "SunShroomExperience" or "WholeAttacked2" or "WholeAttacked3";
+        or "SunShroomExperience" or "WholeAttacked2" or "WholeAttacked3" or "RandomUpgrade1";
 
     private static BestPlayer BestFor(string stage) => stage switch
     {
         // A first tier is reached early, on the sun of plain sunflowers: raising them costs the second column its time.
         "PlantZombie1" or "GhostRaid1" => new BestPlayer { RichFlowers = false },
-        "RandomUpgrade1" => new BestPlayer { RichFlowers = false, Wariness = 0.6f },
         // A raised plant turns into a random kind: what stands on the lawn is left as it is, and the random upgrades' own
-        // plan spends on raised cards instead.
+        // plan spends on raised cards instead; the first tier throws the mascot's free blast as well.
+        "RandomUpgrade1" => new BestPlayer { RichFlowers = false, Wariness = 0.6f, RaisesPlanted = false },
         "RandomUpgrade2" or "RandomUpgrade3" => new BestPlayer { RichFlowers = false, RaisesPlanted = false },
         // Against the later tiers' long rounds the sun of a few more sunflowers early outweighs a shooter that waits idle.
         // The same on the star-fall land, whose bursts hurt every zombie there: its rows need less fire than their threat says.

@@ -90,6 +90,18 @@ internal static class Battle
 
     public static bool IsFree(int x, int y) => PlantingManager.Instance.PlantTypePlanting(PlantType.Normal, x, y);
 
+    /// <summary>The first of the columns given that lies on the lawn and is free in the row.</summary>
+    public static int? FreeColumn(int row, IEnumerable<int> columns)
+    {
+        int count = GameLevelList.Level.map.lawnListX.Count - 1;
+        foreach (int column in columns)
+        {
+            if (column >= 0 && column < count && IsFree(column, row))
+                return column;
+        }
+        return null;
+    }
+
     /// <summary>Takes the card into the hand and puts it down in the middle of the cell.</summary>
     public static void Plant(HeadlessGame game, string plant, int x, int y)
     {

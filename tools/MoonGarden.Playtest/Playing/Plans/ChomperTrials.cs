@@ -7,7 +7,7 @@ namespace MoonGarden.Playtest;
 /// path; an upgrade replants a chewing chomper with an empty mouth, so upgrades go first to the chewers that a zombie is
 /// closing on.
 /// </summary>
-public sealed class ChomperTrials : ChosenTrialPlan
+public sealed class ChomperTrials : WeighedTrialPlan
 {
     private const int Front = 5, Back = 4;
 
@@ -24,20 +24,7 @@ public sealed class ChomperTrials : ChosenTrialPlan
     /// poison and laser; two bites at once where the first path cannot be bought.</summary>
     protected override (int Path, int Level)[] Steps => [(2, 1), (0, 3), (1, 1)];
 
-    protected override (string Card, int X, int Y)? NextPlanting()
-    {
-        Decide(out (string, int, int)? planting, out _);
-        return planting;
-    }
-
-    protected override (PlantBase, int, int)? Wish()
-    {
-        Decide(out _, out (PlantBase, int, int)? upgrade);
-        return upgrade;
-    }
-
-    /// <summary>The planting or the upgrade that is due, whichever comes first; neither while the sun is saved for it.</summary>
-    private void Decide(out (string Card, int X, int Y)? planting, out (PlantBase, int, int)? upgrade)
+    protected override void Decide(out (string Card, int X, int Y)? planting, out (PlantBase, int, int)? upgrade)
     {
         planting = null;
         upgrade = null;

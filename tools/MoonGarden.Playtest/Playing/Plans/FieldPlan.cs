@@ -96,7 +96,7 @@ public abstract class FieldPlan : StagePlan
                 return null;
             foreach (int row in open)
             {
-                if (FreeCell(row, ShooterColumns) is { } column)
+                if (Battle.FreeColumn(row, ShooterColumns) is { } column)
                     return (shooter, column, row);
             }
         }
@@ -204,7 +204,7 @@ public abstract class FieldPlan : StagePlan
     {
         foreach (int row in rows)
         {
-            if (shooters[row] < MostShootersInARow && FreeCell(row, ShooterColumns) is { } column)
+            if (shooters[row] < MostShootersInARow && Battle.FreeColumn(row, ShooterColumns) is { } column)
                 return (column, row);
         }
         return null;
@@ -219,16 +219,6 @@ public abstract class FieldPlan : StagePlan
                 if (Battle.IsFree(column, row))
                     return (column, row);
             }
-        }
-        return null;
-    }
-
-    private static int? FreeCell(int row, int[] columns)
-    {
-        foreach (int column in columns)
-        {
-            if (Battle.IsFree(column, row))
-                return column;
         }
         return null;
     }

@@ -66,7 +66,7 @@ public sealed class RampagePlan : StagePlan
             int? wall = Walled(row, lead.Position.X) ? null : WallCell(row, lead.Position.X);
             if (shooters[row] == 0)
             {
-                if (CanPlant(Shooter) && FreeCell(row, ShooterColumns) is { } column)
+                if (CanPlant(Shooter) && Battle.FreeColumn(row, ShooterColumns) is { } column)
                     return (Shooter, column, row);
                 return wall is { } early && CanPlant(Nut) ? (Nut, early, row) : null;
             }
@@ -83,7 +83,7 @@ public sealed class RampagePlan : StagePlan
             // Rows with zombies take their shooters first.
             foreach (int row in RowsByReach.OrderByDescending(row => coming[row]).Where(row => shooters[row] < perRow))
             {
-                if (FreeCell(row, ShooterColumns) is { } column)
+                if (Battle.FreeColumn(row, ShooterColumns) is { } column)
                     return CanPlant(Shooter) ? (Shooter, column, row) : null;
             }
         }
@@ -124,16 +124,6 @@ public sealed class RampagePlan : StagePlan
         for (int column = FarthestWall; column > ShooterColumns[0]; column--)
         {
             if (Battle.CellCenter(column, row).X < x - 0.9f && Battle.IsFree(column, row))
-                return column;
-        }
-        return null;
-    }
-
-    private static int? FreeCell(int row, int[] columns)
-    {
-        foreach (int column in columns)
-        {
-            if (Battle.IsFree(column, row))
                 return column;
         }
         return null;

@@ -6,7 +6,7 @@ namespace MoonGarden.Playtest;
 /// a row with no raised fruit yet; sunflowers for the small dusk suns grow in the rows that a raised fruit guards, made
 /// richer where the stage lets them; then the fruits climb on.
 /// </summary>
-public sealed class StarfruitGodTrials : ChosenTrialPlan
+public sealed class StarfruitGodTrials : WeighedTrialPlan
 {
     public override IEnumerable<string> Stages => ["StarfruitGod1", "StarfruitGod2", "StarfruitGod3"];
 
@@ -26,20 +26,7 @@ public sealed class StarfruitGodTrials : ChosenTrialPlan
 
     private static readonly int[] GuardedFlowerColumns = [0, 1, 3, 4];
 
-    protected override (string Card, int X, int Y)? NextPlanting()
-    {
-        Decide(out (string, int, int)? planting, out _);
-        return planting;
-    }
-
-    protected override (PlantBase, int, int)? Wish()
-    {
-        Decide(out _, out (PlantBase, int, int)? upgrade);
-        return upgrade;
-    }
-
-    /// <summary>The planting or the upgrade that is due, whichever comes first; neither while the sun is saved for it.</summary>
-    private void Decide(out (string Card, int X, int Y)? planting, out (PlantBase, int, int)? upgrade)
+    protected override void Decide(out (string Card, int X, int Y)? planting, out (PlantBase, int, int)? upgrade)
     {
         planting = null;
         upgrade = null;

@@ -101,15 +101,7 @@ public abstract class TrialPlan : StagePlan
     /// <summary>Rows in the order they are defended when nothing says otherwise: the middle, then outwards.</summary>
     protected static IEnumerable<int> RowsFromMiddle => Enumerable.Range(0, Battle.Rows).OrderBy(row => Math.Abs(row - Battle.Rows / 2));
 
-    protected static int? FreeColumn(int row, IEnumerable<int> columns)
-    {
-        foreach (int column in columns)
-        {
-            if (column >= 0 && column < Columns && Battle.IsFree(column, row))
-                return column;
-        }
-        return null;
-    }
+    protected static int? FreeColumn(int row, IEnumerable<int> columns) => Battle.FreeColumn(row, columns);
 
     /// <summary>Picks up a card lying on the lawn or riding the belt and puts it down in a cell.</summary>
     protected static void PlaceCard(HeadlessGame game, Card card, int x, int y)

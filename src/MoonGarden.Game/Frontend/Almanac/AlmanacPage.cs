@@ -26,7 +26,9 @@ public sealed class AlmanacPage : Component
         Image banner = page._show.Image("Frontend/Banner", 0, Height / 2 - 20, 520, 110);
         page._title = banner.Node.Text("", 44, 0, 2, 400, 70);
         page._title.LeastFontSize = 26;
-        page._backdrop = page._show.Image("Interface/Kit/Paper", -220, 170, 380, 380);
+        page._show.Image("Interface/Kit/Paper", -220, 170, 380, 380);
+        page._backdrop = page._show.Image(OverviewManager.SceneryOf(null), -220, 170, 332, 332);
+        page._backdrop.Mode = ImageMode.Cover;
         page._stage = page._show.Child("Stage", -220, 10);
         page._facts = page._show.Child("Facts", 200, 300);
         page._rows = page._show.Scroll("Rows", 0, -245, RowWidth + 40, 370);
@@ -47,12 +49,7 @@ public sealed class AlmanacPage : Component
         Node.Find("Hint")?.Destroy();
         _show.Active = true;
         _title.Text = title;
-        _backdrop.Color = scenario switch
-        {
-            "GrassNight" => Color.Hex("#9fb0e8"),
-            "GrassDusk" => Color.Hex("#ffc59a"),
-            _ => Color.Hex("#d9f0b8"),
-        };
+        _backdrop.Picture = Assets.Picture(OverviewManager.SceneryOf(scenario));
         Clear(_stage);
         figure(_stage);
 

@@ -3,8 +3,6 @@ namespace MoonGarden.Game;
 /// <summary>Shows a plant, or one of its upgrade stages, on the almanac's page.</summary>
 public sealed class IllustratedPlant(AlmanacPage page) : Component
 {
-    private const string Indent = "";
-
     public IllustratedPlantData Shown { get; private set; }
 
     public void CreatePlant(IllustratedPlantData plant)
@@ -19,7 +17,7 @@ public sealed class IllustratedPlant(AlmanacPage page) : Component
         if (plant.cooldown != 0)
             facts.Add("冷却时间：" + AlmanacPage.Number(plant.cooldown) + "秒。");
 
-        string health = plant.health == 0 ? "" : Indent + (plant.pathLevel > 0 ? "+" : "") + plant.health + "点。";
+        string health = plant.health == 0 ? "" : (plant.pathLevel > 0 ? "+" : "") + plant.health + "点。";
         page.Show(plant.plantNickName, plant.scenario,
             stageNode => AlmanacFigures.Plant(stageNode, plant.plantName, plant.path, plant.pathLevel, 0, 0, 1.7f),
             facts,

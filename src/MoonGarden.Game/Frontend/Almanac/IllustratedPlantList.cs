@@ -12,8 +12,9 @@ public sealed class IllustratedPlantList(ScrollView grid, IllustratedPlant page,
         if (owned.Contains("Quincelet") && records.All(record => record.plantName != "Quincelet"))
             records.Add(IllustratedPlantDataList.GetIllustratedPlantData("Quincelet"));
 
-        // Rows that no owned plant uses are closed up, so the grid has no empty bands.
-        List<int> rows = [.. records.Where(record => owned.Contains(record.plantName)).Select(record => (int)record.coordinate.Y).Distinct().Order()];
+        // A plant not yet owned leaves its place empty, so the player sees what is still to find; only the rows that no
+        // plant of the almanac uses at all are closed up.
+        List<int> rows = [.. records.Select(record => (int)record.coordinate.Y).Distinct().Order()];
         foreach (IllustratedPlantData record in records.Where(record => owned.Contains(record.plantName)))
         {
             IllustratedCard card = IllustratedCard.Create(grid.Content, record, page, frame);

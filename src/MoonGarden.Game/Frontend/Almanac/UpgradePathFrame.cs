@@ -7,8 +7,10 @@ namespace MoonGarden.Game;
 public sealed class UpgradePathFrame(IllustratedPlant page, Node element, Label heading, Node rows) : Component
 {
     public const float Width = 880, Height = 300;
+    private const float RowSpacing = 76;
 
-    private readonly List<Image> _rings = [];
+    private readonly List<(Image Plaque, Image Ring)> _rings = [];
+    private bool _red;
 
     public IllustratedCard? CurrentCard { get; private set; }
 
@@ -60,25 +62,40 @@ public sealed class UpgradePathFrame(IllustratedPlant page, Node element, Label 
         _rings.Clear();
         LastUpgradeIndex = -1;
         bool red = plantName == "Quincelet";
+        // The paths stand in the middle of the drawer however many there are; the mascot's, which have no captions,
+        // move left into the captions' room.
+        float left = red ? -228 : -176;
+        int shown = 0;
         for (int p = 0; p < paths.Count; p++)
         {
-            Node row = rows.Child("Path" + (p + 1), 0, 70 - p * 76);
+            Node row = rows.Child("Path" + (p + 1), 0, ((count - 1) / 2f - shown) * RowSpacing - 6);
             row.Active = paths[p].Count > 0;
+            if (row.Active)
+                shown++;
             if (!red)
                 row.Caption("路线" + "一二三"[p], 26, -Width / 2 + 70, 0, 110);
             foreach (IllustratedPlantData stage in paths[p])
             {
                 int index = p * 3 + stage.pathLevel - 1;
-                Image ring = row.Image("Interface/Kit/Button#" + (red ? "" : "Wood"), -190 + (stage.pathLevel - 1) * 230, 0, 216, 68).Named(stage.plantNickName);
-                ring.Node.Caption(stage.plantNickName, 26, 0, 3, 196).LeastFontSize = 22;
-                ring.OnClick(() => OnClickUpgradeImage(index));
-                ring.Node.Add(new ButtonSound());
+                // A plaque with the stage's medallion at its left end: the ring tells the stage, the figure its look.
+                Image plaque = row.Image(red ? "Interface/Kit/Button" : "Interface/Kit/Button#Wood", left + (stage.pathLevel - 1) * 228, 0, 210, 64)
+                    .Named(stage.plantNickName);
+                plaque.Node.Caption(stage.plantNickName, 26, 30, 3, 140, 34).LeastFontSize = 22;
+                Image ring = plaque.Node.Image(RingPicture(red, index, false), -92, 0, 76, 76).Named("Ring");
+                ring.Node.Figure(null, 0, 1, 52, 52).Picture = UpgradePath.StagePicture(plantName, $"{stage.path}{stage.pathLevel}");
+                plaque.OnClick(() => OnClickUpgradeImage(index));
+                plaque.Node.Add(new ButtonSound());
                 while (_rings.Count <= index)
-                    _rings.Add(null!);
-                _rings[index] = ring;
+                    _rings.Add(default);
+                _rings[index] = (plaque, ring);
             }
         }
+        _red = red;
     }
+
+    /// <summary>The ring behind a stage's figure: its stage in bronze, silver or gold (lacquer red for the mascot), glowing when chosen.</summary>
+    public static string RingPicture(bool red, int index, bool selected) =>
+        "Almanac/Ring#" + (red ? "Red+" : "") + (index % 3 + 1) + (selected ? "+Selected" : "");
 
     public void OnClickUpgradeImage(int index)
     {
@@ -89,15 +106,20 @@ public sealed class UpgradePathFrame(IllustratedPlant page, Node element, Label 
             return;
         CancelLastUpgradeSelection();
         LastUpgradeIndex = index;
-        _rings[index].Color = Palette.Gold;
+        (Image plaque, Image ring) = _rings[index];
+        plaque.Color = Palette.Gold;
+        ring.Picture = Assets.Picture(RingPicture(_red, index, true));
         page.CreatePlant(paths[index / 3][index % 3]);
         Tool.PlaySound("Tap");
     }
 
     public void CancelLastUpgradeSelection()
     {
-        if (LastUpgradeIndex >= 0 && LastUpgradeIndex < _rings.Count && _rings[LastUpgradeIndex] is { } ring)
-            ring.Color = Color.White;
+        if (LastUpgradeIndex >= 0 && LastUpgradeIndex < _rings.Count && _rings[LastUpgradeIndex] is (Image plaque, Image ring))
+        {
+            plaque.Color = Color.White;
+            ring.Picture = Assets.Picture(RingPicture(_red, LastUpgradeIndex, false));
+        }
         LastUpgradeIndex = -1;
     }
 

@@ -28,20 +28,26 @@ public sealed class AlmanacTests : FrontendTest
     }
 
     [Fact]
-    public void OnlyOwnedPlantsGetCardsAndTheSameCardOpensThenShutsItsDrawer()
+    public void OnlyOwnedPlantsGetCardsAtTheirOwnPlacesAndTheSameCardOpensThenShutsItsDrawer()
     {
-        OpenAlmanac("PeaShooter", "SunFlower");
+        OpenAlmanac("PeaShooter", "SunFlower", "StarfruitGod");
         Click("Tab植物");
-        Assert.Equal(["PeaShooter", "SunFlower"], All<IllustratedCard>().Select(card => card.Plant.plantName).Order());
+        Dictionary<string, Vector2> at = All<IllustratedCard>().ToDictionary(card => card.Plant.plantName, card => card.Node.LocalPosition);
+        Assert.Equal(["PeaShooter", "StarfruitGod", "SunFlower"], at.Keys.Order());
+        // Side by side on the first row; the night row stays empty for the mushrooms still to come.
+        Assert.Equal(at["PeaShooter"] + new Vector2(IllustratedPlantList.Spacing.X, 0), at["SunFlower"]);
+        Assert.Equal(at["PeaShooter"] - new Vector2(0, 2 * IllustratedPlantList.Spacing.Y), at["StarfruitGod"]);
 
         Click("PeaShooter");
         UpgradePathFrame frame = Only<UpgradePathFrame>();
         Assert.True(frame.IsOpen);
         Assert.Equal("豌豆射手", Only<IllustratedPlant>().Shown.plantNickName);
 
-        Click("支离破碎");
-        Assert.Equal((2, 1), (Only<IllustratedPlant>().Shown.path, Only<IllustratedPlant>().Shown.pathLevel));
-        Assert.Equal(3, frame.LastUpgradeIndex);
+        Click("豌豆巨星", "精准弹射");
+        Assert.Equal((3, 2), (Only<IllustratedPlant>().Shown.path, Only<IllustratedPlant>().Shown.pathLevel));
+        Assert.Equal(7, frame.LastUpgradeIndex);
+        Assert.Equal([UpgradePathFrame.RingPicture(false, 4, false), UpgradePathFrame.RingPicture(false, 7, true)],
+            new[] { "豌豆巨星", "精准弹射" }.Select(name => frame.Node.Search(name)!.Find("Ring")!.Require<Image>().Picture!.Name));
 
         Click("PeaShooter");
         Assert.False(frame.IsOpen);

@@ -30,9 +30,11 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>
     /// The shooters that stand before every further one is a snow shooter. Beside the burning row a zombie is in reach for a
     /// cell or two only: there a second pea shooter, upgraded, does more for its sun than a slower zombie, unless upgrades
-    /// turn plants into random ones, when the slow keeps a zombie in reach of plain shooters for longer.
+    /// turn plants into random ones, when the slow keeps a zombie in reach of plain shooters for longer. Among the steel
+    /// scarecrows the stretches are long and the waves tough: two pea shooters for one snow shooter's sun hit harder, and
+    /// the slow pays only once a row has several to keep a zombie under.
     /// </summary>
-    private static int SnowAfter => Straws && !GameLevelList.Level.randomUpgrade ? int.MaxValue : 4;
+    private static int SnowAfter => Straws && !GameLevelList.Level.randomUpgrade ? int.MaxValue : Scarecrows ? 8 : 4;
 
     /// <summary>
     /// The sunflowers to grow before the sun goes into stronger shooters: more on the dusk lawns, whose waves are richer,
@@ -59,8 +61,11 @@ public sealed class MoonRabbitPlan : StagePlan
     private const int StrawRow = 2;
 
 
-    /// <summary>What a shooter on the road gives up for standing where it will be eaten.</summary>
-    private const float RoadRisk = 1.5f;
+    /// <summary>
+    /// What a shooter on the road gives up for standing where it will be eaten. Where upgrades turn plants into random ones,
+    /// the sun buys no upgrade to make up for an eaten shooter, so the road is taken only where the zombies come last.
+    /// </summary>
+    private static float RoadRisk => GameLevelList.Level.randomUpgrade ? 3 : 1.5f;
 
     public override IEnumerable<string> Stages => Series.SelectMany(series => new[] { series + "1", series + "2", series + "3" });
 

@@ -10,6 +10,9 @@ internal static class SandboxLevel
     /// <summary>The settings hold the glove's whole cooldown; a level holds its difference from this many seconds.</summary>
     private const float BaseGloveTime = 20;
 
+    // No editor offers more; a file edited by hand could ask for millions of waves and stall the battle as it loads.
+    private const int MostFlags = CustomModeWindow.maxFlagCount, MostWavesPerFlag = CustomModeWindow.maxWavesPerFlag;
+
     public static GameLevel Custom(CustomData settings)
     {
         Map map = KnownMap(settings.map);
@@ -29,7 +32,8 @@ internal static class SandboxLevel
                 .ToDictionary(entry => entry.plantName!, entry => entry.count),
             initialPower = settings.zombieMultiplier,
             zombieWeightList = Kinds(settings.zombieList.Where(IsZombie)),
-            round = Rounds(settings.flagCount, wavesEach: Math.Max(settings.wavesPerFlag, 1)),
+            round = Rounds(Math.Min(settings.flagCount, MostFlags),
+                wavesEach: Math.Clamp(settings.wavesPerFlag, 1, MostWavesPerFlag)),
         };
         return settings.eventList.Aggregate(level, WithEvent);
     }

@@ -109,6 +109,9 @@ public sealed class RegistryTests : IDisposable
         Assert.Equal(["Ghost"], level.zombieWeightList.Select(kind => kind.name));
         Assert.Empty(level.plantCountList);
         Assert.Single(Assert.Single(level.round).wave);
+
+        CustomCache.SetData(new CustomData { flagCount = int.MaxValue, wavesPerFlag = int.MaxValue });
+        Assert.Equal(Enumerable.Repeat(10, 10), GameLevelList.GetCustomLevel().round.Select(round => round.wave.Count));
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed partial class CustomModeWindow
 
         SandboxKit.RowCaption(page, "卡牌冷却", left, -210);
         _cooldownToggle = SandboxKit.Check(page, "Cooldown", left + 300, -210);
-        _cooldownToggle.Changed += OnCardCooldownChanged;
+        _cooldownToggle.Changed += _ => OnCardCooldownSliderChanged();
         _cooldownText = page.Text("", 34, left + 440, -210, 180).Aligned(Align.Left);
         return page;
     }
@@ -103,14 +103,14 @@ public sealed partial class CustomModeWindow
     {
         const float left = -PageWidth / 2 + 30;
         SandboxKit.RowCaption(page, "旗帜数量", left, 200);
-        _flagSlider = SandboxKit.Slider(page, "FlagSlider", left + 560, 200, 600);
+        _flagSlider = SandboxKit.Slider(page, "FlagSlider", left + 520, 200, 520);
         _flagSlider.Changed += _ => OnFlagCountSliderChanged();
-        _flagText = page.Text("", 40, left + 1020, 200, 160);
+        _flagText = page.Text("", 40, left + 1000, 200, 160);
 
         SandboxKit.RowCaption(page, "每旗波数", left, 60);
-        _wavesSlider = SandboxKit.Slider(page, "WavesSlider", left + 560, 60, 600);
+        _wavesSlider = SandboxKit.Slider(page, "WavesSlider", left + 520, 60, 520);
         _wavesSlider.Changed += _ => OnWavesPerFlagSliderChanged();
-        _wavesText = page.Text("", 40, left + 1020, 60, 160);
+        _wavesText = page.Text("", 40, left + 1000, 60, 160);
 
         SandboxKit.RowCaption(page, "僵尸强度", left, -80);
         _multiplierSlider = SandboxKit.Slider(page, "MultiplierSlider", left + 520, -80, 520);
@@ -126,7 +126,7 @@ public sealed partial class CustomModeWindow
     private Node EventPage(Node page)
     {
         page.Text("选中的事件会在战斗中发生：", 30, -340, 290, 500).Aligned(Align.Left);
-        _eventList = page.Child("Events", -340, 250 - SandBoxEventItem.Height / 2);
+        _eventList = page.Child("Events", -340, 240);
         Node board = page.Image("Interface/Kit/Paper", 260, -20, 640, 600).Node;
         _eventScroll = board.Scroll("Description", 0, 0, 580, 540);
         _eventText = _eventScroll.Content.Text("", 28, 280, 0, 520);

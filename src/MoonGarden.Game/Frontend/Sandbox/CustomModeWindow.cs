@@ -125,10 +125,10 @@ public sealed partial class CustomModeWindow : Component
 
     public void OnGloveTimeInputFieldSelect() => _gloveField.Text = customData.gloveTime.ToString();
 
-    public void OnCardCooldownChanged(bool on)
+    public void OnCardCooldownSliderChanged()
     {
-        customData.cardCooldown = on;
-        _cooldownText.Text = on ? "需要" : "不需要";
+        customData.cardCooldown = _cooldownToggle.IsOn;
+        _cooldownText.Text = customData.cardCooldown ? "需要" : "不需要";
         SaveInfo();
         SandboxKit.Tap();
     }

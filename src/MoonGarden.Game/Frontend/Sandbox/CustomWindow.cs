@@ -43,7 +43,7 @@ public sealed class CustomWindow : PlainWindow<CustomData>
         foreach (IllustratedZombieData zombie in IllustratedZombieDataList.list.Where(zombie => !zombie.isBoss))
         {
             Node row = _zombies.Child(zombie.zombieName);
-            Toggle check = SandboxKit.Check(row, "Check", -100, 0, 48);
+            Toggle check = SandboxKit.Check(row, "Check", -100, 0, 48, quiet: true);
             row.Text(zombie.zombieNickName, 24, 30, 0, 210, 40).Aligned(Align.Left).LeastFontSize = 22;
             check.IsOn = Data.zombieList.Contains(zombie.zombieName);
             string name = zombie.zombieName;

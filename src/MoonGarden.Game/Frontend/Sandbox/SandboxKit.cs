@@ -39,12 +39,13 @@ internal static class SandboxKit
         return field;
     }
 
-    /// <summary>A check box that the player flips.</summary>
-    public static Toggle Check(Node parent, string name, float x, float y, float size = 64)
+    /// <summary>A check box that the player flips; a quiet one does not bleep under the pointer.</summary>
+    public static Toggle Check(Node parent, string name, float x, float y, float size = 64, bool quiet = false)
     {
         Image box = parent.Image(Switch.Box, x, y, size).Named(name);
         box.Blocks = true;
-        box.Node.Add(new ButtonSound());
+        if (!quiet)
+            box.Node.Add(new ButtonSound());
         box.Node.Add(new Button { Swell = 0.08f });
         return box.Node.Add(new Toggle(box, Tool.SpriteGet(Switch.Box), Tool.SpriteGet(Switch.Box + "Open")));
     }
@@ -69,7 +70,6 @@ internal static class SandboxKit
         marker.LocalPosition = Vector2.Zero;
     }
 
-    /// <summary>The maps a sandbox battle can be fought on, each with its caption and a colour for its board.</summary>
     /// <summary>A row of one board a map, each tinted like its lawn; the marker that shows the chosen one is returned.</summary>
     public static Node MapChoice(Node page, float x, float y, Action<int> onSelected, List<Node> boards)
     {
@@ -89,6 +89,7 @@ internal static class SandboxKit
         return Marker(maps, 240, 90);
     }
 
+    /// <summary>The maps a sandbox battle can be fought on, each with its caption and a colour for its board.</summary>
     public static readonly (string Name, string Title, Color Tint)[] Maps =
     [
         ("GrassDay", "白天草坪", Color.Hex("#fff3c4")),
@@ -99,9 +100,6 @@ internal static class SandboxKit
     /// <summary>A figure of a plant for a card: its card picture, or its drawing when it has none yet.</summary>
     public static string? PlantPicture(string plantName) =>
         FirstPicture("Figure/Plant/Card/" + plantName + "00", "Plant/" + plantName + "#00", "Plant/" + plantName);
-
-    public static string? ZombiePicture(string zombieName) =>
-        FirstPicture("Figure/Zombie/Card/" + zombieName, "Figure/Zombie/" + zombieName, "Zombie/" + zombieName);
 
     public static string? FirstPicture(params string[] names) => names.FirstOrDefault(Assets.HasPicture);
 }

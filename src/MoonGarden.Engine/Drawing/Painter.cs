@@ -75,6 +75,57 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Fills <paramref name="box"/> as a nine-slice whose middle is repeated rather than stretched. The repeats are laid back from
+    /// the far borders, so that a strand growing out from its near end carries its pattern out with it.
+    /// </summary>
+    public void DrawTiledSliced(Picture picture, Rect box, in Matrix3x2 toScreen, Color color)
+    {
+        if (picture.Middle is not { } middle)
+        {
+            DrawTiled(picture, box, Vector2.Zero, toScreen, color);
+            return;
+        }
+
+        Rect frame = picture.Frame;
+        Vector2 room = box.Size / Vector2.Max(frame.Size - middle.Size, Vector2.One);
+        float shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
+        ReadOnlySpan<Vector2> from = [frame.Min, middle.Min, middle.Max, frame.Max];
+        ReadOnlySpan<Vector2> to =
+            [box.Min, box.Min + (middle.Min - frame.Min) * shrink, box.Max - (frame.Max - middle.Max) * shrink, box.Max];
+
+        Region region = _atlas.Find(picture, ScaleOf(toScreen) * shrink);
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                Rect source = Cell(from, column, row), target = Cell(to, column, row);
+                if (source.IsEmpty || target.IsEmpty)
+                    continue;
+                if (column != 1 && row != 1)
+                {
+                    Crop(region, source, target, target, toScreen, color);
+                    continue;
+                }
+
+                // A repeat keeps the middle's own size along each axis that repeats; a border's side is fitted as it is.
+                Vector2 step = new(column == 1 ? source.Width : target.Width, row == 1 ? source.Height : target.Height);
+                float seam = 0.5f / region.Scale.X; // Or the seams would show.
+                Rect seamless = Rect.Between(
+                    source.Min + new Vector2(column == 1 ? seam : 0, row == 1 ? seam : 0),
+                    source.Max - new Vector2(column == 1 ? seam : 0, row == 1 ? seam : 0));
+                for (float y = target.YMax - step.Y; y + step.Y > target.YMin; y -= step.Y)
+                {
+                    for (float x = target.XMax - step.X; x + step.X > target.XMin; x -= step.X)
+                        Crop(region, seamless, new Rect(x, y, step.X, step.Y), target, toScreen, color);
+                }
+            }
+        }
+
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
+            Rect.Between(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
+    }
+
     /// <summary>The slice of the picture on <paramref name="box"/> that a clock hand sweeps in <paramref name="turn"/> of a turn.</summary>
     public void DrawSector(Picture picture, Rect box, float turn, in Matrix3x2 toScreen, Color color)
     {

@@ -19,7 +19,7 @@ public sealed class Sprite(Picture? picture = null) : Drawable
     /// <summary>Whether <see cref="Size"/> was set, and the picture is stretched, sliced or tiled to it.</summary>
     internal bool IsSized => _size is not null;
 
-    /// <summary>Repeats the picture to fill <see cref="Size"/>.</summary>
+    /// <summary>Repeats the picture to fill <see cref="Size"/>; a nine-slice keeps its borders and repeats its middle.</summary>
     public bool Tiled { get; set; }
 
     protected internal override void Draw(Painter painter, in Matrix3x2 toScreen, Color color)
@@ -37,7 +37,7 @@ public sealed class Sprite(Picture? picture = null) : Drawable
         Vector2 stretch = Vector2.Abs(size) / UnitsPerPictureUnit / Picture.Size;
         Rect box = Rect.Between(Picture.Frame.Min * stretch, Picture.Frame.Max * stretch);
         if (Tiled)
-            painter.DrawTiled(Picture, box, Vector2.Zero, place, color);
+            painter.DrawTiledSliced(Picture, box, place, color);
         else
             painter.DrawStretched(Picture, box, box, place, color);
     }

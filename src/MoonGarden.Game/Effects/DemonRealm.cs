@@ -9,6 +9,11 @@ public sealed class DemonRealm(Animator[] animators, Node[] chains, Node[] chain
 {
     private const float TwinkleFor = 5, ThrowAfter = 0.333f, EmptyClose = 0.8f, Beyond = 3, WayFactor = 2.5f * 0.03125f, Hold = 0.2f;
 
+    // How far a hand reaches past its zombie: 0.8 and 2.4 of the strand's own measure, of which 2.5 make a unit of the lawn.
+    private const float PastRight = 0.8f / 2.5f, PastLeft = 2.4f / 2.5f;
+
+    public const string OpenHand = "Effect/BlackHand", ClosedHand = "Effect/BlackHandClose";
+
     private readonly Node[] _chains = chains, _chainsRanges = chainsRanges, _blackHand = blackHand, _blackHandRanges = blackHandRanges;
     private readonly Animator[] _animators = animators;
     private Animator _animator = animators[0];
@@ -38,6 +43,10 @@ public sealed class DemonRealm(Animator[] animators, Node[] chains, Node[] chain
             _animator = _animators[tier];
             // Within a tier the number turns the picture, so that its realms do not all stand alike.
             _animator.Node.Rotation = (_blackHoleNumber - 1) % 3 * 40;
+            // The core swells with the fourth power of the realm's size (5.06 times for the deep realm's 1.5), so that a
+            // bigger realm's hole swallows the heart of its swirl.
+            if (_animator.Node.Find("BlackHoleCenter") is { } core)
+                core.Scale *= MathF.Pow(_scale, 3);
             Twinkle(_animator.Node);
         }
         Tool.PlaySound("BlackHole");
@@ -129,25 +138,23 @@ public sealed class DemonRealm(Animator[] animators, Node[] chains, Node[] chain
         strand.Active = true;
         strand.Position = from;
         strand.Rotation = MathF.Atan2(target.Y - from.Y, target.X - from.X) * 180 / MathF.PI;
+        range.Active = true;
+        range.Position = from;
+        if (hand)
+            Reach(strand, range, target, length, way, sound);
+        else
+            Lash(strand, range, target, length, way, sound);
+    }
+
+    /// <summary>The chain's links pay out behind its tip, which runs on ahead to the end of its way.</summary>
+    private void Lash(Node strand, Node range, Vector2 target, float length, float way, string sound)
+    {
         Node tip = strand.Find("Tip")!;
         Sprite arm = strand.Find("Arm")!.Require<Sprite>();
         float thickness = arm.Size.Y;
         arm.Size = new Vector2(0, thickness);
         tip.LocalPosition = Vector2.Zero;
-        range.Active = true;
-        range.Position = from;
-        range.TweenPosition(target, way).Eased(Ease.Linear).OnComplete(() =>
-        {
-            if (!hand)
-                range.Destroy();
-            else
-            {
-                if (range.Get<Area>() is { } area)
-                    area.Enabled = false;
-                tip.Find("Open")!.Active = false;
-                tip.Find("Closed")!.Active = true;
-            }
-        });
+        range.TweenPosition(target, way).Eased(Ease.Linear).OnComplete(range.Destroy);
         strand.Sequence()
             .Then(arm.TweenSize(new Vector2(length, thickness), way).Eased(Ease.Linear))
             .Join(tip.TweenLocalX(length, way).Eased(Ease.Linear))
@@ -155,6 +162,31 @@ public sealed class DemonRealm(Animator[] animators, Node[] chains, Node[] chain
             .Call(() => Tool.PlaySound(sound))
             .Then(arm.TweenSize(new Vector2(0, thickness), 0.7f * way).Eased(Ease.Linear))
             .Join(tip.TweenLocalX(0, 0.7f * way).Eased(Ease.Linear))
+            .Call(() => StrandBack(strand));
+    }
+
+    /// <summary>
+    /// The hand is one picture, its arm repeated out of the hole as it grows, and it reaches past its zombie so that the palm,
+    /// not the wrist, closes on it: further when it reaches back to the left. Reaching left it is mirrored, thumb up.
+    /// </summary>
+    private void Reach(Node strand, Node range, Vector2 target, float length, float way, string sound)
+    {
+        Sprite arm = strand.Find("BlackHand")!.Require<Sprite>();
+        arm.Picture = Tool.SpriteGet(OpenHand);
+        float thickness = MathF.Abs(arm.Size.Y) * (target.X < strand.Position.X ? -1 : 1);
+        float reach = length + (target.X > strand.Position.X ? PastRight : PastLeft);
+        arm.Size = new Vector2(0, thickness);
+        range.TweenPosition(target, way).Eased(Ease.Linear).OnComplete(() =>
+        {
+            if (range.Get<Area>() is { } area)
+                area.Enabled = false;
+            arm.Picture = Tool.SpriteGet(ClosedHand);
+        });
+        strand.Sequence()
+            .Then(arm.TweenSize(new Vector2(reach, thickness), way).Eased(Ease.Linear))
+            .Pause(Hold)
+            .Call(() => Tool.PlaySound(sound))
+            .Then(arm.TweenSize(new Vector2(0, thickness), 0.7f * way).Eased(Ease.Linear))
             .Call(() => StrandBack(strand));
     }
 

@@ -67,35 +67,43 @@ internal sealed class DemonRealmTemplates : IContent
         Node[] chains = new Node[Strands], chainRanges = new Node[Strands], hands = new Node[Strands], handRanges = new Node[Strands];
         for (int i = 0; i < Strands; i++)
         {
-            (chains[i], chainRanges[i]) = Strand(node, "Chain" + i, "Effect/Chain", "Effect/ChainTip", null, 1);
-            (hands[i], handRanges[i]) = Strand(node, "Hand" + i, "Effect/ShadowArm", "Effect/BlackHand", "Effect/BlackHandClose", 2);
+            (chains[i], chainRanges[i]) = Chain(node, "Chain" + i);
+            (hands[i], handRanges[i]) = Hand(node, "Hand" + i);
         }
         // The bomb sets the chains of its first two realms; the deep realm keeps these, so that its hands come after the
         // chains of the realm below it, and not in their place.
         node.Add(new DemonRealm(animators, chains, chainRanges, hands, handRanges) { _chainsCountMax = Strands });
     });
 
-    private static (Node Strand, Node Range) Strand(Node node, string name, string arm, string tip, string? closed, int type)
+    private static (Node Strand, Node Range) Chain(Node node, string name)
     {
         Node strand = node.Child(name);
-        // The arm is tiled, link after link, out to the tip as it grows.
-        Sprite drawn = strand.Child("Arm").AddSprite(arm, SortingLayer.Interface, 1);
-        drawn.Tiled = true;
-        drawn.Size = drawn.Size with { X = 0 };
-        Node end = strand.Child("Tip");
-        end.Child("Open").AddSprite(tip, SortingLayer.Interface, 2);
-        if (closed is not null)
-        {
-            Node shut = end.Child("Closed");
-            shut.AddSprite(closed, SortingLayer.Interface, 2);
-            shut.Active = false;
-        }
+        // The chain is tiled, link after link, out to the tip as it grows.
+        Sprite links = strand.Child("Arm").AddSprite("Effect/Chain", SortingLayer.Interface, 1);
+        links.Tiled = true;
+        links.Size = links.Size with { X = 0 };
+        strand.Child("Tip").AddSprite("Effect/ChainTip", SortingLayer.Interface, 2);
         strand.Active = false;
+        return (strand, Range(node, name, 1));
+    }
 
+    private static (Node Strand, Node Range) Hand(Node node, string name)
+    {
+        Node strand = node.Child(name);
+        // One picture, arm and hand: its arm is the middle of a slice, repeated as the hand reaches out.
+        Sprite arm = strand.Child("BlackHand").AddSprite(DemonRealm.OpenHand, SortingLayer.Interface, 2);
+        arm.Tiled = true;
+        arm.Size = arm.Size with { X = 0 };
+        strand.Active = false;
+        return (strand, Range(node, name, 2));
+    }
+
+    private static Node Range(Node node, string name, int type)
+    {
         Node range = node.Child(name + "Range");
         range.Add(new CircleArea(Layers.PlantRange, StrandReach));
         range.Add(new DemonRealmRange(type));
         range.Active = false;
-        return (strand, range);
+        return range;
     }
 }

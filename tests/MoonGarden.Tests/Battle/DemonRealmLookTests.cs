@@ -1,6 +1,9 @@
 namespace MoonGarden.Tests;
 
-/// <summary>The demon realm's picture: its number picks one of three realms, and its stars drift only for its first moments.</summary>
+/// <summary>
+/// The demon realm's picture: its number picks one of three realms, its core swells with the fourth power of its size, its stars
+/// drift only for its first moments, and its hands reach past their zombies.
+/// </summary>
 public sealed class DemonRealmLookTests : IDisposable
 {
     private readonly HeadlessGame _game = new(seed: 5);
@@ -42,6 +45,45 @@ public sealed class DemonRealmLookTests : IDisposable
         DemonRealm realm = Open(number);
         _game.Tick();
         Assert.Equal(tier, Shown(realm).Name);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1.5f, 5.0625f)]
+    public void ItsCoreGrowsWithTheFourthPowerOfItsSize(float scale, float core)
+    {
+        DemonRealm realm = EffectManager.Instance.Create("DemonRealm", new Vector2(0, 0), 0).Require<DemonRealm>();
+        realm.SetBlackHoleNumber(8, scale);
+        _game.Tick();
+        Node shown = Shown(realm);
+        Assert.Equal(scale, shown.WorldScale.X, 4);
+        Assert.Equal(core, shown.Find("BlackHoleCenter")!.WorldScale.X, 4);
+    }
+
+    /// <summary>A hand reaches 0.32 past a zombie to its right and 0.96 past one to its left, and closes as it gets there.</summary>
+    [Theory]
+    [InlineData(5, 0.32f)]
+    [InlineData(-5, 0.96f)]
+    public void ItsHandReachesPastItsZombieAndCloses(float x, float past)
+    {
+        ZombieManager.Instance.CreateZombie("Drums", new Vector2(x, GameLevelList.GetZombiePosition(2)), -1, 2);
+        DemonRealm realm = EffectManager.Instance.Create("DemonRealm", new Vector2(0, 0), 0).Require<DemonRealm>();
+        realm.SetBlackHoleNumber(8, 1.5f);
+        realm._chainsCountMax = 0;
+        realm.SetBlackHandCountMax(1);
+        Node hand = realm.Node.Find("Hand0")!, range = realm.Node.Find("Hand0Range")!;
+        Sprite arm = hand.Find("BlackHand")!.Require<Sprite>();
+
+        float longest = 0, way = 0;
+        string closed = "";
+        Assert.True(_game.RunUntil(() =>
+        {
+            if (arm.Size.X > longest)
+                (longest, way, closed) = (arm.Size.X, Vector2.Distance(range.Position, hand.Position), arm.Picture!.Name);
+            return hand.Active && arm.Size.X < longest - 0.5f;
+        }, 3), "the hand never came back");
+        Assert.Equal(past, longest - way, 0.02f);
+        Assert.Equal(DemonRealm.ClosedHand, closed);
     }
 
     [Fact]

@@ -126,6 +126,30 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 * 1024);
     }
 
+    [Fact]
+    public void A_tiled_nine_slice_keeps_its_far_border_whole_and_repeats_its_middle_back_from_it()
+    {
+        // 30 by 10: a middle of red then green, 10 each, and a blue far border of 10; at ten times, 1 unit to 10 of its own.
+        var strand = new Picture("Strand", new Vector2(30, 10), new Vector2(0, 5), () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="10"><rect width="10" height="10" fill="#ff0000"/><rect x="10" width="10" height="10" fill="#00ff00"/><rect x="20" width="10" height="10" fill="#0000ff"/></svg>""")
+        {
+            Middle = new Rect(0, -5, 20, 10),
+        };
+        Root.Child("strand", -3, 0).Scaled(10).Add(new Sprite(strand) { Size = new Vector2(0.65f, 0.1f), Tiled = true });
+
+        // 6.5 units long: the border fills the last one whole, and the middle's repeats run back from it, cut at the near end.
+        using SKBitmap frame = Game.Render(height: 1080);
+        string Seen(float along) => frame.GetPixel((int)(960 + 100 * (along - 3)), 540) switch
+        {
+            { Red: > 200, Green: < 50 } => "red",
+            { Green: > 200, Red: < 50 } => "green",
+            { Blue: > 200, Red: < 50 } => "blue",
+            var other => other.ToString(),
+        };
+        Assert.Equal("red green red red green blue -", string.Join(' ',
+            new[] { 0.25f, 1, 2, 4, 5, 6 }.Select(Seen).Append(Seen(7) is "red" or "green" or "blue" ? "drawn" : "-")));
+    }
+
     private static Picture Square(string fill) => new(fill, new Vector2(250), new Vector2(125), () =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="250" height="250"><rect width="250" height="250" fill="{fill}"/></svg>""");
 

@@ -5,6 +5,9 @@ public sealed class IllustratedPlantList(ScrollView grid, IllustratedPlant page,
 {
     public static readonly Vector2 Spacing = new(86, 126);
 
+    // Room about the grid for the gold frame that marks the open card.
+    private const float Margin = 10;
+
     public void Fill()
     {
         List<string> owned = GeneralCache.GetPlantList();
@@ -19,8 +22,8 @@ public sealed class IllustratedPlantList(ScrollView grid, IllustratedPlant page,
         {
             IllustratedCard card = IllustratedCard.Create(grid.Content, record, page, frame);
             int row = rows.IndexOf((int)record.coordinate.Y);
-            card.Node.LocalPosition = new Vector2(14 + Spacing.X * (record.coordinate.X - 0.5f), -(8 + Spacing.Y * (row + 0.5f)));
+            card.Node.LocalPosition = new Vector2(Margin + Spacing.X * (record.coordinate.X - 0.5f), -(Margin + Spacing.Y * (row + 0.5f)));
         }
-        grid.Extent = rows.Count * Spacing.Y + 16;
+        grid.Extent = rows.Count * Spacing.Y + 2 * Margin;
     }
 }

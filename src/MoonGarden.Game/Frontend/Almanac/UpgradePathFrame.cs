@@ -2,9 +2,9 @@ namespace MoonGarden.Game;
 
 /// <summary>
 /// The drawer under the plant grid that holds a plant's upgrade paths, three stages each. It slides out for the card last
-/// tapped, and tapping that card again shuts it.
+/// tapped, whose card a gold frame marks while it is open, and tapping that card again shuts it.
 /// </summary>
-public sealed class UpgradePathFrame(IllustratedPlant page, Node element, Label heading, Node rows) : Component
+public sealed class UpgradePathFrame(IllustratedPlant page, Node element, Label heading, Node rows, Node marker) : Component
 {
     public const float Width = 880, Height = 300;
     private const float RowSpacing = 76;
@@ -27,7 +27,9 @@ public sealed class UpgradePathFrame(IllustratedPlant page, Node element, Label 
         element.Panel(0, 0, Width, Height);
         Label heading = element.Caption("", 30, 0, Height / 2 - 34, Width - 120);
         Node rows = element.Child("Rows", 0, -14);
-        UpgradePathFrame frame = parent.Add(new UpgradePathFrame(page, element, heading, rows) { Home = new(x, y) });
+        Node marker = SandboxKit.Marker(parent, IllustratedCard.Width - 16, IllustratedCard.Height - 16);
+        marker.Active = false;
+        UpgradePathFrame frame = parent.Add(new UpgradePathFrame(page, element, heading, rows, marker) { Home = new(x, y) });
         Button close = element.Image("Interface/Kit/Close", Width / 2 - 34, Height / 2 - 34, 56).Named("收起").OnClick(frame.CloseElementObject);
         close.Node.Add(new ButtonSound());
         element.Active = false;
@@ -42,6 +44,8 @@ public sealed class UpgradePathFrame(IllustratedPlant page, Node element, Label 
             return;
         }
         CurrentCard = card;
+        SandboxKit.Mark(marker, card.Node);
+        marker.Active = true;
         string plantName = card.Plant.plantName;
         List<List<IllustratedPlantData>> paths = IllustratedPlantDataList.GetUpgradePath(plantName);
         element.Active = true;
@@ -126,6 +130,7 @@ public sealed class UpgradePathFrame(IllustratedPlant page, Node element, Label 
     public void CloseElementObject()
     {
         element.Active = false;
+        marker.Active = false;
         CurrentCard = null;
     }
 }

@@ -8,9 +8,10 @@ public sealed class Introduce(string plantName = "Moonrabbit", string upgradePat
 {
     public const string SceneName = "Introduce";
     public const string Title = "月兔菇：中秋快乐！";
-    private const float Step = 0.5f, Shown = 4.5f, Spread = 300;
-    // Where each row rests, in the show's own units (the whole show stands 1.2 times larger).
-    private const float TitleY = 372, FigureY = -50, IconY = -120, NameY = -200;
+    private const float Step = 0.5f, Shown = 4.5f, Grown = 1.2f;
+    // Where each row comes to rest in the world, one unit to 100 of the canvas: the three columns stand 3 apart, the title
+    // above them at 2.2 and the names below at -2. The show's own units are these over its grown scale.
+    private const float Spread = 300 / Grown, TitleY = 220 / Grown, NameY = -200 / Grown, FigureY = -70, IconY = -104;
 
     private readonly List<Node> _plants = [], _icons = [], _texts = [];
     private Node _title = null!;
@@ -23,21 +24,22 @@ public sealed class Introduce(string plantName = "Moonrabbit", string upgradePat
     {
         Node.Scale = Vector2.Zero;
         // The title hangs on a scroll above the rabbits' ears, and each name sits on its own slip over the chest of drawers.
-        _title = Node.Image("Frontend/Banner", 0, 0, 880, 124).Node;
+        _title = Node.Image("Frontend/Banner", 0, 0, 640, 96).Node;
         _title.Scale = Vector2.Zero;
-        _title.Text(Title, 56, 0, 2, 780);
+        _title.Text(Title, 44, 0, 2, 560);
         int path = upgradePath[0] - '0';
         List<IllustratedPlantData> stages = IllustratedPlantDataList.GetUpgradePath(plantName)[path - 1];
         for (int level = 1; level <= 3; level++)
         {
             Node plant = Node.Child("Plant" + level);
-            AlmanacFigures.Plant(plant, plantName, path, level, 0, FigureY, 1.6f);
+            AlmanacFigures.Plant(plant, plantName, path, level, 0, FigureY, 1.05f);
             _plants.Add(plant);
-            Image icon = Node.Image("Interface/Upgrades/Token", 0, IconY, 84);
-            icon.Node.Caption(level.ToString(), 36, 0, 2);
+            // The stage's medallion, as the almanac's upgrade drawer rings it: bronze, silver, gold.
+            Image icon = Node.Image(UpgradePathFrame.RingPicture(false, level - 1, false), 0, IconY, 52);
+            icon.Node.Caption(level.ToString(), 26, 0, 2);
             _icons.Add(icon.Node);
-            Image slip = Node.Paper(0, 0, 264, 76);
-            slip.Node.Text(stages[level - 1].plantNickName, 36, 0, 0, 236);
+            Image slip = Node.Paper(0, 0, 220, 64);
+            slip.Node.Text(stages[level - 1].plantNickName, 30, 0, 0, 196).LeastFontSize = 22;
             slip.Node.Scale = Vector2.Zero;
             _texts.Add(slip.Node);
         }
@@ -47,32 +49,29 @@ public sealed class Introduce(string plantName = "Moonrabbit", string upgradePat
     private IEnumerable<Wait> Show()
     {
         Tool.PlaySound("Tap");
-        Node.TweenScale(1.2f, Step);
-        _title.TweenScale(1, Step);
-        _title.TweenLocalPosition(new Vector2(0, TitleY), Step);
-        for (int i = 0; i < 3; i++)
-        {
-            float x = (i - 1) * Spread;
-            _plants[i].TweenLocalX(x, Step);
-            _icons[i].TweenLocalX(x, Step);
-            _texts[i].TweenLocalPosition(new Vector2(x, NameY), Step);
-            _texts[i].TweenScale(1, Step);
-        }
+        Move(Grown, 1, TitleY, Spread, NameY);
         yield return Wait.RealSeconds(Shown);
 
-        Node.TweenScale(0, Step);
-        _title.TweenScale(0, Step);
-        _title.TweenLocalPosition(Vector2.Zero, Step);
-        for (int i = 0; i < 3; i++)
-        {
-            _plants[i].TweenLocalX(0, Step);
-            _icons[i].TweenLocalX(0, Step);
-            _texts[i].TweenLocalPosition(Vector2.Zero, Step);
-            _texts[i].TweenScale(0, Step);
-        }
+        Move(0, 0, 0, 0, 0);
         yield return Wait.RealSeconds(Step);
 
         GameLevelList.SetCurrentLevel("", GameplayType.Custom);
         Tool.SceneChange("Fight");
+    }
+
+    // Everything moves at once, evenly, in game time: out into the three columns, or back to the centre.
+    private void Move(float scale, float partScale, float titleY, float spread, float nameY)
+    {
+        Node.TweenScale(scale, Step).Eased(Ease.Linear);
+        _title.TweenScale(partScale, Step).Eased(Ease.Linear);
+        _title.TweenLocalPosition(new Vector2(0, titleY), Step).Eased(Ease.Linear);
+        for (int i = 0; i < 3; i++)
+        {
+            float x = (i - 1) * spread;
+            _plants[i].TweenLocalX(x, Step).Eased(Ease.Linear);
+            _icons[i].TweenLocalX(x, Step).Eased(Ease.Linear);
+            _texts[i].TweenLocalPosition(new Vector2(x, nameY), Step).Eased(Ease.Linear);
+            _texts[i].TweenScale(partScale, Step).Eased(Ease.Linear);
+        }
     }
 }

@@ -73,11 +73,17 @@ public sealed class PlainEditorTests : FrontendTest
         Open(Introduce.SceneName);
         Introduce show = Only<Introduce>();
         Assert.Equal(["小兔画家", "妙笔生花", "灵心绘梦"], show.Texts.Select(text => text.Text));
+        Game.Run(0.6f);
+        float[] columns = [-3, 0, 3];
+        Assert.Equal(columns, show.Plants.Select(plant => MathF.Round(plant.Position.X, 2)));
+        Assert.Equal(columns.Select(x => new Vector2(x, -2)), show.Texts.Select(text => Rounded(text.Node.Parent!.Position)));
         Time.Scale = 0;
-        Game.Run(4.8f);
+        Game.Run(4.2f);
         Assert.Equal(Introduce.SceneName, Top);
         Game.Run(0.4f);
         Assert.Equal("Fight", Top);
         Assert.Equal(GameplayType.Custom, GameLevelList.gameplayType);
     }
+
+    private static Vector2 Rounded(Vector2 point) => new(MathF.Round(point.X, 2), MathF.Round(point.Y, 2));
 }

@@ -75,6 +75,9 @@ public sealed class TrainingPlan : StagePlan
             => new BestPlayer { Wariness = 0.6f },
         // The first column of sunflowers out at the far end, where the vaulters jump it.
         _ when stage.StartsWith("ZombieGames", StringComparison.Ordinal) => new BestPlayer { FlowerColumns = [9, 0], Wariness = 0.6f },
+        // A night with no sky sun: a first column of sunflowers before any shooter, while the mascot's blast holds the
+        // first few zombies, pays for the second round's crowds.
+        "PuffShroomExperience" => new BestPlayer { FlowersBeforeFire = 5 },
         _ => new BestPlayer(),
     };
 

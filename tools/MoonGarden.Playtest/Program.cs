@@ -10,7 +10,7 @@ public static class Program
                  -o FILE.png
                ./playtest sheet plants|zombies|effects|interface|KIND|Prefab/PREFIX|Image/PREFIX[,PICTURE#LOOK...] -o FILE.png
                ./playtest open SCENE|KEY [--new]
-               ./playtest play KEY...|all [--player best|naive|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides]
+               ./playtest play KEY...|all [--player best|naive|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides] [--boss-log]
                ./playtest campaign [--seed N] [--from DAY] [--shots DIR]
                ./playtest worth [PLANT...] [--walkers KIND,KIND,...]
                ./playtest wander [--minutes N] [--seed N] [--new] [--shots DIR]

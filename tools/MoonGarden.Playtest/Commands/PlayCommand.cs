@@ -23,17 +23,18 @@ internal static class PlayCommand
             throw new UsageException("--difficulty is -1, 0 or 1");
         string? shots = arguments["--shots"];
         bool guides = arguments["--guides"] is not null;
+        bool bossLog = arguments["--boss-log"] is not null;
         if (shots is not null)
             Directory.CreateDirectory(shots);
 
         if (stages is [var only])
         {
-            string line = new Match(only, player, seed, difficulty, shots, guides).Play();
+            string line = new Match(only, player, seed, difficulty, shots, guides, bossLog: bossLog).Play();
             Console.WriteLine(line);
             return line.Contains(ErrorOutcome, StringComparison.Ordinal) ? 1 : 0;
         }
 
-        return InChildren(stages, [.. Options(player, seed, difficulty, shots), .. guides ? new[] { "--guides" } : []]);
+        return InChildren(stages, [.. Options(player, seed, difficulty, shots), .. guides ? new[] { "--guides" } : [], .. bossLog ? new[] { "--boss-log" } : []]);
     }
 
     private static List<string> Options(string player, int seed, int difficulty, string? shots) =>

@@ -6,7 +6,9 @@ namespace MoonGarden.Playtest;
 
 /// <summary>One stage played to its end by one player, with no window, on a profile of its own.</summary>
 /// <param name="stranger">Plays in place of the player named, on that player's profile.</param>
-public sealed class Match(string stage, string playerName, int seed, int difficulty, string? shots, bool guides = false, Player? stranger = null)
+/// <param name="bossLog">Tells each boss's skills, health and fall on the error stream as the battle goes.</param>
+public sealed class Match(string stage, string playerName, int seed, int difficulty, string? shots, bool guides = false, Player? stranger = null,
+    bool bossLog = false)
 {
     /// <summary>Game seconds after which a battle that has not ended counts as never ending.</summary>
     public const float MostGameSeconds = 1800;
@@ -23,11 +25,12 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
         string outcome, hash = "";
         string? wave = null;
         double gameSeconds = 0;
-        var watch = new BossWatch();
+        var watch = new BossWatch(bossLog ? Console.Error : null, $"{stage} seed {seed}");
         try
         {
             using var game = new HeadlessGame(seed);
             outcome = Run(game, watch);
+            watch.End();
             gameSeconds = Time.Now;
             wave = WaveReached();
             hash = WorldHash.Of(game.World);

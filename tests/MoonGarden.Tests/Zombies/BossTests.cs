@@ -155,6 +155,8 @@ public sealed class BossTests : ZombieTest
         }, 110));
 
         Assert.Equal([1, 2, 3, 4, 5], started.Select(start => start.Skill).Distinct().Order());
+        // One leap in its coat, and then the change, before its second leap is ready.
+        Assert.Equal([1, 2], started.Take(2).Select(start => start.Skill));
         Assert.All(started.Where(start => start.Skill >= 3), start => Assert.True(start.Changed));
         Assert.Equal(1, started.Count(start => start.Skill == 2));
         Assert.DoesNotContain(started, start => start.Skill == 6);

@@ -4,7 +4,7 @@ namespace MoonGarden.Game;
 /// <remarks>
 /// Bosses are struck down only by damage: no chomper swallows them and nothing pushes them. They walk at about a third of a
 /// zombie's pace, and are tough enough to be seen using every skill: the queen takes a minute of steady fire, and her ghost
-/// as much, and the lord of the rice field well over its seventy seconds to the heal. They swing rather than bite,
+/// as much, and the lord of the rice field long enough to be wounded to its heal. They swing rather than bite,
 /// three times a zombie's bite, at everything in front of them.
 /// </remarks>
 internal static class BossKinds

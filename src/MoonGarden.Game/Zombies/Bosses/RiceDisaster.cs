@@ -26,13 +26,14 @@ public class RiceDisaster : BossBase
     private readonly List<ZombieBase> generatedScarecrows = [];
     private (int Column, int Row) _landing;
 
-    // It sheds its coat 20 s after it lands and draws its circles from soon after, so that they are seen even in a fight
-    // that fells it in a minute and a half. The heal drains its own scarecrows, which a garden's fire clears within seconds:
-    // they come every 15 to 25 s, so that some stand when it is wounded enough to heal.
+    // A day's fight fells it a minute or two after its landing. It leaps once in its straw coat and sheds it at 10 s: the
+    // leap's 12 s wait before the change leaves the change the only skill ready then. Scarecrows follow at 14 s and every 30
+    // to 40 s; the heal is ready from 25 s, so that some of the first ones, standing behind the garden's shooters, are
+    // there to drain when it is wounded enough; crows and burning straw come last, at 60 and 70 s, in the longer fights.
     public RiceDisaster() : base(
     [
-        new(5, 5, 5), new(99999, 99999, 20),
-        new(15, 25, 22), new(30, 40, 30), new(30, 40, 38), new(60, 80, 40),
+        new(12, 12, 5), new(99999, 99999, 10),
+        new(30, 40, 14), new(30, 40, 60), new(30, 40, 70), new(60, 80, 25),
     ], 2, 4, 3) { }
 
     public bool IsChangeForm => _isChangeForm;

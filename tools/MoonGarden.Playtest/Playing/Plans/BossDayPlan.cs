@@ -10,8 +10,8 @@ public sealed class BossDayPlan : ConveyorTrialPlan
     public override IEnumerable<string> Stages => ["Venture1_20", "Venture2_7"];
 
     /// <summary>The shooters' block: columns from the house out. The lord of the rice field leaps onto plants, so its block
-    /// stands clear of the house, where a landing is not one step from the door.</summary>
-    private static int[] FireColumns => RiceDay ? [3, 4, 2, 5, 6] : [0, 1, 2, 3, 4, 5];
+    /// stands clear of the house, where a landing is not one step from the door, and the column by the house comes last.</summary>
+    private static int[] FireColumns => RiceDay ? [3, 4, 2, 5, 1] : [0, 1, 2, 3, 4, 5];
 
     /// <summary>The rice field's day, where a zombie walks in every few seconds until the lord falls: the rows go by their
     /// zombies, as the lord leaps from row to row, and a zombie about to reach the house takes the bomb before the lord.</summary>
@@ -20,8 +20,9 @@ public sealed class BossDayPlan : ConveyorTrialPlan
     /// <summary>On the rice field's day a zombie this far in is about to reach the house.</summary>
     private const int AtTheDoor = 2;
 
-    /// <summary>The boss is near enough for a blast once it has walked into this column.</summary>
-    private const int BossInReach = 7;
+    /// <summary>The boss is near enough for a blast once it has walked into this column. The lord of the rice field takes
+    /// the blast only nearer the house: a cherry spent on it far out is one less for the walkers that reach the door.</summary>
+    private static int BossInReach => RiceDay ? 5 : 7;
 
     protected override (int X, int Y)? Where(Card card, List<(ZombieBase Zombie, int Column, int Row)> zombies)
     {
@@ -32,7 +33,7 @@ public sealed class BossDayPlan : ConveyorTrialPlan
             case "CherryBomb":
                 if (RiceDay && AtTheHouse(zombies) is { } door && Beside(door.Column, door.Row) is { } atDoor)
                     return atDoor;
-                if (boss is { Column: <= BossInReach } near && Beside(near.Column, near.Row) is { } atBoss)
+                if (boss is { } near && near.Column <= BossInReach && Beside(near.Column, near.Row) is { } atBoss)
                     return atBoss;
                 // A full belt deals no more cards: better a small blast than a lost one.
                 return Densest(zombies, 1) is { } crowd && (crowd.Worth >= 3 || BeltIsFull) ? (crowd.X, crowd.Y) : null;

@@ -13,10 +13,9 @@ public sealed class FreeModeWindow : Component
     private Node _mapMarker = null!;
     private TextField _titleField = null!, _sunField = null!, _gloveField = null!;
     private Slider _sunSlider = null!, _gloveSlider = null!;
-    private bool _filling;
+    private bool _filling, _filled;
 
     public FreeData freeData { get; private set; } = new();
-    public int currentMenuIndex { get; private set; } = -1;
 
     public static FreeModeWindow Create(Node parent)
     {
@@ -25,12 +24,17 @@ public sealed class FreeModeWindow : Component
         editor.Build(window);
         editor.freeData = FreeCache.GetData();
         editor.FillInfo();
-        editor.currentMenuIndex = 0;
         return editor;
     }
 
+    /// <summary>
+    /// Puts the record into the controls. The first fill keeps what the sliders show of a value out of their range. A
+    /// refill keeps it only when a slider has moved: the six nines of a fresh record then stay while the sun stands at its
+    /// end, and a battle started at once begins with them.
+    /// </summary>
     public void FillInfo()
     {
+        (int sunWas, int gloveWas) = _filled ? ((int)_sunSlider.Value, (int)_gloveSlider.Value) : (freeData.sun, freeData.gloveTime);
         _filling = true;
         _titleField.Text = freeData.title;
         FillingMap();
@@ -41,9 +45,10 @@ public sealed class FreeModeWindow : Component
         _gloveSlider.SetWithoutNotify(freeData.gloveTime);
         _gloveField.Text = freeData.gloveTime + "秒";
         _filling = false;
-        if ((int)_sunSlider.Value != freeData.sun)
+        _filled = true;
+        if ((int)_sunSlider.Value != sunWas)
             OnSunSliderChanged();
-        if ((int)_gloveSlider.Value != freeData.gloveTime)
+        if ((int)_gloveSlider.Value != gloveWas)
             OnGloveTimeSliderChanged();
     }
 

@@ -98,6 +98,24 @@ public sealed class SandboxEditorTests : FrontendTest
     }
 
     [Fact]
+    public void TheFreeSunKeepsSixNinesOnlyWhileItsSliderStandsAtTheEnd()
+    {
+        FreeModeWindow window = FreeModeWindow.Create(Screen.WindowParent());
+        Game.Tick();
+        TextField field = window.Node.Search("Sun")!.Search("Label")!.Require<TextField>();
+        Assert.Equal((99999, "99999"), (FreeCache.GetData().sun, field.Text));
+
+        window.OnResetClick();
+        Assert.Equal((999999, "999999"), (FreeCache.GetData().sun, field.Text));
+        Assert.Equal(999999, GameLevelList.GetFreeLevel().sun);
+
+        window.Node.Search("SunSlider")!.Require<Slider>().Value = 500;
+        Assert.Equal(500, FreeCache.GetData().sun);
+        window.OnResetClick();
+        Assert.Equal((99999, "99999"), (FreeCache.GetData().sun, field.Text));
+    }
+
+    [Fact]
     public void TheFreeEditorKeepsItsRangesAndHostileTitles()
     {
         FreeModeWindow window = FreeModeWindow.Create(Screen.WindowParent());

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace MoonGarden.Game;
 
 /// <summary>The stage's title: large while the lawn is shown, then small beside the progress meter with the difficulty.</summary>
@@ -29,7 +31,7 @@ public sealed class StageName(Label textUp, Label textDown, Label textUpSmall, L
         switch (state)
         {
             case GameState.Preview:
-                _TextUp.Text = _TextDown.Text = _stageName;
+                _TextUp.Text = _TextDown.Text = Fitted(_TextUp, _stageName, name => name);
                 break;
             case GameState.Plant or GameState.Zombie when _TextUp.Node.IsLive && !_TextUp.Node.IsDoomed:
                 _TextUp.TweenAlpha(0, 1).Eased(Ease.Linear);
@@ -53,8 +55,36 @@ public sealed class StageName(Label textUp, Label textDown, Label textUpSmall, L
     private void ShowSmallTitle()
     {
         int difficulty = GameManager.Instance.Exists() ? GameManager.Instance.GameDifficulty : GeneralCache.GetGameDifficulty();
-        _TextUpSmall.Text = _TextDownSmall.Text = Compose(GameLevelList.gameplayType, _stageName, difficulty) + SessionNote();
+        string note = SessionNote();
+        string name = Fitted(_TextUpSmall, _stageName, name => Compose(GameLevelList.gameplayType, name, difficulty) + note);
+        _TextUpSmall.Text = _TextDownSmall.Text = Compose(GameLevelList.gameplayType, name, difficulty) + note;
         _TextUpSmall.Color = difficulty switch { -1 => _easyTextColor, 1 => _hardTextColor, _ => _normalTextColor };
+    }
+
+    /// <summary>
+    /// The name, cut short with an ellipsis where the line that holds it would not fit one line of the label at its least
+    /// size. A sandbox battle's title is the player's own, and may be of any length.
+    /// </summary>
+    internal static string Fitted(Label label, string name, Func<string, string> line)
+    {
+        float size = label.LeastFontSize > 0 ? label.LeastFontSize : label.FontSize;
+        // Half a character of room at each end keeps the line off the frame around it.
+        bool Fits(string shown) => Font.Measure(line(shown), size) <= label.Size.X - size;
+        if (Fits(name))
+            return name;
+
+        // Cut between whole characters only, keeping the most that fit beside the ellipsis: fewer than all of them.
+        int[] starts = StringInfo.ParseCombiningCharacters(name);
+        (int low, int high) = (0, starts.Length - 1);
+        while (low < high)
+        {
+            int mid = (low + high + 1) / 2;
+            if (Fits(name[..starts[mid]].TrimEnd() + "…"))
+                low = mid;
+            else
+                high = mid - 1;
+        }
+        return name[..starts[low]].TrimEnd() + "…";
     }
 
     /// <summary>On a level of several sessions, which one is being fought: the meter alone fills anew with each.</summary>

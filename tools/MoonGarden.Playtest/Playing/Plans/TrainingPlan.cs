@@ -59,7 +59,7 @@ public sealed class TrainingPlan : StagePlan
 
     /// <summary>Whether the mascot's free blast goes on the zombie furthest along whenever its card is ready.</summary>
     private readonly bool _mascot = GameLevelList.currentLevel is "ZombieGames1" or "LandFallingStars" or "PuffShroomExperience"
-        or "SunShroomExperience" or "WholeAttacked2" or "WholeAttacked3" or "RandomUpgrade1";
+        or "SunShroomExperience" or "WholeAttacked1" or "WholeAttacked2" or "WholeAttacked3" or "RandomUpgrade1";
 
     private static BestPlayer BestFor(string stage) => stage switch
     {
@@ -73,8 +73,12 @@ public sealed class TrainingPlan : StagePlan
         // The same on the star-fall land, whose bursts hurt every zombie there: its rows need less fire than their threat says.
         "RampageZombie2" or "RampageZombie3" or "PlantZombie3" or "LandFallingStars" or "WholeAttacked2" or "WholeAttacked3"
             => new BestPlayer { Wariness = 0.6f },
-        // The first column of sunflowers out at the far end, where the vaulters jump it.
-        _ when stage.StartsWith("ZombieGames", StringComparison.Ordinal) => new BestPlayer { FlowerColumns = [9, 0], Wariness = 0.6f },
+        // The first column of sunflowers out at the far end, where the vaulters jump it. The gold tier's three rounds are
+        // won on the sun of a few more sunflowers before the first shooter: its first zombies are slow to come near.
+        _ when stage.StartsWith("ZombieGames", StringComparison.Ordinal)
+            => new BestPlayer { FlowerColumns = [9, 0], Wariness = 0.6f, FlowersBeforeFire = stage == "ZombieGames3" ? 4 : 0 },
+        // The mascot's blast holds the bronze tier's first zombies off while four sunflowers grow before the first shooter.
+        "WholeAttacked1" => new BestPlayer { FlowersBeforeFire = 4 },
         // A night with no sky sun: a first column of sunflowers before any shooter, while the mascot's blast holds the
         // first few zombies, pays for the second round's crowds.
         "PuffShroomExperience" => new BestPlayer { FlowersBeforeFire = 5 },

@@ -36,10 +36,6 @@ public sealed class AlmanacPage : Component
         return page;
     }
 
-    public bool IsShown => _show.Active;
-
-    public string Title => _title.Text;
-
     /// <summary>Every label on the page, to check that each fits its box.</summary>
     public IEnumerable<Label> Labels => _show.GetAll<Label>();
 

@@ -5,11 +5,8 @@ public sealed class IllustratedIndex(IReadOnlyList<Node> pages, IReadOnlyList<Bu
 {
     public static readonly string[] PageNames = ["首页", "植物", "僵尸"];
 
-    public int Page { get; private set; }
-
     public void ShowPage(int index)
     {
-        Page = index;
         for (int i = 0; i < pages.Count; i++)
         {
             pages[i].Active = i == index;

@@ -250,12 +250,11 @@ public sealed class AlmanacTests : FrontendTest
         }
     }
 
-    // A declared kind stands as its own rig with a real-time animator that has begun to play, and nothing of the game's.
+    // Every kind stands as its own rig with a real-time animator that has begun to play, and nothing of the game's.
     private void AssertLive(Node page, string template, string entry)
     {
         Game.Tick(3);
-        if (!Assets.HasTemplate(template))
-            return;
+        Assert.True(Assets.HasTemplate(template), template);
         Node figure = Assert.Single(Below(page),
             node => node.Name == "Figure" && !node.IsDoomed && node.GetAll<Animator>(includeInactive: true).Count > 0);
         Component[] parts = [.. figure.GetAll<Component>(includeInactive: true)];

@@ -7,7 +7,7 @@ namespace MoonGarden.Game;
 public sealed class FreeModeWindow : Component
 {
     public const int minSun = 0, maxSun = 99999, minGloveTime = 0, maxGloveTime = 30;
-    private const float SheetWidth = 1400, SheetHeight = 820;
+    private const float SheetWidth = 1400, SheetHeight = 940;
 
     private readonly List<Node> _mapButtons = [];
     private Node _mapMarker = null!;
@@ -133,33 +133,33 @@ public sealed class FreeModeWindow : Component
     private void Build(Node window)
     {
         Node sheet = WindowFrame.Sheet(window, SheetWidth, SheetHeight);
-        WindowFrame.Title(sheet, "自由模式", SheetHeight);
+        WindowFrame.Title(sheet, "自由模式", SheetHeight, leastWidth: 440);
         WindowFrame.CloseButton(sheet, SheetWidth, SheetHeight, OnCloseClick);
-        Node page = sheet.Child("基础设置", 0, 40);
-        page.Image("Interface/Kit/Slot", 0, 0, 1240, 560).Color = Color.White.Faded(0.55f);
+        Node page = sheet.Child("基础设置", 0, 20);
+        page.Image("Interface/Kit/Slot", 0, 0, 1240, 700).Color = Color.White.Faded(0.55f);
         const float left = -580;
 
-        SandboxKit.RowCaption(page, "战斗名称", left, 200);
-        _titleField = SandboxKit.Field(page, "Title", left + 620, 200, 760);
+        SandboxKit.RowCaption(page, "战斗名称", left, 240);
+        _titleField = SandboxKit.Field(page, "Title", left + 620, 240, 760);
         _titleField.Changed += _ => OnTitleChanged();
 
-        SandboxKit.RowCaption(page, "战斗场地", left, 80);
-        _mapMarker = SandboxKit.MapChoice(page, left + 620, 80, OnMapSelected, _mapButtons);
+        SandboxKit.RowCaption(page, "战斗场地", left, 120);
+        _mapMarker = SandboxKit.MapChoice(page, left + 620, 120, OnMapSelected, _mapButtons);
 
-        SandboxKit.RowCaption(page, "初始阳光", left, -40);
-        _sunSlider = SandboxKit.Slider(page, "SunSlider", left + 520, -40, 520);
+        SandboxKit.RowCaption(page, "初始阳光", left, 0);
+        _sunSlider = SandboxKit.Slider(page, "SunSlider", left + 520, 0, 520);
         _sunSlider.Changed += _ => OnSunSliderChanged();
-        _sunField = SandboxKit.Field(page, "Sun", left + 1000, -40, 240);
+        _sunField = SandboxKit.Field(page, "Sun", left + 1000, 0, 240);
         _sunField.EditEnded += _ => OnSunInputFieldChanged();
 
-        SandboxKit.RowCaption(page, "手套冷却", left, -160);
-        _gloveSlider = SandboxKit.Slider(page, "GloveSlider", left + 520, -160, 520);
+        SandboxKit.RowCaption(page, "手套冷却", left, -120);
+        _gloveSlider = SandboxKit.Slider(page, "GloveSlider", left + 520, -120, 520);
         _gloveSlider.Changed += _ => OnGloveTimeSliderChanged();
-        _gloveField = SandboxKit.Field(page, "Glove", left + 1000, -160, 240);
+        _gloveField = SandboxKit.Field(page, "Glove", left + 1000, -120, 240);
         _gloveField.Selected += OnGloveTimeInputFieldSelect;
         _gloveField.EditEnded += _ => OnGloveTimeInputFieldChanged();
 
-        page.Text("自由模式没有僵尸来袭，卡牌无需冷却：随意种植，摆出你想要的花园。", 28, 0, -250, 1160);
+        page.Text("自由模式没有僵尸来袭，卡牌无需冷却：随意种植，摆出你想要的花园。", 28, 0, -255, 1160);
 
         WindowFrame.Button(sheet, "重置", -200, -SheetHeight / 2 + 70, OnResetClick, look: "Wood");
         WindowFrame.Button(sheet, "开始游戏", 200, -SheetHeight / 2 + 70, OnStartClick, look: "Green", width: 280);

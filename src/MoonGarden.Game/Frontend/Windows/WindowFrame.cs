@@ -12,10 +12,10 @@ internal static class WindowFrame
         return sheet;
     }
 
-    /// <summary>A title on a red scroll across the top edge of a sheet.</summary>
-    public static void Title(Node sheet, string title, float sheetHeight)
+    /// <summary>A title on a red scroll across the top edge of a sheet; a wider least width hides a screen's heading behind.</summary>
+    public static void Title(Node sheet, string title, float sheetHeight, float leastWidth = 360)
     {
-        float width = MathF.Max(360, title.Length * 50 + 160);
+        float width = MathF.Max(leastWidth, title.Length * 50 + 160);
         sheet.Image("Frontend/Banner", 0, sheetHeight / 2 - 8, width, 104).Node.Text(title, 42, 0, 2);
     }
 

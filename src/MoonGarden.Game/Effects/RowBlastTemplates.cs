@@ -6,11 +6,12 @@ internal sealed class RowBlastTemplates : IContent
     /// <summary>The height of the beam's reach, in world units, about its line.</summary>
     private const float BeamHeight = 0.6f;
 
-    private static readonly (string Name, int Damage, bool Large, float Radius)[] Cherries =
+    // Each is dressed as the bomb's stage that leaves it: plain, in the brothers' headband, fully armed in a helmet.
+    private static readonly (string Name, string Look, int Damage, bool Large, float Radius)[] Cherries =
     [
-        ("MiniCherry", 600, false, 0.9f),
-        ("MiniCherry2", 900, true, 1.3f),
-        ("MiniCherry3", 1200, true, 1.5f),
+        ("MiniCherry", "Effect/MiniCherry", 600, false, 0.9f),
+        ("MiniCherry2", "Effect/MiniCherry#Band", 900, true, 1.3f),
+        ("MiniCherry3", "Effect/MiniCherry#Armed", 1200, true, 1.5f),
     ];
 
     // It lands, swells twice with its fuse sparking, and blows at 0.9 s.
@@ -44,12 +45,12 @@ internal sealed class RowBlastTemplates : IContent
 
     public void Declare(Content content)
     {
-        foreach ((string name, int damage, bool large, float radius) in Cherries)
+        foreach ((string name, string look, int damage, bool large, float radius) in Cherries)
         {
             content.Template("Effect/" + name, node =>
             {
                 node.AddGroup(SortingLayer.Subject, 0);
-                node.AddRig("Effect/MiniCherry").Animate(new AnimationGraph().State("Swell", Swell));
+                node.AddRig(look).Animate(new AnimationGraph().State("Swell", Swell));
                 if (large)
                     node.Scale = new Vector2(1.25f);
                 Node blast = node.Child("Blast");

@@ -1,12 +1,17 @@
 namespace MoonGarden.Playtest;
 
 /// <summary>Counts the skills that every boss of a battle starts, from the frame in which it comes, and on request tells
-/// the story of its fight: each skill with the health it started on and the scarecrows of its own standing then.</summary>
+/// the story of its fight, each skill with the health it started on and the scarecrows of its own standing then, and takes
+/// a picture of each skill.</summary>
 /// <remarks>Bosses live under the wave director, so a look at its children each tick is enough: the ghost's sweep starts a
 /// tenth of a second after it rises, sooner than a player looks again.</remarks>
 /// <param name="log">Where the story goes, one line an event; none keeps only the counts.</param>
-public sealed class BossWatch(TextWriter? log = null, string label = "")
+/// <param name="shots">Where a picture of each skill goes, taken while its work shows; none takes none.</param>
+public sealed class BossWatch(TextWriter? log = null, string label = "", string? shots = null)
 {
+    /// <summary>Game seconds from a skill's start to its picture: the leap is in the air, a circle glows on the lawn.</summary>
+    private const float ShotDelay = 1.8f;
+
     /// <summary>The share of health at or below which the lord of the rice field may heal.</summary>
     private const float HealShare = 0.35f;
 
@@ -15,6 +20,7 @@ public sealed class BossWatch(TextWriter? log = null, string label = "")
     private readonly List<(BossBase Boss, double Came)> _story = [];
     private readonly HashSet<BossBase> _lowTold = [];
     private readonly HashSet<BossBase> _gone = [];
+    private readonly Queue<(double Due, string Name)> _shotsDue = [];
 
     /// <summary>By boss kind, how often each skill started; skill n is entry n − 1.</summary>
     public IReadOnlyDictionary<string, int[]> Uses => _uses;
@@ -29,6 +35,8 @@ public sealed class BossWatch(TextWriter? log = null, string label = "")
                 continue;
             int[] uses = _uses.TryGetValue(boss.ZombieName, out int[]? known) ? known : _uses[boss.ZombieName] = new int[boss.Skills.Count];
             boss.SkillStarted += skill => uses[skill - 1]++;
+            if (shots is not null)
+                boss.SkillStarted += skill => _shotsDue.Enqueue((Time.Now + ShotDelay, $"{label.Replace(' ', '-')}-{boss.ZombieName}-{Time.Now:000.0}s-skill{skill}"));
             if (log is null)
                 continue;
             _story.Add((boss, Time.Now));
@@ -88,6 +96,8 @@ public sealed class BossWatch(TextWriter? log = null, string label = "")
         {
             Look();
             game.Tick();
+            while (shots is not null && _shotsDue.TryPeek(out var due) && Time.Now >= due.Due)
+                game.SaveShot(Path.Combine(shots, $"{_shotsDue.Dequeue().Name}.png"), 540);
         }
     }
 }

@@ -6,7 +6,8 @@ namespace MoonGarden.Playtest;
 
 /// <summary>One stage played to its end by one player, with no window, on a profile of its own.</summary>
 /// <param name="stranger">Plays in place of the player named, on that player's profile.</param>
-/// <param name="bossLog">Tells each boss's skills, health and fall on the error stream as the battle goes.</param>
+/// <param name="bossLog">Tells each boss's skills, health and fall on the error stream as the battle goes, and with
+/// pictures asked for, takes one of each skill.</param>
 public sealed class Match(string stage, string playerName, int seed, int difficulty, string? shots, bool guides = false, Player? stranger = null,
     bool bossLog = false)
 {
@@ -25,7 +26,7 @@ public sealed class Match(string stage, string playerName, int seed, int difficu
         string outcome, hash = "";
         string? wave = null;
         double gameSeconds = 0;
-        var watch = new BossWatch(bossLog ? Console.Error : null, $"{stage} seed {seed}");
+        var watch = new BossWatch(bossLog ? Console.Error : null, $"{stage} seed {seed}", bossLog ? shots : null);
         try
         {
             using var game = new HeadlessGame(seed);

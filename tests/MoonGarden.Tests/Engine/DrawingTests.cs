@@ -64,6 +64,34 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal((SKColors.Red, SKColors.Blue), (frame.GetPixel(960 - 400, 540), frame.GetPixel(960 + 400, 540)));
     }
 
+    [Fact]
+    public void A_page_packs_rasters_of_every_height_closely_and_none_overlaps()
+    {
+        // Heights from 8 to about 400 texels in no order, as a lawn's rigs and flat parts come.
+        const int Width = 1024, Gap = 2;
+        using var page = new AtlasPage(gpu: null, Width, 4096, Gap, grows: true);
+        List<SKRectI> placed = [];
+        long area = 0;
+        for (int i = 0; i < 100; i++)
+        {
+            using var bitmap = new SKBitmap(16 + i * 29 % 150, (int)(8 * MathF.Pow(1.04f, i * 53 % 100)));
+            Vector2 corner = page.TryAdd(bitmap) ?? throw new InvalidOperationException($"Raster {i} found no room.");
+            placed.Add(SKRectI.Create((int)corner.X, (int)corner.Y, bitmap.Width + Gap, bitmap.Height + Gap));
+            area += (long)(bitmap.Width + Gap) * (bitmap.Height + Gap);
+        }
+
+        Assert.All(placed, rect => Assert.True(rect.Left >= Gap && rect.Top >= Gap && rect.Right <= Width, $"{rect} is off the page."));
+        for (int i = 0; i < placed.Count; i++)
+        {
+            for (int j = i + 1; j < placed.Count; j++)
+                Assert.False(placed[i].IntersectsWith(placed[j]), $"{placed[i]} overlaps {placed[j]}.");
+        }
+
+        // Rows of fixed height took some three times the rows these fill.
+        Assert.InRange(page.UsedHeight, placed.Max(rect => rect.Bottom), 1.5 * area / Width);
+        Assert.InRange(page.Texels, (long)page.UsedHeight * Width, (page.UsedHeight + 512L) * Width);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -10,13 +10,13 @@ public sealed partial class ZombieManager
     // Real seconds between the last death and the next level or session.
     private const float EndPause = 3;
 
-    private readonly HashSet<BiologyBase> _reported = [];
-
     /// <summary>A zombie has died, left the lawn or been replaced. A second report of the same zombie counts for nothing.</summary>
     public void AddDeath(BiologyBase zombieBase)
     {
-        if (!_reported.Add(zombieBase))
+        // Marked on the zombie rather than kept in a set here, which held every zombie of the battle, dead, to its end.
+        if (zombieBase.DeathCounted)
             return;
+        zombieBase.DeathCounted = true;
         if (GameLevelList.gameplayType == GameplayType.Jar)
             SmashingJarZombieCountChange(-1, zombieBase);
         if (!_activeZombies.Remove(zombieBase))

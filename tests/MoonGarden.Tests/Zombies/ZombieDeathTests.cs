@@ -1,6 +1,6 @@
 namespace MoonGarden.Tests;
 
-/// <summary>A zombie dies once, however many blows land on it in one frame.</summary>
+/// <summary>A zombie dies once, however many blows land on it in one frame, and is let go once it has left the lawn.</summary>
 public sealed class ZombieDeathTests() : ZombieTest("SmashingJar1", GameplayType.Jar)
 {
     [Theory]
@@ -50,5 +50,30 @@ public sealed class ZombieDeathTests() : ZombieTest("SmashingJar1", GameplayType
         Assert.True(zombie.Exists());
         Game.Run(3);
         Assert.False(zombie.Exists());
+    }
+
+    [Fact]
+    public void NothingHoldsOnToAZombieThatHasLeftTheLawn()
+    {
+        Director.SmashingJarZombieCountChange(2, null);
+        Spawn(x: 6, registered: true);
+        WeakReference gone = KilledOutright();
+        Game.Tick();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
+    /// <summary>Apart, so that no reference to the zombie outlives the call.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference KilledOutright()
+    {
+        ZombieBase zombie = Spawn(registered: true);
+        zombie.Hit(new DamageData(-1, deathType: DeathType.Instant));
+        Game.Tick();
+        Assert.Equal(1, Director.ActiveZombiesCount);
+        return new WeakReference(zombie);
     }
 }

@@ -34,6 +34,9 @@ public abstract class BiologyBase : Component
     protected Skill? skill;
     protected Node? _healthBarObject;
 
+    /// <summary>Its death has been counted by the zombie manager; a second report counts for nothing.</summary>
+    internal bool DeathCounted { get; set; }
+
     public BiologyBody BiologyBody => _biologyBody;
     public BiologyBody? BiologyTwoBody => _biologyTwoBody;
     public bool IsTwoValid => _isTwoValid;

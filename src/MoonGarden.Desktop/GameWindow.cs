@@ -95,6 +95,20 @@ public sealed unsafe class GameWindow : IDisposable
         _screen.Present();
     }
 
+    /// <summary>Draws a frame as <see cref="Draw()"/> does, and keeps what the window shows in one bitmap of its pixels.</summary>
+    public SKBitmap DrawAndKeep()
+    {
+        Viewport viewport = Viewport;
+        Renderer.Draw(_screen.Begin(viewport.WindowWidth, viewport.WindowHeight), viewport);
+        var frame = new SKBitmap(viewport.WindowWidth, viewport.WindowHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bool kept = _screen.ReadBack(frame);
+        _screen.Present();
+        if (kept)
+            return frame;
+        frame.Dispose();
+        throw new InvalidOperationException("The window's frame could not be read back.");
+    }
+
     public void Dispose()
     {
         Renderer.Dispose();

@@ -51,6 +51,8 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
         return _surface.Canvas;
     }
 
+    public bool ReadBack(SKBitmap into) => _surface?.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0) ?? false;
+
     public void Present()
     {
         gpu.Flush();

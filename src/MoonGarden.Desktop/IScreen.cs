@@ -9,5 +9,8 @@ internal interface IScreen : IDisposable
 
     SKCanvas Begin(int width, int height);
 
+    /// <summary>Copies the frame drawn since <see cref="Begin"/>, before it is presented, into a bitmap of its size.</summary>
+    bool ReadBack(SKBitmap into);
+
     void Present();
 }

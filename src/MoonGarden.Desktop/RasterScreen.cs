@@ -27,6 +27,8 @@ internal sealed unsafe class RasterScreen(SDL_Window* window) : IScreen
         return _canvas;
     }
 
+    public bool ReadBack(SKBitmap into) => _frame?.PeekPixels() is { } pixels && pixels.ReadPixels(into.PeekPixels());
+
     public void Present()
     {
         SDL_Surface* frame = SurfaceOver(_frame!, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);

@@ -107,7 +107,10 @@ internal static class BenchCommand
         allocations.Stop();
         (double frame, double floor) = HeavyFrames(game, world, lawn);
         if (picture is not null)
-            SavePicture(picture);
+        {
+            using SkiaSharp.SKBitmap shown = game.Window.DrawAndKeep();
+            Pictures.Save(shown, picture);
+        }
         Console.Error.WriteLine($"bench: {heavyStage}, {lawn.Live} zombies, {(WeatherRain.Instance is { IsRain: true } ? "rain" : "no rain")}; {lawn.Makeup}");
         Console.Error.WriteLine($"bench: allocated most, in samples: {allocations.Most(8)}");
 
@@ -242,16 +245,6 @@ internal static class BenchCommand
             Pump(game);
             world.Tick();
         }
-    }
-
-    /// <summary>The heavy battle as the window shows it, drawn again into memory.</summary>
-    private static void SavePicture(string path)
-    {
-        using var bitmap = new SkiaSharp.SKBitmap(1280, 720);
-        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
-        using (var renderer = new Renderer())
-            renderer.Draw(canvas, new Viewport(bitmap.Width, bitmap.Height));
-        Pictures.Save(bitmap, path);
     }
 
     private static void Click(World world, Node node)

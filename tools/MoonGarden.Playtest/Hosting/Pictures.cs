@@ -8,8 +8,13 @@ public static class Pictures
     public static void Save(SKBitmap bitmap, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.ToArray());
+
+        // Straight to the file: a copy of the encoded bytes in memory is a frame's worth again.
+        bool encoded;
+        using (var file = new SKFileWStream(path))
+            encoded = bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        if (!encoded)
+            throw new IOException($"{path} could not be written.");
     }
 
     public static bool IsFlat(SKBitmap bitmap) => bitmap.Pixels.Distinct().Count() < 16;

@@ -72,6 +72,9 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>The sun at which every new radish gives a card, and how far below it the plan starts saving for it.</summary>
     private const int CardRadishSun = 1500, NearCardRadishSun = 300;
 
+    /// <summary>Health below which a wall-nut beside the burning row is raised, which puts it back whole.</summary>
+    private const int WornNut = 2500;
+
     /// <summary>Sun kept back for plantings when an upgrade is bought.</summary>
     private const int Reserve = 100;
 
@@ -592,14 +595,20 @@ public sealed class MoonRabbitPlan : StagePlan
         if (Battle.ReadyCard(Cherry) is not null && Walkers().Any(zombie => Progress(zombie) > 0.6f))
             reserve += Battle.Cost(Cherry);
         bool Grows(PlantBase plant) => chooserless ? plant.PlantName is Nut or Flower : false;
+        // Beside the burning row every zombie is fought at the wall in front of the shooters: a worn wall-nut raised stands
+        // anew with 2000 more, and a sunflower's first stage doubles its suns for 75.
+        bool Worn(PlantBase plant) => Straws && !chooserless && plant.PlantName == Nut && plant.Health < WornNut;
+        bool Rich(PlantBase plant) => Straws && !chooserless && plant.PlantName == Flower && plant.Ability.Sum() == 0;
         return AllLive<PlantBase>()
             // A chomper sent to a scarecrow stands where it swallowed it, seldom where the zombies walk.
             .Where(plant => plant.PlantName is not (Cherry or Mine or "Quincelet") && (chooserless || plant.PlantName != Chomper) && !plant.GetPreview() && !plant.IsInvalid
                 && plant.GridX >= 0 && plant.GridY >= 0 && plant.Ability.Count(level => level > 0) <= 1
-                && (Grows(plant) || (plant.PlantName is not (Nut or Flower) && _reach![plant.GridX, plant.GridY] >= open * 0.8f))
+                && (Grows(plant) || Worn(plant) || Rich(plant) || (plant.PlantName is not (Nut or Flower) && _reach![plant.GridX, plant.GridY] >= open * 0.8f))
                 && Buyable(plant, PathOf(plant)) is { } stage
                 && (!affordable || stage.sun + reserve <= Battle.Sun))
-            .OrderByDescending(plant => Grows(plant) ? -1 : chooserless ? UpgradeWorth.GetValueOrDefault(plant.PlantName) : 0)
+            .OrderByDescending(Worn)
+            .ThenByDescending(Rich)
+            .ThenByDescending(plant => Grows(plant) ? -1 : chooserless ? UpgradeWorth.GetValueOrDefault(plant.PlantName) : 0)
             .ThenByDescending(plant => Grows(plant) ? -1 : _reach![plant.GridX, plant.GridY])
             .FirstOrDefault();
     }

@@ -44,7 +44,7 @@ public static class PlainEditor
         SandboxKit.RowCaption(sheet, caption, Left, y);
         Image slot = sheet.Image("Interface/Kit/Field", Left + 440, y, 360, 72).Named(name);
         slot.Blocks = true;
-        Label label = slot.Node.Text("", 32, -16, 0, 280, 60);
+        Label label = slot.Node.Text("", 32, 0, 0, 320, 60);
         // A small arrow pointing down tells the slot unfolds.
         slot.Node.Image("Interface/Kit/Arrow", 150, 0, 30).Node.Rotation = -90;
         return label.Choices(options);

@@ -14,7 +14,7 @@ public sealed class SandBoxPlant(CustomModeWindow window, Node disableObject, La
         Image face = parent.Image("Interface/Cards/Card", 0, 0, Width - 40, Height - 70).Named(plant.plantName);
         face.Node.LocalPosition = Vector2.Zero;
         Node card = face.Node;
-        card.Figure(SandboxKit.PlantPicture(plant.plantName), 0, 18, 120, 110);
+        card.Figure(AlmanacFigures.PlantPicture(plant.plantName), 0, 18, 120, 110);
         Label name = card.Text(plant.plantNickName, 24, 14, -62, Width - 84, 34);
         name.LeastFontSize = 22;
 

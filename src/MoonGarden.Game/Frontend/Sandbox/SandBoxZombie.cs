@@ -13,11 +13,7 @@ public sealed class SandBoxZombie(CustomModeWindow window, Node enableObject, No
         Image face = parent.Image("Interface/Kit/Paper", 0, 0, Width - 20, Height - 10).Named(zombie.zombieName);
         face.Blocks = false;
         Node card = face.Node;
-        string? picture = AlmanacFigures.ZombiePicture(zombie.zombieName);
-        if (picture is null)
-            card.Image("Particle/Paper", 0, 30, 80).Color = Palette.Gold;
-        else
-            card.Figure(picture, 0, 26, 130, 120);
+        card.Figure(AlmanacFigures.ZombiePicture(zombie.zombieName), 0, 26, 130, 120);
         Label name = card.Text(zombie.zombieNickName, 22, 0, -58, Width - 62, 56);
         name.LeastFontSize = 22;
         Node barred = card.Child("Away");

@@ -97,9 +97,5 @@ internal static class SandboxKit
         ("GrassNight", "黑夜草坪", Color.Hex("#9fb0e8")),
     ];
 
-    /// <summary>A figure of a plant for a card: its card picture, or its drawing when it has none yet.</summary>
-    public static string? PlantPicture(string plantName) =>
-        FirstPicture("Figure/Plant/Card/" + plantName + "00", "Plant/" + plantName + "#00", "Plant/" + plantName);
-
     public static string? FirstPicture(params string[] names) => names.FirstOrDefault(Assets.HasPicture);
 }

@@ -22,12 +22,12 @@ internal sealed class GlowEffects : IContent
         Fade = (0.1f, 0.5f), Duration = 0, Colors = [Color.Hex("#ffffff"), Color.Hex("#fff3c4"), Color.Hex("#ffd8e8")],
     };
 
-    /// <summary>The rabbits: their look, speed and what they do to a zombie they meet.</summary>
+    /// <summary>The rabbits: their look, speed and what they do to a zombie they meet. A zombie made a rabbit keeps its cap and talisman.</summary>
     private static readonly (string Name, string Look, float Speed, bool Dull, bool Bad, bool Hit)[] Rabbits =
     [
         ("Bunny", "", 3, false, false, true),
         ("Bunny2", "#Moon", 3, true, false, false),
-        ("BunnyZombie", "", 3.4f, false, true, false),
+        ("BunnyZombie", "#Zombie", 3.4f, false, true, false),
         ("BunnyZombie2", "#Grey", 3.8f, false, false, true),
     ];
 

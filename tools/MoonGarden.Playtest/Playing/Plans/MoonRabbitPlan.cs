@@ -51,8 +51,11 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>How far along its road a zombie is near enough the rabbit to take the mascot before any radish.</summary>
     private const float Near = 0.7f, StrawNear = 0.3f;
 
-    /// <summary>Radishes standing at which the mascot starts on those too tough for one blast.</summary>
-    private const int Crop = 3;
+    /// <summary>
+    /// Radishes standing at which the mascot starts on those too tough for one blast. Among the steel scarecrows, with 800
+    /// sun in hand from the start, it starts at two: the sooner the cards come, the sooner that sun has plants to raise.
+    /// </summary>
+    private static int Crop => Scarecrows ? 2 : 3;
 
     /// <summary>The damage of the mascot's plain blast.</summary>
     private const int MascotBlast = 500;

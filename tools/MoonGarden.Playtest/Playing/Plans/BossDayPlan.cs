@@ -33,7 +33,7 @@ public sealed class BossDayPlan : ConveyorTrialPlan
             case "CherryBomb":
                 if (RiceDay && AtTheHouse(zombies) is { } door && Beside(door.Column, door.Row) is { } atDoor)
                     return atDoor;
-                if (boss is { } near && near.Column <= BossInReach && Beside(near.Column, near.Row) is { } atBoss)
+                if (boss is { } near && near.Column <= BossInReach && !Leaping(near.Zombie) && Beside(near.Column, near.Row) is { } atBoss)
                     return atBoss;
                 // A full belt deals no more cards: better a small blast than a lost one.
                 return Densest(zombies, 1) is { } crowd && (crowd.Worth >= 3 || BeltIsFull) ? (crowd.X, crowd.Y) : null;
@@ -47,6 +47,11 @@ public sealed class BossDayPlan : ConveyorTrialPlan
                 return Fire(zombies, boss?.Row);
         }
     }
+
+    /// <summary>Whether the boss is in a leap: the crows lift it out of a blast's reach before the fuse burns down, and
+    /// it comes down somewhere else.</summary>
+    private static bool Leaping(ZombieBase boss) =>
+        boss is RiceDisaster { IsSkill: true, CurrentSkill: 1 } && boss.GetZombieState() == ZombieState.Skill;
 
     /// <summary>The cell of the zombie nearest the house, once it is about to reach it.</summary>
     private static (int Column, int Row)? AtTheHouse(List<(ZombieBase Zombie, int Column, int Row)> zombies) => zombies

@@ -310,8 +310,11 @@ public sealed partial class CustomModeWindow : Component
 
     private void FillEventDescription()
     {
-        _eventText.Text = SandboxEvent.Describe(customData.eventList);
-        _eventScroll.Extent = MathF.Max(_eventText.TextSize.Y + 40, 0);
+        // The blank lines after the last entry take no room: scrolled to the bottom, that entry ends the board.
+        string described = SandboxEvent.Describe(customData.eventList);
+        _eventText.Text = described.TrimEnd('\n');
+        _eventScroll.Extent = _eventText.TextSize.Y + 40;
+        _eventText.Text = described;
         _eventText.Node.LocalPosition = new Vector2(_eventText.Size.X / 2 + 20, -_eventScroll.Extent / 2 - 16);
         _eventText.Size = _eventText.Size with { Y = _eventScroll.Extent };
         _eventNone.Active = customData.eventList.Count == 0;

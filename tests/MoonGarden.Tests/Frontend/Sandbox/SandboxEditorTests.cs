@@ -25,6 +25,16 @@ public sealed class SandboxEditorTests : FrontendTest
     }
 
     [Fact]
+    public void TheMoonMedallionPlaysTheShowBeforeTheCustomBattle()
+    {
+        Game.Click("中秋赏月");
+        Game.Tick(2);
+        Assert.Equal(Introduce.SceneName, Top);
+        Game.Run(5.5f);
+        Assert.Equal(("Fight", GameplayType.Custom), (Top, GameLevelList.gameplayType));
+    }
+
+    [Fact]
     public void FillingNeverSavesASlidersInterimValue()
     {
         List<int> saved = [];

@@ -3,7 +3,7 @@ namespace MoonGarden.Playtest;
 /// <summary>
 /// Plays the levels that give nothing but gift boxes: fills the bar with boxes, then opens them across the lawn from the
 /// house outwards, a column at a time, the rows under attack first; whatever comes out works where it stands. The
-/// mascot's blast goes on the zombie furthest along whenever its card is ready.
+/// mascot's blast goes on the zombie furthest along once one is past the middle of the lawn.
 /// </summary>
 public sealed class GiftBoxPlan : StagePlan
 {
@@ -36,7 +36,7 @@ public sealed class GiftBoxPlan : StagePlan
             return;
         }
 
-        if (Mascot.Throw(game, _mascotColumn is { } column ? zombie => zombie.Position.X < Battle.CellCenter(column, 0).X : null))
+        if (Mascot.Throw(game, zombie => zombie.Position.X < Battle.CellCenter(MascotColumn, 0).X))
             return;
         if (UpgradeBoxes(game))
             return;
@@ -54,17 +54,10 @@ public sealed class GiftBoxPlan : StagePlan
     }
 
     /// <summary>
-    /// The column left of whose middle a zombie is worth the mascot's blast, which costs no sun; null for any zombie in
-    /// reach. The bronze gift-box tier keeps it until a zombie is past the middle of the last column, and the super random
-    /// levels until one is past the middle of the seventh from the house, where the boxes' fire has had its go and those
-    /// behind it are caught as well.
+    /// The column left of whose middle a zombie is worth the mascot's blast, which costs no sun: the middle of the lawn,
+    /// where the boxes' fire has had its go and those walking behind it are caught as well.
     /// </summary>
-    private readonly int? _mascotColumn = GameLevelList.currentLevel switch
-    {
-        "RandomGiftBox1" => 9,
-        _ when GameLevelList.currentLevel.StartsWith("SuperRandom", StringComparison.Ordinal) => 6,
-        _ => null,
-    };
+    private const int MascotColumn = 5;
 
     /// <summary>The best ready box that the sun pays for: where boxes are raised eagerly, a raised card costs more than the
     /// plain ones beside it, and waits for its sun while they go on being planted.</summary>

@@ -91,13 +91,17 @@ public sealed class BossDayPlan : ConveyorTrialPlan
         return null;
     }
 
+    /// <summary>The first column a wall-nut may take. On the rice field's day it stands just before the row's plants, out of
+    /// the right half where the lord's random leaps come down, and holds the walkers where the whole row fires on them.</summary>
+    private static int WallFrom => RiceDay ? 3 : FireColumns.Max() + 1;
+
     private static (int X, int Y)? Wall(List<(ZombieBase Zombie, int Column, int Row)> zombies, int? bossRow)
     {
         int[] front = FrontByRow(zombies);
         foreach (int row in RowsByNeed(zombies, bossRow).Where(row => front[row] < Columns || row == bossRow))
         {
             int block = Enumerable.Range(0, Columns).LastOrDefault(x => !Battle.IsFree(x, row), -1);
-            for (int x = Math.Max(block + 1, FireColumns.Max() + 1); x < Math.Min(front[row], Columns - 1); x++)
+            for (int x = Math.Max(block + 1, WallFrom); x < Math.Min(front[row], Columns - 1); x++)
             {
                 if (Battle.IsFree(x, row))
                     return (x, row);

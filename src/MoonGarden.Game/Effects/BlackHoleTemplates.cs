@@ -44,11 +44,12 @@ internal sealed class BlackHoleTemplates : IContent
 
     public void Declare(Content content)
     {
-        content.Template("Effect/BlackHole", node => Build(node, 0));
-        content.Template("Effect/BlackHole2", node => Build(node, DriftSpeed));
+        content.Template("Effect/BlackHole", node => Build(node, "Effect/BlackHole", 0));
+        content.Template("Effect/BlackHole2", node => Build(node, "Effect/BlackHole#Drift", DriftSpeed));
     }
 
-    private static void Build(Node node, float drift)
+    /// <summary>The drifting hole is the collapsing one: shards orbit in its rim, space cracks about its core, and it leaves a wake.</summary>
+    private static void Build(Node node, string look, float drift)
     {
         node.AddGroup(SortingLayer.Interface, 0);
         Node pull = node.Child("Pull");
@@ -57,7 +58,7 @@ internal sealed class BlackHoleTemplates : IContent
 
         Node figure = node.Child("Figure");
         figure.Scale = new Vector2(Scale);
-        figure.AddRig("Effect/BlackHole");
+        figure.AddRig(look);
         figure.Animate(Open);
         figure.Child("Motes").Add(new Particles(Motes) { Layer = SortingLayer.Interface, Order = 1 });
 

@@ -111,7 +111,7 @@ public sealed class MoonRabbitPlan : StagePlan
         if (_reach is null || Time.Now >= _nextSurvey)
             Survey();
 
-        if (Emergency(game) || Unshield(game) || Bite(game) || FreeCard(game) || Mascot(game) || Upgrades(game))
+        if (Emergency(game) || Unshield(game) || RaiseDraw(game) || Bite(game) || FreeCard(game) || Mascot(game) || Upgrades(game))
             return;
         if (Next() is { } planting)
             Battle.Plant(game, planting.Card, planting.X, planting.Y);
@@ -119,7 +119,58 @@ public sealed class MoonRabbitPlan : StagePlan
 
     /// <summary>The plants it knows how to use, of those the cabinet offers: the player owns no other.</summary>
     private static IEnumerable<string> Choice() =>
-        new[] { Flower, Shooter, Snow, Nut, Cherry, Mine }.Concat(Scarecrows || Jaws ? [Chomper] : []).Where(Battle.Offered.Contains);
+        new[] { Flower, Shooter, Snow, Nut, Cherry, Mine }.Concat(Scarecrows || Jaws ? [Chomper] : []).Concat(Draws ? [Draw] : [])
+            .Where(Battle.Offered.Contains);
+
+    /// <summary>
+    /// Where upgrades turn plants into random ones, the sun-shroom card raised to its second stage and locked there: every
+    /// planting is a draw among the plants at that stage, which cost about 440 on average, for 170.
+    /// </summary>
+    private const string Draw = "SunShroom";
+
+    private static bool Draws => Jaws;
+
+    /// <summary>Shooters planted as they are before the draws begin: a draw may come out a mine or a sunflower.</summary>
+    private const int SureShooters = 4;
+
+    /// <summary>Gestures left for raising the draw card: a key that changes nothing changes nothing the next time either.</summary>
+    private int _raiseTries = 40;
+
+    /// <summary>The draw card, once it stands at its second stage and is locked there.</summary>
+    private static Card? RaisedDraw() => CardList.Instance.Exists()
+        && CardList.Instance.Cards.FirstOrDefault(c => c.BiologyName == Draw) is { } card && card.GetAbility()[0] == 2 && card.GetLock()
+        ? card : null;
+
+    /// <summary>One gesture toward the draw card standing at its second stage, locked; false once it does.</summary>
+    private bool RaiseDraw(HeadlessGame game)
+    {
+        if (!Draws || _raiseTries <= 0 || !Upgrade.Instance.Exists() || !CardList.Instance.Exists()
+            || CardList.Instance.Cards.FirstOrDefault(c => c.BiologyName == Draw) is not { } card)
+            return false;
+        Upgrade panel = Upgrade.Instance;
+        if (card.GetAbility()[0] == 2 && card.GetLock())
+        {
+            if (!panel.GetUnfold() || _upgrading is not null)
+                return false;
+            ClickIfShown(game, "UpgradeClose");
+            return true;
+        }
+        if (HandheldManager.Instance.CurrentHandheldType != HandheldType.None)
+        {
+            game.Click(Battle.CellCenter(0, 0), PointerButton.Secondary);
+            return true;
+        }
+        _raiseTries--;
+        if (!panel.IsOpenFor(card))
+            game.Hold(HeadlessGame.MiddleOf(card.Node), 1);
+        else if (card.GetAbility()[0] > 2)
+            ClickIfShown(game, "UpgradeReset");
+        else if (card.GetAbility()[0] < 2)
+            game.Press(Key.Q);
+        else
+            game.Press(Key.R);
+        return true;
+    }
 
     private static bool Scarecrows => GameLevelList.Level.eventList?.Contains("ScarecrowIndestructible") == true;
 
@@ -246,6 +297,9 @@ public sealed class MoonRabbitPlan : StagePlan
             // Once only road cells are left, a shooter there is soon eaten: the sun goes into the shooters that stand safe.
             if (_road![cell.X, cell.Y] && UpgradeWish(affordable: false) is not null)
                 return null;
+            // Past the first few sure shooters, a draw: most kinds at the second stage are worth more than 170.
+            if (Draws && RaisedDraw() is not null && shooters >= SureShooters)
+                return CanPlant(Draw) ? (Draw, cell.X, cell.Y) : null;
             return CanPlant(shooter) ? (shooter, cell.X, cell.Y) : null;
         }
 

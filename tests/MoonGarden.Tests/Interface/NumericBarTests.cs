@@ -12,7 +12,8 @@ public sealed class NumericBarTests : ZombieTest
         foreach (ZombieBase zombie in (ZombieBase[])[first, second, third])
             list.CreateNumericBar(null, zombie);
         Game.Tick(3);
-        Assert.Equal("0 0 0", string.Join(' ', Root.GetAll<NumericBar>().Select(bar => bar.Node.GetAll<Label>(includeInactive: true).Count)));
+        // Nothing shown, nothing made: a bar is its one node until a row is switched on.
+        Assert.Equal("1 1 1", string.Join(' ', Root.GetAll<NumericBar>().Select(bar => CountNodes(bar.Node))));
 
         list.ToggleZombieHealth(true);
         Game.Tick();
@@ -26,6 +27,8 @@ public sealed class NumericBarTests : ZombieTest
         list.ToggleZombieHealth(true);
         Assert.Equal("True True", Shown());
     }
+
+    private static int CountNodes(Node node) => 1 + node.Children.Sum(CountNodes);
 
     private string Shown() => string.Join(' ', Root.GetAll<NumericBar>().Select(bar => bar.Node.Search("Labels")!.Children[0].Active));
 }

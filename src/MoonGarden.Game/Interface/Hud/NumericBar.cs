@@ -3,28 +3,19 @@ using System.Globalization;
 namespace MoonGarden.Game;
 
 /// <summary>The numbers over one plant or zombie: health, the two armours, frost and toxin. Each shows while above 0.</summary>
-public sealed class NumericBar(Node[] rows) : Component
+public sealed class NumericBar : Component
 {
     private const int Health = 0, HealthOne = 1, HealthTwo = 2, Frost = 3, Toxin = 4;
 
     private static readonly Color[] RowColors =
         [Palette.Paper, Color.Hex("#ffd46a"), Color.Hex("#d9dde6"), Color.Hex("#a8e4ff"), Color.Hex("#b6ef7a")];
 
-    public static readonly Template Template = new("Interface/NumericBar", node =>
-    {
-        Node canvas = node.Canvas("Labels", SortingLayer.Interface, 5);
-        Node Row(int row)
-        {
-            Node label = canvas.Child("Label", 0, 60 - row * 28);
-            label.Active = false;
-            return label;
-        }
+    public static readonly Template Template = new("Interface/NumericBar", node => node.Add(new NumericBar()));
 
-        node.Add(new NumericBar([.. Enumerable.Range(0, RowColors.Length).Select(Row)]));
-    });
-
-    // A row gets its label when first shown: most bars of a battle never show one, and a crowd makes a bar every tick.
+    // A row, and the canvas that holds the rows, is made when first shown: most bars of a battle never show one, and a
+    // crowd makes a bar every tick.
     private readonly Label?[] _labels = new Label?[RowColors.Length];
+    private Node? _canvas;
 
     private bool _allowPlantHealth;
     private bool _allowZombieHealth;
@@ -175,9 +166,16 @@ public sealed class NumericBar(Node[] rows) : Component
 
     private void Show(int row, bool shown)
     {
-        if (shown)
-            _labels[row] ??= rows[row].Add(new Label("", 24) { Color = RowColors[row] }.Outlined(Palette.Ink, 3));
-        rows[row].Active = shown;
+        if (_labels[row] is { } label)
+        {
+            label.Node.Active = shown;
+            return;
+        }
+
+        if (!shown)
+            return;
+        _canvas ??= Node.Canvas("Labels", SortingLayer.Interface, 5);
+        _labels[row] = _canvas.Child("Label", 0, 60 - row * 28).Add(new Label("", 24) { Color = RowColors[row] }.Outlined(Palette.Ink, 3));
     }
 
     private static bool Changed(ref bool flag, bool now)

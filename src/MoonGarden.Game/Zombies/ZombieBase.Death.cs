@@ -16,10 +16,8 @@ public abstract partial class ZombieBase
     {
         if (_isCorpse)
             return;
-        List<BiologyBody> targets = GetRangeAttackBiologyList();
-        if (targets.Count > 0)
+        if (_rangeAttackBiology?.FirstTarget() is { } target)
         {
-            BiologyBody target = targets[0];
             target.Hit(new DamageData { damage = _zombieData!.damage });
             if (target.BiologyBase is PlantBase plant)
                 BiteReaction(plant);

@@ -108,6 +108,18 @@ public sealed class RangeBiology(CampType campType, RangeType rangeType = RangeT
         return targets;
     }
 
+    /// <summary>The first box of <see cref="GetBiologyList"/>, without making the list: asked at every bite of a crowd.</summary>
+    public BiologyBody? FirstTarget()
+    {
+        Prune();
+        foreach (BiologyBody biology in _biologyList)
+        {
+            if (IsTargetHit(biology))
+                return biology;
+        }
+        return null;
+    }
+
     /// <summary>Every box collected, passing the filters or not, once the dead and gone have left: read, don't keep.</summary>
     public List<BiologyBody> Collected()
     {

@@ -137,7 +137,9 @@ internal sealed class HomeScene : IContent
     {
         Node place = canvas.Child("Adventure", -470, -150);
         place.Image("Frontend/Plaque", 0, 0, 230, 290);
-        Label chapter = place.Text("", 34, 0, 34);
+        // The chapter's own emblem fills the sign's round window under its number.
+        Image emblem = place.Image(HomeElementUp.Emblem(1), 0, -22, 92, 92);
+        Label chapter = place.Text("", 34, 0, 44);
         Label level = place.Caption("", 30, 0, -98);
 
         var flowers = new VaseFlower[2];
@@ -155,7 +157,7 @@ internal sealed class HomeScene : IContent
             figure.Add(new VaseFlowerLink(() => sign!.FlowersFinished(index), i == 0 ? PinkPetals : VioletPetals));
         }
 
-        sign = new HomeElementUp(flowers, chapter, level);
+        sign = new HomeElementUp(flowers, chapter, level, emblem);
         return sign;
     }
 

@@ -25,8 +25,13 @@ public sealed class OpenMiniGamesPlan : StagePlan
         // walk half again as fast, so a mine goes down that much further ahead of one.
         ? new BestPlayer { FlowersBeforeFire = 5, Haste = 1.5f }
         // Under the weather no plant lasts, and the steel scarecrows soak up the peas of the rows they land in, so the sun
-        // must keep coming: a third column of sunflowers, grown before a row's fire is pressed.
-        : new BestPlayer { FlowerColumns = [0, 1, 2], Wariness = 0.6f };
+        // must keep coming: a third column of sunflowers, grown before a row's fire is pressed. Under acid rain, lightning
+        // and tornadoes at once, four of them grow before any shooter, while the mascot's blast holds the first zombies.
+        : new BestPlayer
+        {
+            FlowerColumns = [0, 1, 2], Wariness = 0.6f,
+            FlowersBeforeFire = GameLevelList.currentLevel == "OvercomingTribulation" ? 4 : 0,
+        };
 
     /// <summary>When each strike on the lawn was first seen: its mark glows 0.55 s before the bolt comes down.</summary>
     private readonly Dictionary<Thunderstorm, double> _strikes = [];

@@ -13,14 +13,17 @@ public sealed class AudioClip
     private const int FrameCountAt = 6;
 
     private readonly byte[] _ogg;
-    private SampleCache? _cache;
+    private readonly bool _mono;
 
-    private AudioClip(byte[] ogg, int frames) => (_ogg, Frames) = (ogg, frames);
+    private AudioClip(byte[] ogg, int frames, bool mono) => (_ogg, Frames, _mono) = (ogg, frames, mono);
 
     /// <summary>In seconds.</summary>
     public float Duration => (float)Frames / Mixer.SampleRate;
 
     internal int Frames { get; }
+
+    /// <summary>The decoded samples of a kept clip, once it has been played.</summary>
+    internal SampleCache? Cache { get; private set; }
 
     /// <exception cref="InvalidDataException">The file is not in a form that the mixer plays.</exception>
     public static AudioClip Load(string path)
@@ -32,7 +35,7 @@ public sealed class AudioClip
             throw new InvalidDataException($"{path} holds no Ogg Vorbis sound.");
         if (bytes[ChannelsAt] is not (1 or 2) || BinaryPrimitives.ReadInt32LittleEndian(bytes[RateAt..]) != Mixer.SampleRate)
             throw new InvalidDataException($"{path} must be mono or stereo at {Mixer.SampleRate} Hz.");
-        return new AudioClip(ogg, frames);
+        return new AudioClip(ogg, frames, mono: bytes[ChannelsAt] == 1);
     }
 
     /// <summary>Decodes the whole clip to find its levels.</summary>
@@ -47,7 +50,7 @@ public sealed class AudioClip
     }
 
     /// <summary>Starts a pass through the clip. Only the device's thread calls this.</summary>
-    internal ISampleSource Open() => Duration > LongestKept ? Stream() : (_cache ??= new SampleCache(Stream(), Frames)).Open();
+    internal ISampleSource Open() => Duration > LongestKept ? Stream() : (Cache ??= new SampleCache(Stream(), Frames, _mono)).Open();
 
     /// <summary>Every page says how many frames end with it, so the last one gives the length without any decoding.</summary>
     private static int CountFrames(ReadOnlySpan<byte> ogg)

@@ -22,7 +22,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void PlaysOfAKeptClipShareOneDecodingAndHearWhatTheFileHolds()
+    public void PlaysOfAKeptClipShareOneDecodingAndHearWhatTheFileHoldsKeepingAMonoOneOnce()
     {
         var clip = Load(ShortTone);
         string path = Path.Combine(AppContext.BaseDirectory, "Engine", "Audio", ShortTone + ".ogg");
@@ -38,6 +38,9 @@ public sealed class MixerTests
         Assert.Equal(3000, part);
         Assert.Equal(heardFirst, heardSecond);
         Assert.All(file.Zip(heardFirst), pair => Assert.Equal(pair.First, pair.Second, tolerance: 1 / 32767f));
+
+        // The tone is mono: one value a frame is kept, and heard on both sides.
+        Assert.Equal(clip.Frames, clip.Cache!.Kept);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public static class Program
                ./playtest worth [PLANT...] [--walkers KIND,KIND,...]
                ./playtest wander [--minutes N] [--seed N] [--new] [--shots DIR]
                ./playtest road [lost] [--shots DIR] [--data EMPTY-FOLDER]
-               ./playtest bench [-o FILE.png]
+               ./playtest bench [-o FILE.png] [--profile]
                ./playtest bench saves|saved FOLDER
                ./playtest bench battles COUNT
         """;

@@ -46,7 +46,7 @@ internal static class BenchCommand
             game.Seed = Seed;
             game.Play(world =>
             {
-                Console.WriteLine(JsonSerializer.Serialize(Measure(game, world, arguments["-o"])));
+                Console.WriteLine(JsonSerializer.Serialize(Measure(game, world, arguments["-o"], arguments["--profile"] is not null)));
                 game.Quit();
             });
         });
@@ -67,6 +67,9 @@ internal static class BenchCommand
             start.ArgumentList.Add("-o");
             start.ArgumentList.Add(Path.GetFullPath(picture));
         }
+
+        if (arguments["--profile"] is not null)
+            start.ArgumentList.Add("--profile");
         start.Environment[InWindow] = "1";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.Remove("WAYLAND_DISPLAY");
@@ -82,7 +85,8 @@ internal static class BenchCommand
         }
     }
 
-    private static Figures Measure(DesktopGame game, World world, string? picture)
+    /// <param name="profile">Whether to say, after the measured frames, where the heavy frame's time goes.</param>
+    private static Figures Measure(DesktopGame game, World world, string? picture, bool profile)
     {
         Profiles.ForPlaying(0);
         Places.Open(world, OrdinaryStage);
@@ -113,6 +117,20 @@ internal static class BenchCommand
         }
         Console.Error.WriteLine($"bench: {heavyStage}, {lawn.Live} zombies, {(WeatherRain.Instance is { IsRain: true } ? "rain" : "no rain")}; {lawn.Makeup}");
         Console.Error.WriteLine($"bench: allocated most, in samples: {allocations.Most(8)}");
+
+        if (profile)
+        {
+            QuadBatch batch = game.Window.Renderer.Painter.Batch;
+            BenchProfile.Run(game, world, () =>
+            {
+                Pump(game);
+                lawn.TopUp();
+            }, game.Window.Renderer.Draw, canvas =>
+            {
+                canvas.Clear(SkiaSharp.SKColors.Black);
+                batch.DrawBare(canvas);
+            });
+        }
 
         double ordinary = OrdinaryFrames(game, world);
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;

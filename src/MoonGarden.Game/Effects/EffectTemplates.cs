@@ -16,6 +16,7 @@ internal sealed class EffectTemplates : IContent
 
     private static readonly Clip Jolt = Clip.Lasting(0.6f)
         .Flicker("bolt", 0.2f, 1, cycles: 5)
+        .Flicker("bolt-2", 0, 1, cycles: 4, phase: 0.5f)
         .Pulse("glow", 0.2f, cycles: 3)
         .Fade("", (0, 1), (0.45f, 1), (0.6f, 0))
         .AtEnd<Palsy>(palsy => palsy.DestroySelf());

@@ -39,24 +39,37 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        // Borders shrink together when the box is too small to hold them.
-        Rect frame = picture.Frame;
-        Vector2 room = box.Size / Vector2.Max(frame.Size - middle.Size, Vector2.One);
-        float shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> from = [frame.Min, middle.Min, middle.Max, frame.Max];
-        ReadOnlySpan<Vector2> to =
-            [box.Min, box.Min + (middle.Min - frame.Min) * shrink, box.Max - (frame.Max - middle.Max) * shrink, box.Max];
-
-        Region region = _atlas.Find(picture, ScaleOf(toScreen) * shrink);
+        Span<Vector2> from = stackalloc Vector2[4], to = stackalloc Vector2[4];
+        Region region = Slice(picture, middle, box, toScreen, from, to);
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
                 Crop(region, Cell(from, column, row), Cell(to, column, row), shown, toScreen, color);
         }
-
-        static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
-            Rect.Between(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
     }
+
+    /// <summary>
+    /// The lines that cut a nine-slice into its cells, on the picture and on the box, and the raster to crop them from.
+    /// Borders shrink together when the box is too small to hold them.
+    /// </summary>
+    private Region Slice(Picture picture, Rect middle, Rect box, in Matrix3x2 toScreen, Span<Vector2> from, Span<Vector2> to)
+    {
+        Rect frame = picture.Frame;
+        Vector2 room = box.Size / Vector2.Max(frame.Size - middle.Size, Vector2.One);
+        float shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
+        from[0] = frame.Min;
+        from[1] = middle.Min;
+        from[2] = middle.Max;
+        from[3] = frame.Max;
+        to[0] = box.Min;
+        to[1] = box.Min + (middle.Min - frame.Min) * shrink;
+        to[2] = box.Max - (frame.Max - middle.Max) * shrink;
+        to[3] = box.Max;
+        return _atlas.Find(picture, ScaleOf(toScreen) * shrink);
+    }
+
+    private static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
+        Rect.Between(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
 
     /// <summary>Lays the part <paramref name="source"/> of the picture on <paramref name="box"/>.</summary>
     public void DrawFitted(Picture picture, Rect source, Rect box, Rect shown, in Matrix3x2 toScreen, Color color) =>
@@ -87,14 +100,8 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        Rect frame = picture.Frame;
-        Vector2 room = box.Size / Vector2.Max(frame.Size - middle.Size, Vector2.One);
-        float shrink = MathF.Min(1, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> from = [frame.Min, middle.Min, middle.Max, frame.Max];
-        ReadOnlySpan<Vector2> to =
-            [box.Min, box.Min + (middle.Min - frame.Min) * shrink, box.Max - (frame.Max - middle.Max) * shrink, box.Max];
-
-        Region region = _atlas.Find(picture, ScaleOf(toScreen) * shrink);
+        Span<Vector2> from = stackalloc Vector2[4], to = stackalloc Vector2[4];
+        Region region = Slice(picture, middle, box, toScreen, from, to);
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
@@ -121,9 +128,6 @@ public sealed class Painter : IDisposable
                 }
             }
         }
-
-        static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
-            Rect.Between(new Vector2(lines[column].X, lines[row].Y), new Vector2(lines[column + 1].X, lines[row + 1].Y));
     }
 
     /// <summary>The slice of the picture on <paramref name="box"/> that a clock hand sweeps in <paramref name="turn"/> of a turn.</summary>

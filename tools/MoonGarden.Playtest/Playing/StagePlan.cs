@@ -20,6 +20,41 @@ public abstract class StagePlan : Player
     /// </summary>
     public virtual IReadOnlyList<string>? Purchases => null;
 
+    /// <summary>
+    /// One gesture toward the card standing at the first-path level and locked there; false once it does and the upgrade
+    /// panel is shut. A key that changes nothing changes nothing the next time either: each gesture spends one of
+    /// <paramref name="triesLeft"/>, and the caller gives the card up when they are gone.
+    /// </summary>
+    protected static bool RaiseAndLock(HeadlessGame game, Card card, int level, ref int triesLeft)
+    {
+        Upgrade panel = Upgrade.Instance;
+        if (!panel.Exists())
+            return false;
+        if (card.GetAbility()[0] == level && card.GetLock())
+        {
+            if (!panel.GetUnfold())
+                return false;
+            ClickIfShown(game, "UpgradeClose");
+            return true;
+        }
+
+        if (HandheldManager.Instance.CurrentHandheldType != HandheldType.None)
+        {
+            game.Click(Battle.CellCenter(0, 0), PointerButton.Secondary);
+            return true;
+        }
+        triesLeft--;
+        if (!panel.IsOpenFor(card))
+            game.Hold(HeadlessGame.MiddleOf(card.Node), 1);
+        else if (card.GetAbility()[0] > level)
+            ClickIfShown(game, "UpgradeReset");
+        else if (card.GetAbility()[0] < level)
+            game.Press(Key.Q);
+        else
+            game.Press(Key.R);
+        return true;
+    }
+
     /// <summary>Every plan, by the stage it plays.</summary>
     public static IReadOnlyDictionary<string, Type> ByStage => byStage.Value;
 

@@ -147,29 +147,10 @@ public sealed class MoonRabbitPlan : StagePlan
         if (!Draws || _raiseTries <= 0 || !Upgrade.Instance.Exists() || !CardList.Instance.Exists()
             || CardList.Instance.Cards.FirstOrDefault(c => c.BiologyName == Draw) is not { } card)
             return false;
-        Upgrade panel = Upgrade.Instance;
-        if (card.GetAbility()[0] == 2 && card.GetLock())
-        {
-            if (!panel.GetUnfold() || _upgrading is not null)
-                return false;
-            ClickIfShown(game, "UpgradeClose");
-            return true;
-        }
-        if (HandheldManager.Instance.CurrentHandheldType != HandheldType.None)
-        {
-            game.Click(Battle.CellCenter(0, 0), PointerButton.Secondary);
-            return true;
-        }
-        _raiseTries--;
-        if (!panel.IsOpenFor(card))
-            game.Hold(HeadlessGame.MiddleOf(card.Node), 1);
-        else if (card.GetAbility()[0] > 2)
-            ClickIfShown(game, "UpgradeReset");
-        else if (card.GetAbility()[0] < 2)
-            game.Press(Key.Q);
-        else
-            game.Press(Key.R);
-        return true;
+        // A plant being upgraded holds the panel open: it is not the draw card's to close.
+        if (RaisedDraw() is not null && _upgrading is not null)
+            return false;
+        return RaiseAndLock(game, card, 2, ref _raiseTries);
     }
 
     private static bool Scarecrows => GameLevelList.Level.eventList?.Contains("ScarecrowIndestructible") == true;

@@ -56,7 +56,7 @@ public abstract class RaisedCardPlan : StagePlan
             return;
         }
 
-        if (Raise(game, card, Level()))
+        if (RaiseAndLock(game, card, Level(), ref _triesLeft))
             return;
         if (Battle.IsReady(Raised) && card.GetSun() <= Battle.Sun && Cell(lawn) is { } cell)
         {
@@ -65,38 +65,6 @@ public abstract class RaisedCardPlan : StagePlan
         }
         if (Battle.Sun >= card.GetSun() + Reserve)
             _training.Act(game);
-    }
-
-    /// <summary>One gesture toward the card standing at the level and locked there; false once it does.</summary>
-    private bool Raise(HeadlessGame game, Card card, int level)
-    {
-        Upgrade panel = Upgrade.Instance;
-        if (!panel.Exists())
-            return false;
-        if (card.GetAbility()[0] == level && card.GetLock())
-        {
-            if (!panel.GetUnfold())
-                return false;
-            ClickIfShown(game, "UpgradeClose");
-            return true;
-        }
-
-        if (HandheldManager.Instance.CurrentHandheldType != HandheldType.None)
-        {
-            game.Click(Battle.CellCenter(0, 0), PointerButton.Secondary);
-            return true;
-        }
-        // A key that changes nothing changes nothing the next time either: after a few, the card is given up.
-        _triesLeft--;
-        if (!panel.IsOpenFor(card))
-            game.Hold(HeadlessGame.MiddleOf(card.Node), 1);
-        else if (card.GetAbility()[0] > level)
-            ClickIfShown(game, "UpgradeReset");
-        else if (card.GetAbility()[0] < level)
-            game.Press(Key.Q);
-        else
-            game.Press(Key.R);
-        return true;
     }
 
     private bool Guarded(int row) =>

@@ -26,10 +26,10 @@ internal sealed class BlastTemplates : IContent
         Colors = [Color.Hex("#ffd84a"), Color.Hex("#ffab3c"), Color.Hex("#fff3c4")],
     };
 
-    private static readonly ParticleStyle Clods = new("Particle/Dot")
+    private static readonly ParticleStyle Clods = new("Particle/Clod")
     {
         Burst = 14, Area = new(0.7f, 0.2f), Life = (0.5f, 0.8f), Speed = (2, 4.5f), Direction = (40, 140),
-        Size = (0.3f, 0.6f), Gravity = 10, Fade = (0, 0.4f),
+        Size = (0.3f, 0.6f), Angle = (0, 360), Spin = (-400, 400), Gravity = 10, Fade = (0, 0.4f),
         Colors = [Color.Hex("#8a4a34"), Color.Hex("#a5713a"), Color.Hex("#5e3128")],
     };
 

@@ -8,9 +8,9 @@ namespace MoonGarden.Playtest;
 /// The lord of the rice field comes down on a plant at every other leap, and on a cell of the right half at the others, so
 /// against it the shooters keep to the house's half, and a few wall-nuts stand out as the plants it may crush without loss.
 /// </remarks>
-public sealed class BossFieldPlan : FieldPlan
+public class BossFieldPlan : FieldPlan
 {
-    public override IEnumerable<string> Stages => ["HellQueen1", "HellQueen2", "StrangePlace1", "StrangePlace2", "StrangePlace3"];
+    public override IEnumerable<string> Stages => ["HellQueen1", "HellQueen2", "StrangePlace1", "StrangePlace3"];
 
     private static bool RiceField => GameLevelList.Level.pureName == "StrangePlace";
 

@@ -1,0 +1,79 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>
+/// The rice field of forty waves, with scarecrows, crows and burning straw in every round and the lord halfway: fought as
+/// the other boss fields are, but on a richer economy, since crows and straw take plants every wave and each must be bought
+/// again.
+/// </summary>
+/// <remarks>
+/// Two columns of sunflowers taken two levels up their richer-sun path pay four times what plain ones do; the starting
+/// purse goes into shooters and flowers, and only a full purse goes into raising shooters. Star shooters come first, as
+/// their stars fly past the scarecrows that stand in the peas' way.
+/// </remarks>
+public sealed class StrangeFieldPlan : BossFieldPlan
+{
+    public override IEnumerable<string> Stages => ["StrangePlace2"];
+
+    protected override string[] Shooters => ["StarfruitGod", Shooter, Frost];
+
+    protected override int Flowers => 10;
+
+    protected override int[] FlowerColumns => [0, 1];
+
+    protected override int[] ShooterColumns => [2, 3, 4, 5, 6];
+
+    // A wall-nut at the far end makes the vaulters spend their poles before they reach the shooters.
+    protected override int NutColumn => 7;
+
+    protected override int ShootersBeforeUpgrades => 5;
+
+    protected override int Reserve => 300;
+
+    // Raising shooters early left the rows thin when the first vaulters came: only sun beyond this buys levels.
+    private const int RichEnough = 1500;
+
+    protected override int ShooterLevel => Battle.Sun >= RichEnough ? 2 : 0;
+
+    private const int FlowerLevel = 2;
+
+    private PlantBase? _flower;
+
+    protected override bool Special(HeadlessGame game) => base.Special(game) || RaiseFlower(game);
+
+    /// <summary>One gesture toward a sunflower a level further up its richer-sun path, the least raised first.</summary>
+    private bool RaiseFlower(HeadlessGame game)
+    {
+        if (!Upgrade.Instance.Exists())
+            return false;
+        Upgrade panel = Upgrade.Instance;
+        if (_flower is { } plant && (!plant.Exists() || plant.IsInvalid))
+            _flower = null;
+        if (_flower is null)
+        {
+            _flower = AllLive<PlantBase>()
+                .Where(p => p.PlantName == Flower && !p.GetPreview() && !p.IsInvalid && p.GridY >= 0
+                    && p.Ability[0] < FlowerLevel && p.Ability[1] == 0 && p.Ability[2] == 0)
+                .Where(p => Battle.Sun >= IllustratedPlantDataList.GetIllustratedPlantData(Flower, "1" + (p.Ability[0] + 1)).sun)
+                .OrderBy(p => p.Ability[0])
+                .FirstOrDefault();
+            if (_flower is null)
+                return false;
+        }
+
+        if (!panel.GetUnfold() || !panel.IsOpenFor(_flower))
+        {
+            game.Click(_flower.Node.Find("Body")!);
+            return true;
+        }
+
+        UpgradePath? row = panel.Rows.Row(0);
+        if (_flower.Ability[0] >= FlowerLevel || row is null || row.Marker != "" || !row.SunEnough)
+        {
+            _flower = null;
+            ClickIfShown(game, "UpgradeClose");
+            return true;
+        }
+        game.Press(Key.Q);
+        return true;
+    }
+}

@@ -180,22 +180,33 @@ public abstract class FieldPlan : StagePlan
             }
         }
 
-        if (!panel.GetUnfold() || !panel.IsOpenFor(_upgrading))
+        if (RaiseAlongFirstPath(game, _upgrading, ShooterLevel))
+            _upgrading = null;
+        return true;
+    }
+
+    /// <summary>
+    /// One gesture raising a planted plant along its first path toward the level: true once it stands there, or its next
+    /// stage is barred or not paid for, and the panel is being shut.
+    /// </summary>
+    protected static bool RaiseAlongFirstPath(HeadlessGame game, PlantBase plant, int level)
+    {
+        Upgrade panel = Upgrade.Instance;
+        if (!panel.GetUnfold() || !panel.IsOpenFor(plant))
         {
-            game.Click(_upgrading.Node.Find("Body")!);
-            return true;
+            game.Click(plant.Node.Find("Body")!);
+            return false;
         }
 
         UpgradePath? row = panel.Rows.Row(0);
-        if (_upgrading.Ability[0] >= ShooterLevel || row is null || row.Marker != "" || !row.SunEnough)
+        if (plant.Ability[0] >= level || row is null || row.Marker != "" || !row.SunEnough)
         {
-            _upgrading = null;
             ClickIfShown(game, "UpgradeClose");
             return true;
         }
 
         game.Press(Key.Q);
-        return true;
+        return false;
     }
 
     private static int StageSun(string plant, int level) => IllustratedPlantDataList.GetIllustratedPlantData(plant, "1" + level).sun;

@@ -45,7 +45,6 @@ public sealed class StrangeFieldPlan : BossFieldPlan
     {
         if (!Upgrade.Instance.Exists())
             return false;
-        Upgrade panel = Upgrade.Instance;
         if (_flower is { } plant && (!plant.Exists() || plant.IsInvalid))
             _flower = null;
         if (_flower is null)
@@ -60,20 +59,8 @@ public sealed class StrangeFieldPlan : BossFieldPlan
                 return false;
         }
 
-        if (!panel.GetUnfold() || !panel.IsOpenFor(_flower))
-        {
-            game.Click(_flower.Node.Find("Body")!);
-            return true;
-        }
-
-        UpgradePath? row = panel.Rows.Row(0);
-        if (_flower.Ability[0] >= FlowerLevel || row is null || row.Marker != "" || !row.SunEnough)
-        {
+        if (RaiseAlongFirstPath(game, _flower, FlowerLevel))
             _flower = null;
-            ClickIfShown(game, "UpgradeClose");
-            return true;
-        }
-        game.Press(Key.Q);
         return true;
     }
 }

@@ -11,15 +11,16 @@ public sealed partial class Challenge
     internal static void Build(Node node)
     {
         Node cover = node.Child("Cover", 0, 18);
+        // A tile still to come is a closed stage curtain with its sign, under the window's frame like a cover.
+        Node soon = node.Child("Soon", 0, 18);
+        soon.Image("Frontend/Curtain", 0, 0, CoverWidth, CoverHeight);
+        soon.Text("即将开放", 24, 0, -46);
         Image window = node.Image("Interface/ChallengeWindow", 0, 0, 320, 250).Named("Window");
         Challenge? tile = null;
         window.OnClick(() => tile!.OnClick());
         window.Node.Add(new ButtonSound());
         Label name = node.Text("", 30, 0, -86, width: 262);
         name.LeastFontSize = 22;
-        Node soon = node.Child("Soon", 0, 18);
-        soon.Image("Interface/Kit/Pill", 0, 0, 220, 52);
-        soon.Text("即将开放", 28, 0, 2);
 
         Node trophy = node.Image("Interface/Award/Cup", 120, 84, 64).Node;
         Node gold = node.Image("ModelLevel/Cup", 0, 0, 40).Node;

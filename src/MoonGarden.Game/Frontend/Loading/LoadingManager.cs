@@ -1,7 +1,7 @@
 namespace MoonGarden.Game;
 
 /// <summary>The first screen. After two seconds its button leads into the garden; a press before that is lost.</summary>
-public sealed class LoadingManager(Node enter, Label status) : Component
+public sealed class LoadingManager(Node enter, Node waiting) : Component
 {
     public const string SceneName = "Loading";
 
@@ -16,7 +16,7 @@ public sealed class LoadingManager(Node enter, Label status) : Component
         if (IsLoaded)
             return;
         IsLoaded = true;
-        status.Node.TweenAlpha(0, 0.3f).InRealTime();
+        waiting.TweenAlpha(0, 0.3f).InRealTime();
         enter.Active = true;
         enter.TweenScale(1, 0.35f).From(new Vector2(0.6f)).Eased(Ease.OutBack);
         enter.TweenAlpha(1, 0.25f).From(0);

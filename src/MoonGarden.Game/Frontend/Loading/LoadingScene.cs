@@ -37,14 +37,17 @@ internal sealed class LoadingScene : IContent
         Node rabbit = canvas.WorldInset("Rabbit", -560, -430, 1.4f);
         rabbit.AddRig("Scenery/Rabbit").Animate(RabbitIdle).InRealTime = true;
 
-        Label status = canvas.Caption("花园正在醒来……", 40, 0, -250);
-        status.Node.TweenAlpha(0.45f, 0.8f).Looped(-1, yoyo: true).InRealTime();
+        // The wait is written on a paper scroll where the way in will appear, and the scroll rolls away for it.
+        Node waiting = canvas.Image("Frontend/Banner", 0, -250, 560, 112).Node;
+        Label status = waiting.Text("花园正在醒来……", 38, 0, 4);
+        status.Node.TweenAlpha(0.5f, 0.8f).Looped(-1, yoyo: true).InRealTime();
 
         LoadingManager? manager = null;
         Button enter = canvas.Button("进入花园", 0, -250, () => manager!.EnterGame(), width: 360, height: 110, look: "Green");
         enter.Node.Add(new ButtonSound());
         enter.Node.Active = false;
-        canvas.Caption("点击按钮，走进月下花园", 26, 0, -350).Color = Palette.Paper with { A = 0.85f };
-        manager = root.Add(new LoadingManager(enter.Node, status));
+        canvas.Image("Interface/Kit/Pill", 0, -356, 400, 54);
+        canvas.Text("点击按钮，走进月下花园", 26, 0, -354);
+        manager = root.Add(new LoadingManager(enter.Node, waiting));
     });
 }

@@ -56,7 +56,8 @@ internal sealed class WeatherTemplates : IContent
         for (int n = 1; n <= 2; n++)
         {
             string picture = "Weather/Lightning" + n;
-            content.Template(picture, node => node.AddSprite(picture, SortingLayer.Subject, SkyOrder + 3).Additive = true);
+            // Drawn plainly rather than added to the light, so that its inked edge shows against the grass.
+            content.Template(picture, node => node.AddSprite(picture, SortingLayer.Subject, SkyOrder + 3));
         }
     }
 

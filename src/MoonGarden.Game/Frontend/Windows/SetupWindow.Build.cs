@@ -9,6 +9,8 @@ public sealed partial class SetupWindow
     {
         Node sheet = WindowFrame.Sheet(node, SheetWidth, 640);
         Image paper = sheet.Require<Image>();
+        // A plum branch painted into the sheet's lower corner, which the rows leave bare.
+        Node plum = sheet.Image("Frontend/Plum", SheetWidth / 2 - 160, 0, 260, 200).Node;
         Node title = sheet.Image("Frontend/Banner", 0, 312, 360, 104).Node;
         title.Text("设置", 42, 0, 2);
         SetupWindow? window = null;
@@ -17,7 +19,9 @@ public sealed partial class SetupWindow
         Node rows = sheet.Child("Rows");
         VolumeSlider music = Row(rows, "音乐", 0, "Music");
         VolumeSlider sound = Row(rows, "音效", -100, "Sound");
-        (_, Image fullScreen, Label fullScreenCaption) = Switch.Create(rows, "全屏", -40, -200, () => window!.OnToggleFullscreen());
+        Caption(rows, "画面", -200, "Screen");
+        // The box stands where the sliders begin, so that the three rows read as one column.
+        (_, Image fullScreen, Label fullScreenCaption) = Switch.Create(rows, "全屏", -18, -200, () => window!.OnToggleFullscreen());
         fullScreenCaption.Text = "全屏显示";
 
         Node overlays = rows.Child("Overlays", 0, -300);
@@ -41,7 +45,7 @@ public sealed partial class SetupWindow
             WindowFrame.Button(buttons, battleButtons[i].Caption, -390 + i * 260, 0, battleButtons[i].Click, look: "Wood", width: 230);
 
         Button confirm = WindowFrame.Button(sheet, "确定", 0, -230, () => window!.OnClickClose(), look: "Green", width: 280);
-        window = node.Add(new SetupWindow(new Parts(paper, title, close, rows, music, sound, fullScreen, switches, confirm,
+        window = node.Add(new SetupWindow(new Parts(paper, title, close, plum, rows, music, sound, fullScreen, switches, confirm,
             [overlays, buttons])));
         overlays.Active = buttons.Active = false;
         window.Layout();
@@ -49,14 +53,22 @@ public sealed partial class SetupWindow
 
     private static VolumeSlider Row(Node rows, string caption, float y, string name)
     {
-        rows.Text(caption, 38, -390, y);
+        Caption(rows, caption, y, name);
         return VolumeSlider.Create(rows, name, 70, y, 640);
+    }
+
+    /// <summary>A row's emblem and its name, at the sheet's left.</summary>
+    private static void Caption(Node rows, string caption, float y, string emblem)
+    {
+        rows.Figure("Frontend/Emblem/" + emblem, -458, y, 78, 78);
+        rows.Text(caption, 38, -360, y);
     }
 
     private sealed record Parts(
         Image Sheet,
         Node Title,
         Node Close,
+        Node Plum,
         Node Rows,
         VolumeSlider Music,
         VolumeSlider Sound,

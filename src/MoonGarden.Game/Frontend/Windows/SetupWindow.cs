@@ -206,6 +206,9 @@ public sealed partial class SetupWindow : Component
         _parts.Sheet.Size = _parts.Sheet.Size with { Y = height };
         _parts.Title.LocalPosition = new Vector2(0, height / 2 - 8);
         _parts.Close.LocalPosition = new Vector2(_parts.Sheet.Size.X / 2 - 30, height / 2 - 30);
+        // In a battle the sheet's lower rows fill the corner that the branch would take.
+        _parts.Plum.Active = !_isInGame;
+        _parts.Plum.LocalPosition = new Vector2(_parts.Sheet.Size.X / 2 - 170, -height / 2 + 124);
         float top = height / 2 - 130;
         _parts.Rows.LocalPosition = new Vector2(0, top);
         _parts.Confirm.Node.LocalPosition = new Vector2(0, -height / 2 + 90);

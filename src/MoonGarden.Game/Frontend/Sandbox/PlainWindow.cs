@@ -49,6 +49,11 @@ public abstract class PlainWindow<TData> : Component where TData : class, ISandb
     {
     }
 
+    /// <summary>Shows the lawn now chosen, where a window pictures it.</summary>
+    protected virtual void ShowMap()
+    {
+    }
+
     public void InitData()
     {
         Data = Load();
@@ -61,6 +66,7 @@ public abstract class PlainWindow<TData> : Component where TData : class, ISandb
         _cooldown.SetOptions(PlainEditor.CooldownOptions);
         _cooldown.Value = Data.cardCooldown ? 0 : 1;
         FillMore();
+        ShowMap();
     }
 
     public void OnTitleChange()
@@ -76,6 +82,7 @@ public abstract class PlainWindow<TData> : Component where TData : class, ISandb
     {
         Data.map = PlainEditor.MapName(_map.Chosen);
         SaveCacheData();
+        ShowMap();
     }
 
     public void OnGloveTimeChange()

@@ -23,7 +23,8 @@ internal sealed class BossEffectTemplates : IContent
         .Fade("dirt", (0, 0), (0.4f, 1), (1.2f, 1), (1.4f, 0))
         .Scale("dirt", (0.4f, 0.6f, 0.6f), (HandStabsAt, 1.2f, 1.2f), (1.0f, 1, 1))
         .Move("hand", (0, 0, -200), (0.55f, 0, -200), (HandStabsAt, 0, 10), (0.8f, 0, 0), (1.05f, 0, 0), (1.3f, 0, -200))
-        .Fade("hand", (0, 0), (0.55f, 0), (0.6f, 1), (1.2f, 1), (1.35f, 0))
+        // Seen only while most of it is above the dirt, which hides no more than its wrist.
+        .Fade("hand", (0, 0), (0.63f, 0), (0.67f, 1), (1.05f, 1), (1.12f, 0))
         .At<CellStrike>(HandStabsAt, strike => strike.Attack())
         .AtEnd<CellStrike>(strike => strike.DestroySelf());
 

@@ -44,6 +44,12 @@ public sealed class DropDown(Label caption, IReadOnlyList<string> options) : Com
 
     public Color TextColor { get; set; } = Color.Hex("#3a2630");
 
+    /// <summary>A nine-slice picture laid behind the rows, reaching <see cref="BackdropMargin"/> beyond them; none when null.</summary>
+    public string? Backdrop { get; set; }
+
+    /// <summary>In canvas units.</summary>
+    public float BackdropMargin { get; set; } = 10;
+
     /// <summary>Replaces the options, keeping the chosen index where it still exists.</summary>
     public void SetOptions(IReadOnlyList<string> options)
     {
@@ -74,10 +80,18 @@ public sealed class DropDown(Label caption, IReadOnlyList<string> options) : Com
         _list.Child("Outside").Add(new Block(Canvas.Size.X * 4, Canvas.Size.Y * 4) { Color = Color.Clear, Blocks = true })
             .Node.Add(new Fold(this));
 
+        float inset = 0;
+        if (Backdrop is not null)
+        {
+            float height = Options.Count * RowHeight + 2 * BackdropMargin;
+            _list.Image(Backdrop, 0, -height / 2 + BackdropMargin, box.Width + 2 * BackdropMargin, height).Blocks = true;
+            inset = 2 * BackdropMargin;
+        }
+
         for (int index = 0; index < Options.Count; index++)
         {
             Node row = _list.Child($"Option{index}", 0, -(index + 0.5f) * RowHeight);
-            Block back = row.Add(new Block(box.Width, RowHeight - 2) { Blocks = true });
+            Block back = row.Add(new Block(box.Width - inset, RowHeight - 2) { Blocks = true });
             row.Label(Options[index], RowHeight * 0.5f, TextColor, width: box.Width - 24, height: RowHeight).LeastFontSize = RowHeight * 0.3f;
             row.Add(new Row(this, index, back));
         }

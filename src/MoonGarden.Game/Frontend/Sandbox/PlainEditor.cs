@@ -47,7 +47,11 @@ public static class PlainEditor
         Label label = slot.Node.Text("", 32, 0, 0, 320, 60);
         // A small arrow pointing down tells the slot unfolds.
         slot.Node.Image("Interface/Kit/Arrow", 150, 0, 30).Node.Rotation = -90;
-        return label.Choices(options);
+        // The unfolded list is a paper slot like the field above it, its rows clear but for the chosen and the pointed one.
+        DropDown choice = label.Choices(options);
+        choice.Backdrop = "Interface/Kit/Field";
+        choice.RowColor = Palette.Paper with { A = 0 };
+        return choice;
     }
 
     /// <summary>The whole number typed, clamped; the fallback when there is none. The field then shows what is kept.</summary>

@@ -30,7 +30,23 @@ public static class LevelPortrait
             float x = width * (0.32f - 0.22f * (figures.Count - 1 - i));
             cut.Figure(figures[i], x, -height / 2 + figureHeight / 2 - 6, figureHeight * 0.8f, figureHeight);
         }
+
+        // A level that sends no one and plants nothing shows what it gives, standing on its lawn.
+        if (plants.Count == 0 && figures.Count == 0 && Gift(level.firstAwardType) is { } gift)
+        {
+            float giftHeight = height * 0.78f;
+            cut.Figure(gift, width * 0.18f, -height / 2 + giftHeight / 2 + 2, giftHeight * 1.1f, giftHeight);
+        }
     }
+
+    /// <summary>The drawing of a reward, for a level that has nothing else to show.</summary>
+    public static string? Gift(AwardType award) => award switch
+    {
+        AwardType.UnlockTianwaiVisitor => "Frontend/Visitor",
+        AwardType.Quincelet => "Frontend/QuinceCrate",
+        AwardType.Card => "Interface/Award/Card",
+        _ => null,
+    };
 
     /// <summary>The small painting of a lawn: its own when drawn, else the garden in the lawn's time of day.</summary>
     public static string Scenery(Map map)

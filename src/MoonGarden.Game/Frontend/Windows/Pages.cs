@@ -22,6 +22,8 @@ public sealed class Pages : Component
     {
         const float pictureColumn = 380;
         Node book = sheet.Child("Pages");
+        // Faint hills and water painted along the foot of the sheet, where the arrows turn the pages.
+        book.Image("Frontend/Hills", 0, -height / 2 + 106, width - 80, 170);
         Label title = book.Text("", 42, 0, height / 2 - 110, width: width - 200);
         float textWidth = width - 160 - pictureColumn;
         Label body = book.Text("", 34, -pictureColumn / 2, -20, width: textWidth, height: height - 330).Aligned(Align.TopLeft);

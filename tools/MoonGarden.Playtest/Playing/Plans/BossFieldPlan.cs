@@ -25,6 +25,8 @@ public class BossFieldPlan : FieldPlan
 
     protected override int NutColumn => RiceField ? 5 : base.NutColumn;
 
+    protected override bool RaisesAlongOwnPath => RiceField;
+
 
     protected override string[] Choice => RiceField ? [Flower, Shooter, Cherry, Nut, Frost, "StarfruitGod"] : [.. base.Choice, Chomper];
 

@@ -40,6 +40,13 @@ public abstract class FieldPlan : StagePlan
     /// <summary>The columns that shooters take, from the first.</summary>
     protected virtual int[] ShooterColumns => [2, 3, 4, 5, 6, 1, 0];
 
+    /// <summary>
+    /// Whether a shooter is raised along the path it already stands on, or, unraised, the first one the player owns, and one
+    /// the panel bars is passed over; otherwise every raise goes along the first path. Where free upgrade cards fall, they
+    /// start shooters on any path, and a first path barred on one of them would hold back every other raise.
+    /// </summary>
+    protected virtual bool RaisesAlongOwnPath => false;
+
     private static readonly int[] RowsByReach = [2, 1, 3, 0, 4];
     private const int MostShootersInARow = 5;
 
@@ -167,10 +174,11 @@ public abstract class FieldPlan : StagePlan
         {
             int[] coming = Battle.ZombiesByRow();
             _upgrading = AllLive<PlantBase>()
-                .Where(p => Shooters.Contains(p.PlantName) && !p.GetPreview() && !p.IsInvalid && p.GridY >= 0 && p.Ability[0] < ShooterLevel)
-                .Where(p => Battle.Sun >= StageSun(p.PlantName, p.Ability[0] + 1) + Reserve)
+                .Where(p => Shooters.Contains(p.PlantName) && !p.GetPreview() && !p.IsInvalid && p.GridY >= 0
+                    && p.Ability[OwnPath(p)] < ShooterLevel && !_barred.Contains(p))
+                .Where(p => Battle.Sun >= StageSun(p.PlantName, OwnPath(p), p.Ability[OwnPath(p)] + 1) + Reserve)
                 .OrderByDescending(p => coming[p.GridY])
-                .ThenBy(p => p.Ability[0])
+                .ThenBy(p => p.Ability[OwnPath(p)])
                 .FirstOrDefault();
             if (_upgrading is null)
             {
@@ -180,17 +188,53 @@ public abstract class FieldPlan : StagePlan
             }
         }
 
-        if (RaiseAlongFirstPath(game, _upgrading, ShooterLevel))
+        if (RaiseAlongPath(game, _upgrading, OwnPath(_upgrading), ShooterLevel, out bool barred))
+        {
+            // A shooter whose path the panel bars stays barred: looking at it again would stall every other upgrade.
+            if (barred && RaisesAlongOwnPath)
+                _barred.Add(_upgrading);
             _upgrading = null;
+        }
         return true;
+    }
+
+    /// <summary>
+    /// The path a plant is raised along: the one already begun, by a free upgrade card or the panel; on a plant not yet raised,
+    /// the first whose next stage the player owns, as the others ask for coins first.
+    /// </summary>
+    private int OwnPath(PlantBase plant)
+    {
+        if (!RaisesAlongOwnPath)
+            return 0;
+        int path = 0;
+        for (int i = 1; i < Math.Min(3, plant.Ability.Count); i++)
+        {
+            if (plant.Ability[i] > plant.Ability[path])
+                path = i;
+        }
+        if (plant.Ability[path] > 0 || !GameManager.Instance.Exists())
+            return path;
+        for (int i = 0; i < 3; i++)
+        {
+            if (GameManager.Instance.IsPlantLevelUnlocked(plant.PlantName, $"{i + 1}1"))
+                return i;
+        }
+        return 0;
     }
 
     /// <summary>
     /// One gesture raising a planted plant along its first path toward the level: true once it stands there, or its next
     /// stage is barred or not paid for, and the panel is being shut.
     /// </summary>
-    protected static bool RaiseAlongFirstPath(HeadlessGame game, PlantBase plant, int level)
+    protected static bool RaiseAlongFirstPath(HeadlessGame game, PlantBase plant, int level) =>
+        RaiseAlongPath(game, plant, 0, level, out _);
+
+    private static readonly Key[] PathKeys = [Key.Q, Key.W, Key.E];
+
+    /// <summary>The same along any of the three paths; <paramref name="barred"/> tells that the panel will not raise it there.</summary>
+    private static bool RaiseAlongPath(HeadlessGame game, PlantBase plant, int path, int level, out bool barred)
     {
+        barred = false;
         Upgrade panel = Upgrade.Instance;
         if (!panel.GetUnfold() || !panel.IsOpenFor(plant))
         {
@@ -198,18 +242,22 @@ public abstract class FieldPlan : StagePlan
             return false;
         }
 
-        UpgradePath? row = panel.Rows.Row(0);
-        if (plant.Ability[0] >= level || row is null || row.Marker != "" || !row.SunEnough)
+        UpgradePath? row = panel.Rows.Row(path);
+        if (plant.Ability[path] >= level || row is null || row.Marker != "" || !row.SunEnough)
         {
+            barred = plant.Ability[path] < level && (row is null || row.Marker != "" || row.NeedUnlock);
             ClickIfShown(game, "UpgradeClose");
             return true;
         }
 
-        game.Press(Key.Q);
+        game.Press(PathKeys[path]);
         return false;
     }
 
-    private static int StageSun(string plant, int level) => IllustratedPlantDataList.GetIllustratedPlantData(plant, "1" + level).sun;
+    private readonly HashSet<PlantBase> _barred = [];
+
+    private static int StageSun(string plant, int path, int level) =>
+        IllustratedPlantDataList.GetIllustratedPlantData(plant, $"{path + 1}{level}").sun;
 
     private (int X, int Y)? ShooterIn(IEnumerable<int> rows, int[] shooters)
     {

@@ -7,8 +7,8 @@ namespace MoonGarden.Playtest;
 /// </summary>
 /// <remarks>
 /// Two columns of sunflowers taken two levels up their richer-sun path pay four times what plain ones do; the starting
-/// purse goes into shooters and flowers, and only a full purse goes into raising shooters. Star shooters come first, as
-/// their stars fly past the scarecrows that stand in the peas' way.
+/// purse goes into shooters and flowers, and only a full purse, or a garden with no cell left for a shooter, goes into
+/// raising shooters. Star shooters come first, as their stars fly past the scarecrows that stand in the peas' way.
 /// </remarks>
 public sealed class StrangeFieldPlan : BossFieldPlan
 {
@@ -29,10 +29,14 @@ public sealed class StrangeFieldPlan : BossFieldPlan
 
     protected override int Reserve => 300;
 
-    // Raising shooters early left the rows thin when the first vaulters came: only sun beyond this buys levels.
+    // Raising shooters early left the rows thin when the first vaulters came: only sun beyond this buys levels, until every
+    // shooter's cell is taken, when levels are all the sun can still buy.
     private const int RichEnough = 1500;
 
-    protected override int ShooterLevel => Battle.Sun >= RichEnough ? 2 : 0;
+    protected override int ShooterLevel => Battle.Sun >= RichEnough || ShootersStand ? 2 : 0;
+
+    /// <summary>Every row holds its shooters: each column of them is full.</summary>
+    private bool ShootersStand => Shooters.Sum(kind => Battle.PlantsByRow(kind).Sum()) >= Battle.Rows * ShooterColumns.Length;
 
     private const int FlowerLevel = 2;
 

@@ -42,6 +42,8 @@ public sealed class ZombieDamageTests : ZombieTest
     [InlineData("Roadblock", 250, "armour-3 head arm-front", "armour armour-2 sleeve")]
     [InlineData("Roadblock", 370, "head arm-front", "armour armour-2 armour-3 sleeve")]
     [InlineData("Drums", 400, "armour-2 head arm-front", "armour armour-3 sleeve")]
+    [InlineData("PeazomRed", 250, "armour-2 goggles head arm-front", "armour sleeve")]
+    [InlineData("PeazomRed", 400, "head arm-front", "armour armour-2 goggles sleeve")]
     [InlineData("Ordzom", 110, "sleeve head", "arm-front")]
     [InlineData("Ordzom", 200, "sleeve", "arm-front head")]
     public void ArmourDentsAndFallsAndTheArmAndHeadFollowHealth(string kind, int damage, string shown, string gone)

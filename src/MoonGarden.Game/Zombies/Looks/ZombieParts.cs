@@ -35,7 +35,7 @@ public static class ZombieParts
     public static readonly ZombiePart ArmPeaGreen = Arm with { Effect = "OrdzomPeaGreenSeveredHand", Look = "Zombie/Ordzom#Peazom+PeazomGreen" };
     public static readonly ZombiePart ArmPeaYellow = Arm with { Effect = "OrdzomPeaYellowSeveredHand", Look = "Zombie/Ordzom#Peazom+PeazomYellow" };
     public static readonly ZombiePart ArmPeaRed = Arm with { Effect = "OrdzomPeaRedSeveredHand", Look = "Zombie/Ordzom#Peazom+PeazomRed" };
-    public static readonly ZombiePart PeaHelmet = new("OrdzomPeaRedHat", "Zombie/Ordzom#Peazom+PeazomRed", "armour", new(-0.011f, 1.936f), 0.9f, 110)
+    public static readonly ZombiePart PeaHelmet = new("OrdzomPeaRedHat", "Zombie/Ordzom#Peazom+PeazomRed", "armour-2", new(-0.011f, 1.936f), 0.9f, 110)
     {
         Landing = 1.0f,
     };

@@ -11,15 +11,29 @@ public class Peazom : Ordzom
     /// <summary>The shot's picture, splash, durability, speed and bounce.</summary>
     public PeaShot Shot { get; init; } = PeaShot.Plain;
 
+    // The helmet shows its dented picture below this share of its full strength.
+    private const float DentedShare = 0.5f;
+
+    private bool _dented;
     private bool _fallHat;
 
     protected override void ArmourCheck()
     {
         // Only the red kind wears a helmet and goggles.
-        if (_fallHat || _zombieData!.healthOne <= 0 || _healthOne > 0)
+        if (_fallHat || _zombieData!.healthOne <= 0)
+            return;
+        if (!_dented && _healthOne <= _zombieData.healthOne * DentedShare)
+        {
+            _dented = true;
+            Hide("armour");
+            Show("armour-2");
+        }
+
+        if (_healthOne > 0)
             return;
         _fallHat = true;
         Hide("armour");
+        Hide("armour-2");
         Hide("goggles");
         if (Kind.Armour is { } armour)
             Drop(armour);

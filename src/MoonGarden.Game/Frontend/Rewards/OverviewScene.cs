@@ -13,6 +13,8 @@ internal sealed class OverviewScene : IContent
         Node stand = canvas.Child("Stand", -480, -20);
         Image rays = stand.Image("Frontend/Rays", 0, 40, 700);
         rays.Node.TweenRotation(360, 40).Looped().InRealTime();
+        // The lacquered stand that the plant is shown on; its top lies under the plant's feet.
+        stand.Image("Frontend/Pedestal", 0, -36, 380, 102);
         Node paper = stand.Paper(0, -250, 600, 300).Node;
         Label title = paper.Text("", 44, 30, 95, width: 340);
         // Where the plant grows, as a small painting in the corner of its card.

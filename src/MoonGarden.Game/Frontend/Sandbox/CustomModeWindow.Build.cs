@@ -41,7 +41,8 @@ public sealed partial class CustomModeWindow
         _tabMarker = SandboxKit.Marker(tabColumn, 230, 88);
 
         Node pages = sheet.Child("Pages", PageX, 20);
-        pages.Image("Interface/Kit/Slot", 0, 0, PageWidth + 40, PageHeight + 40).Color = Color.White.Faded(0.55f);
+        // The page is a sheet of lighter paper set into the window, so that its cards and captions read on it.
+        pages.Image("Sandbox/Page", 0, 0, PageWidth + 40, PageHeight + 40);
         _pages.Add(BasicPage(pages.Child("基础设置")));
         _pages.Add(PlantPage(pages.Child("出战植物")));
         _pages.Add(ZombiePage(pages.Child("来袭僵尸")));

@@ -14,6 +14,8 @@ public sealed class SandBoxEventItem(CustomModeWindow window, Image circleImage)
         Node row = plank.Node;
         Image circle = row.Image("Sandbox/Circle", -Width / 2 + 50, 0, 56);
         row.Caption(item.eventTitle, 32, 40, 0, Width - 140).Aligned(Align.Left);
+        // What the event brings, drawn at the plank's right end.
+        row.Figure(SandboxKit.FirstPicture("Sandbox/Event/" + item.eventName), Width / 2 - 48, 0, 60, 60);
         SandBoxEventItem component = row.Add(new SandBoxEventItem(window, circle));
         plank.OnClick(component.OnClickEvent);
         row.Add(new ButtonSound());

@@ -40,14 +40,33 @@ internal sealed class StatusEffectTemplates : IContent
         Life = (0.7f, 1.1f),
         Speed = (0.4f, 1.2f),
         Direction = (40, 140),
-        Size = (0.4f, 0.8f),
+        Size = (0.5f, 0.95f),
         Growth = 1.8f,
         Gravity = -0.8f,
         Drag = 1.5f,
         Spin = (-60, 60),
         Area = new Vector2(0.6f, 1),
-        Colors = [Color.Grey(0.85f), Color.Grey(0.7f), Color.Hex("#b9c4c9")],
+        // Pale and a little lilac, so that the puffs melt together as smoke rather than stand as grey stones.
+        Colors = [Color.Grey(0.97f), Color.Hex("#e6e2f0"), Color.Hex("#d3dde2")],
         Fade = (0.05f, 0.6f),
+    };
+
+    // The zombie's paper ash and talisman scraps, flung out of the puff and drifting down.
+    private static readonly ParticleStyle Scraps = new("Particle/Paper")
+    {
+        Burst = 7,
+        Duration = 0,
+        Life = (0.9f, 1.3f),
+        Speed = (1.5f, 2.8f),
+        Direction = (30, 150),
+        Size = (0.16f, 0.28f),
+        Gravity = 2.5f,
+        Drag = 1.2f,
+        Spin = (-300, 300),
+        Angle = (0, 360),
+        Area = new Vector2(0.5f, 0.8f),
+        Colors = [Color.Hex("#ffd95a"), Color.Hex("#f6ecd6"), Color.Hex("#8a7f86")],
+        Fade = (0.1f, 0.4f),
     };
 
     private static readonly ParticleStyle Bubbles = new("Particle/Ring")
@@ -119,6 +138,7 @@ internal sealed class StatusEffectTemplates : IContent
         content.Template("Effect/Fumes", node =>
         {
             node.AddGroup(SortingLayer.Subject);
+            node.Child("Scraps").Add(new Particles(Scraps) { RemovesNode = true });
             node.Child("Smoke").Add(new Particles(Smoke) { RemovesNode = true });
             node.Add(new RemoveAfter(1.4f));
         });

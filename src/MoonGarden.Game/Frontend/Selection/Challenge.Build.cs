@@ -14,7 +14,7 @@ public sealed partial class Challenge
         // A tile still to come is a closed stage curtain with its sign, under the window's frame like a cover.
         Node soon = node.Child("Soon", 0, 18);
         soon.Image("Frontend/Curtain", 0, 0, CoverWidth, CoverHeight);
-        soon.Text("即将开放", 24, 0, -46);
+        soon.Text("即将开放", 24, 0, -46).Node.Name = "Sign";
         Image window = node.Image("Interface/ChallengeWindow", 0, 0, 320, 250).Named("Window");
         Challenge? tile = null;
         window.OnClick(() => tile!.OnClick());

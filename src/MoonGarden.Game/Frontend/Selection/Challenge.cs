@@ -15,6 +15,8 @@ public sealed partial class Challenge : Component
 
     public bool DifficultyState { get; private set; }
 
+    private Node SoonSign => _parts.Soon.Find("Sign")!;
+
     /// <summary>The tiers cleared, shown by cups: bronze, silver, gold.</summary>
     public IReadOnlyList<bool> Finished { get; private set; } = [false, false, false];
 
@@ -58,6 +60,8 @@ public sealed partial class Challenge : Component
         StopPanel();
         _parts.Difficulty.Node.Active = true;
         _parts.Difficulty.TweenAlpha(0.8f, PanelTime);
+        // The curtain's sign would read through the shade between the tier buttons.
+        SoonSign.TweenAlpha(0, PanelTime);
         foreach (Node tier in _parts.Tiers)
             tier.TweenLocalY(0, PanelTime);
     }
@@ -68,6 +72,7 @@ public sealed partial class Challenge : Component
         StopPanel();
         Node panel = _parts.Difficulty.Node;
         _parts.Difficulty.TweenAlpha(0, PanelTime).OnComplete(() => panel.Active = false);
+        SoonSign.TweenAlpha(1, PanelTime);
         foreach (Node tier in _parts.Tiers)
             tier.TweenLocalY(HiddenY, PanelTime);
     }
@@ -91,6 +96,7 @@ public sealed partial class Challenge : Component
     private void StopPanel()
     {
         _parts.Difficulty.KillTweens();
+        SoonSign.KillTweens();
         foreach (Node tier in _parts.Tiers)
             tier.KillTweens();
     }

@@ -1,8 +1,8 @@
 namespace MoonGarden.Game;
 
 /// <summary>The chapters of the adventure and the interlude between them, each opening after the one before.</summary>
-public sealed class ChapterManager(Image[] interludeImages, Button interludeButton, Image[] venture2Images, Image[] waitImages)
-    : Component
+public sealed class ChapterManager(Image[] interludeImages, Button interludeButton, Image[] venture2Images, Image[] waitImages,
+    Node[] locks) : Component
 {
     public const string Interlude = "UnlockTianwaiVisitor";
     public const string LastGardenDay = "Venture1_20";
@@ -53,6 +53,9 @@ public sealed class ChapterManager(Image[] interludeImages, Button interludeButt
 
     public void SetImage()
     {
+        // The interlude's lock and then the second chapter's: each is shut until the stage before it is won.
+        locks[0].Active = !_stageList.Contains(LastGardenDay);
+        locks[1].Active = !_stageList.Contains(Interlude);
         if (!_stageList.Contains(LastGardenDay))
             Array.ForEach(interludeImages, Plaque.Grey);
         if (_stageList.Contains(Interlude))

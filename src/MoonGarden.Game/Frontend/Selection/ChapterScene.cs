@@ -20,8 +20,17 @@ internal sealed class ChapterScene : IContent
         manager = root.Add(new ChapterManager(
             [interlude.Node.Require<Image>(), interludeBoard], interlude,
             [v2.Node.Require<Image>(), v2Board],
-            [wait.Node.Require<Image>(), waitBoard]));
+            [wait.Node.Require<Image>(), waitBoard],
+            [Lock(interlude.Node), Lock(v2.Node)]));
     });
+
+    /// <summary>A padlock hung on a painting's lower right, shown while its chapter is shut.</summary>
+    private static Node Lock(Node painting)
+    {
+        Node padlock = painting.Image("Frontend/Lock", 120, -110, 96, 112).Node;
+        padlock.Active = false;
+        return padlock;
+    }
 
     /// <summary>A round painting with its name on a sign below, both named after the chapter.</summary>
     private static (Button Picture, Image Board) Choice(Node canvas, string title, string picture, float x, float y, Action onClick,

@@ -14,6 +14,7 @@ internal sealed class StarfruitGodTemplate : IContent
         .Sway("crown", 4, phase: 0.3f)
         .Bob("halo", 0, 4)
         .Sway("wings", 5, cycles: 2)
+        .Sway("trail", 6, phase: 0.6f)
         .Pulse("sparkles", 0.1f, cycles: 2)
         .Sway("stem", 2, phase: 0.5f)
         .Pulse("shadow", 0.03f)

@@ -32,7 +32,9 @@ public sealed class AlmanacPage : Component
         page._stage = page._show.Child("Stage", -220, 10);
         page._facts = page._show.Child("Facts", 200, 300);
         page._rows = page._show.Scroll("Rows", 0, -245, RowWidth + 40, 370);
-        node.Text("点按左边的卡片，翻开这一页。", 32, 0, 0, 700).Named("Hint");
+        Node hint = node.Child("Hint");
+        hint.Image("Almanac/Blank", 0, 110, 728, 494);
+        hint.Text("点按左边的卡片，翻开这一页。", 34, 0, -210, 700);
         return page;
     }
 

@@ -7,8 +7,9 @@ namespace MoonGarden.Playtest;
 /// </summary>
 /// <remarks>
 /// Two columns of sunflowers taken two levels up their richer-sun path pay four times what plain ones do; the starting
-/// purse goes into shooters and flowers, and only a full purse, or a garden with no cell left for a shooter, goes into
-/// raising shooters. Star shooters come first, as their stars fly past the scarecrows that stand in the peas' way.
+/// purse goes into shooters and flowers, and only a full purse goes into raising shooters. Star shooters come first, as
+/// their stars fly past the scarecrows that stand in the peas' way, and the mascot's free blast goes off whenever it is
+/// ready.
 /// </remarks>
 public sealed class StrangeFieldPlan : BossFieldPlan
 {
@@ -27,22 +28,19 @@ public sealed class StrangeFieldPlan : BossFieldPlan
 
     protected override int ShootersBeforeUpgrades => 5;
 
-    protected override int Reserve => 300;
+    protected override int Reserve => 200;
 
-    // Raising shooters early left the rows thin when the first vaulters came: only sun beyond this buys levels, until every
-    // shooter's cell is taken, when levels are all the sun can still buy.
-    private const int RichEnough = 1500;
+    // Raising shooters early left the rows thin when the first vaulters came: only sun beyond this buys levels.
+    private const int RichEnough = 2000;
 
-    protected override int ShooterLevel => Battle.Sun >= RichEnough || ShootersStand ? 2 : 0;
-
-    /// <summary>Every row holds its shooters: each column of them is full.</summary>
-    private bool ShootersStand => Shooters.Sum(kind => Battle.PlantsByRow(kind).Sum()) >= Battle.Rows * ShooterColumns.Length;
+    protected override int ShooterLevel => Battle.Sun >= RichEnough ? 2 : 0;
 
     private const int FlowerLevel = 2;
 
     private PlantBase? _flower;
 
-    protected override bool Special(HeadlessGame game) => base.Special(game) || RaiseFlower(game);
+    // The mascot's blast costs nothing and is ready again in twenty seconds: each one thins the crowds of the last rounds.
+    protected override bool Special(HeadlessGame game) => Mascot.Throw(game) || base.Special(game) || RaiseFlower(game);
 
     /// <summary>One gesture toward a sunflower a level further up its richer-sun path, the least raised first.</summary>
     private bool RaiseFlower(HeadlessGame game)

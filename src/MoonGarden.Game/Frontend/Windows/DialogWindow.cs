@@ -37,12 +37,15 @@ public sealed class DialogWindow(Label text, Button left, Button right) : Compon
     internal static void Build(Node node)
     {
         Node sheet = WindowFrame.Sheet(node, 860, 440);
+        // The garden's rabbit asks the question too, from the sheet's corner beside the buttons.
+        sheet.Image("Scenery/Rabbit", 352, -110, 100);
+        sheet.Figure("Frontend/Emblem/Help", 398, -34, 54, 54);
         // The box above the buttons: a message shrinks only when it would not fit in it.
         Label message = sheet.Text("", 44, 0, 60, width: 720, height: 200);
         message.LeastFontSize = 26;
         DialogWindow? window = null;
-        Button left = WindowFrame.Button(sheet, "确定", -170, -120, () => window!.OnClickConfirm(), look: "Green");
-        Button right = WindowFrame.Button(sheet, "取消", 170, -120, () => window!.OnClickClose());
+        Button left = WindowFrame.Button(sheet, "确定", -150, -120, () => window!.OnClickConfirm(), look: "Green");
+        Button right = WindowFrame.Button(sheet, "取消", 150, -120, () => window!.OnClickClose());
         window = node.Add(new DialogWindow(message, left, right));
     }
 

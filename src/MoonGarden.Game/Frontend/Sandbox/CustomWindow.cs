@@ -88,7 +88,9 @@ public sealed class CustomWindow : PlainWindow<CustomData>
         _multiplier = PlainEditor.Field(sheet, "僵尸强度", "Multiplier", y - 2 * step);
         _multiplier.EditEnded += _ => OnZombieMultiplierChange();
 
-        sheet.Text("来袭僵尸", 32, 400, 360, 300);
+        sheet.Text("来袭僵尸", 32, 400, 366, 300);
+        // The kinds are listed on an inset page of their own, apart from the settings at the left.
+        sheet.Image("Sandbox/Page", 372, 22, 716, 640);
         _scroll = sheet.Scroll("Zombies", 380, 20, 700, 620);
         _zombies = _scroll.Content.Child("List", 10, 0);
     }

@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace MoonGarden.Engine;
 
 public sealed partial class Animator
 {
-    private Dictionary<Clip, int[]>? _bindings;
+    /// <summary>An animator knows a handful of clips: a look along a short list beats hashing, at every frame.</summary>
+    private List<(Clip Clip, int[] Parts)>? _bindings;
     private List<(Node Node, Pose AtRest)>? _parts;
 
     /// <summary>Shows one moment of one clip in place of whatever is playing: for film strips.</summary>
@@ -70,9 +73,15 @@ public sealed partial class Animator
     private int[] Bind(Clip clip)
     {
         _bindings ??= [];
-        if (!_bindings.TryGetValue(clip, out int[]? parts))
-            _bindings[clip] = parts = Array.ConvertAll(clip.Tracks, IndexOfPart);
-        return parts;
+        foreach ((Clip bound, int[] parts) in CollectionsMarshal.AsSpan(_bindings))
+        {
+            if (ReferenceEquals(bound, clip))
+                return parts;
+        }
+
+        int[] found = Array.ConvertAll(clip.Tracks, IndexOfPart);
+        _bindings.Add((clip, found));
+        return found;
     }
 
     private int IndexOfPart(Track track)

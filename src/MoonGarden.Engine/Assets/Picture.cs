@@ -32,6 +32,9 @@ public sealed class Picture
 
     internal int RastersOf { get; set; }
 
+    /// <summary>The scale that it was last found at, and the raster found: most sprites of a picture share one.</summary>
+    internal (float Scale, Region? Raster) LastFound;
+
     /// <summary>The whole sheet that it was drawn on.</summary>
     public Rect Frame { get; }
 

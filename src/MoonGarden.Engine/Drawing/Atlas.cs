@@ -74,6 +74,9 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
     /// <param name="scale">Pixels to a unit of the picture, as it is about to be drawn.</param>
     public Region Find(Picture picture, float scale)
     {
+        if (picture.RastersOf == _filling && picture.LastFound.Scale == scale && picture.LastFound.Raster is { } last)
+            return last;
+
         int level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(scale / PixelScale / Leeway)), LeastLevel, MostLevel);
         float side = MathF.Max(picture.Ink.Width, picture.Ink.Height);
         while (level > 0 && side * (1 << level) > Canvas.Size.X)
@@ -84,6 +87,7 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
         {
             Array.Clear(picture.Rasters);
             picture.RastersOf = _filling;
+            picture.LastFound = default;
         }
 
         ref Region? region = ref picture.Rasters[level - LeastLevel];
@@ -93,6 +97,7 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
             region = Rasterise(picture.Ink, texelsPerUnit, picture.Paint);
         }
 
+        picture.LastFound = (scale, region);
         return region;
     }
 

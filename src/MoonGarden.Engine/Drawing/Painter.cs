@@ -218,7 +218,7 @@ public sealed class Painter : IDisposable
 
     private void Patch(Region region, Rect source, Rect box, in Matrix3x2 toScreen, Color color)
     {
-        if (source.IsEmpty || color.A <= 0 || !box.Transformed(toScreen).Overlaps(Style.Clip))
+        if (source.IsEmpty || color.A <= 0)
             return;
 
         Vector2 least = region.Texel(source.Min), most = region.Texel(source.Max);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -16,40 +17,63 @@ public sealed class QuadBatch : IDisposable
     /// <summary>How many runs back a quad may look for one to join.</summary>
     private const int Lookback = 48;
 
-    private readonly List<SKPoint> _pixels = [];
-    private readonly List<SKPoint> _texels = [];
-    private readonly List<SKColor> _colors = [];
-    private readonly List<int> _nextInRun = [];
-    private readonly List<Run> _runs = [];
     private readonly Dictionary<int, Buffers> _buffers = [];
     private readonly Dictionary<int, SKColorFilter> _exposures = [];
     private readonly SKPaint _paint = new();
 
-    public int Quads => _pixels.Count / 4;
+    // Four corners a quad, but one colour; the next quad of each quad's run, or -1.
+    private SKPoint[] _pixels = new SKPoint[4096];
+    private SKPoint[] _texels = new SKPoint[4096];
+    private SKColor[] _colors = new SKColor[1024];
+    private int[] _next = new int[1024];
+    private Run[] _runs = new Run[64];
+    private int _runCount;
 
-    public int DrawCalls => _runs.Count;
+    public int Quads { get; private set; }
+
+    public int DrawCalls => _runCount;
 
     /// <summary>The pixels that the quads span, if there are any.</summary>
-    public Rect? Extent => _pixels.Count == 0 ? null : Rect.Between(
-        new Vector2(_pixels.Min(p => p.X), _pixels.Min(p => p.Y)), new Vector2(_pixels.Max(p => p.X), _pixels.Max(p => p.Y)));
+    public Rect? Extent
+    {
+        get
+        {
+            if (Quads == 0)
+                return null;
+            ReadOnlySpan<Vector2> corners = MemoryMarshal.Cast<SKPoint, Vector2>(_pixels.AsSpan(0, Quads * 4));
+            Vector2 least = corners[0], most = corners[0];
+            foreach (Vector2 corner in corners)
+                (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+            return Rect.Between(least, most);
+        }
+    }
 
     public void Draw(SKCanvas canvas)
     {
-        foreach (Run run in _runs)
-            Draw(canvas, run);
+        for (int i = 0; i < _runCount; i++)
+            Draw(canvas, _runs[i]);
     }
 
     /// <summary>The same quads from one page in one style: the floor that a frame's cost is measured against.</summary>
     public void DrawBare(SKCanvas canvas)
     {
-        Run most = _runs.MaxBy(run => run.Quads);
+        ref Run most = ref _runs[0];
+        for (int i = 1; i < _runCount; i++)
+        {
+            if (_runs[i].Quads > most.Quads)
+                most = ref _runs[i];
+        }
+
         for (int first = 0; first < Quads; first += MostQuadsInRun)
         {
             int quads = Math.Min(MostQuadsInRun, Quads - first);
-            Draw(canvas, new Run(most.Page, _runs[0].Style with { Exposure = 1, Additive = false }, first)
+            Draw(canvas, new Run
             {
-                Quads = quads,
+                Page = most.Page,
+                Style = _runs[0].Style with { Exposure = 1, Additive = false },
+                FirstQuad = first,
                 LastQuad = first + quads - 1,
+                Quads = quads,
             });
         }
     }
@@ -61,29 +85,32 @@ public sealed class QuadBatch : IDisposable
             filter.Dispose();
     }
 
-    internal void Clear()
-    {
-        _pixels.Clear();
-        _texels.Clear();
-        _colors.Clear();
-        _nextInRun.Clear();
-        _runs.Clear();
-    }
+    internal void Clear() => (Quads, _runCount) = (0, 0);
 
+    /// <summary>Adds a quad, unless it lies wholly outside its clip.</summary>
+    /// <param name="pixels">The corners on the screen, in order round the quad.</param>
+    /// <param name="texels">Where each corner lies on the page.</param>
     internal void Add(AtlasPage page, in PaintStyle style, Color color, ReadOnlySpan<Vector2> pixels, ReadOnlySpan<Vector2> texels)
     {
-        // A texel of filtering either side, so that quads which only meet at an edge are kept in order too.
-        Rect bounds = Rect.Between(
+        Rect covered = Rect.Between(
             Vector2.Min(Vector2.Min(pixels[0], pixels[1]), Vector2.Min(pixels[2], pixels[3])),
-            Vector2.Max(Vector2.Max(pixels[0], pixels[1]), Vector2.Max(pixels[2], pixels[3]))).Inflated(1);
+            Vector2.Max(Vector2.Max(pixels[0], pixels[1]), Vector2.Max(pixels[2], pixels[3])));
+        if (!covered.Overlaps(style.Clip))
+            return;
+
+        // A texel of filtering either side, so that quads which only meet at an edge are kept in order too.
+        Rect bounds = covered.Inflated(1);
 
         int quad = Quads;
-        Span<Run> runs = CollectionsMarshal.AsSpan(_runs);
+        if (quad == _colors.Length)
+            Grow();
+
         int joined = -1;
-        for (int i = runs.Length - 1; i >= 0 && i >= runs.Length - Lookback; i--)
+        for (int i = _runCount - 1; i >= 0 && i >= _runCount - Lookback; i--)
         {
-            ref Run run = ref runs[i];
-            if (run.Page == page && run.Style == style && run.Quads < MostQuadsInRun)
+            ref Run run = ref _runs[i];
+            if (run.Page == page && run.Quads < MostQuadsInRun && run.Style.Additive == style.Additive
+                && run.Style.Exposure == style.Exposure && run.Style.Clip == style.Clip)
             {
                 joined = i;
                 break;
@@ -95,30 +122,39 @@ public sealed class QuadBatch : IDisposable
 
         if (joined < 0)
         {
-            _runs.Add(new Run(page, style, quad) { LastQuad = quad, Bounds = bounds });
-            joined = _runs.Count - 1;
+            if (_runCount == _runs.Length)
+                Array.Resize(ref _runs, _runs.Length * 2);
+            _runs[_runCount++] = new Run { Page = page, Style = style, FirstQuad = quad, LastQuad = quad, Quads = 1, Bounds = bounds };
         }
         else
         {
-            ref Run run = ref CollectionsMarshal.AsSpan(_runs)[joined];
-            _nextInRun[run.LastQuad] = quad;
+            ref Run run = ref _runs[joined];
+            _next[run.LastQuad] = quad;
             run.LastQuad = quad;
+            run.Quads++;
             run.Bounds = run.Bounds.Union(bounds);
         }
 
-        CollectionsMarshal.AsSpan(_runs)[joined].Quads++;
-        _nextInRun.Add(-1);
-
-        var packed = new SKColor(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
-        _pixels.AddRange(MemoryMarshal.Cast<Vector2, SKPoint>(pixels));
-        _texels.AddRange(MemoryMarshal.Cast<Vector2, SKPoint>(texels));
-        ReadOnlySpan<SKColor> corners = [packed, packed, packed, packed]; // As a span, so that no array is made for it.
-        _colors.AddRange(corners);
+        _next[quad] = -1;
+        _colors[quad] = new SKColor(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+        MemoryMarshal.Cast<Vector2, SKPoint>(pixels).CopyTo(_pixels.AsSpan(quad * 4, 4));
+        MemoryMarshal.Cast<Vector2, SKPoint>(texels).CopyTo(_texels.AsSpan(quad * 4, 4));
+        Quads = quad + 1;
     }
 
+    private void Grow()
+    {
+        int quads = _colors.Length * 2;
+        Array.Resize(ref _colors, quads);
+        Array.Resize(ref _next, quads);
+        Array.Resize(ref _pixels, quads * 4);
+        Array.Resize(ref _texels, quads * 4);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 
-    private void Draw(SKCanvas canvas, Run run)
+    private void Draw(SKCanvas canvas, in Run run)
     {
         // Skia takes whole arrays, so a run is padded to one of a few sizes with quads of no area.
         int capacity = run.Quads <= 256 ? (int)BitOperations.RoundUpToPowerOf2((uint)run.Quads) : (run.Quads + 255) / 256 * 256;
@@ -129,9 +165,10 @@ public sealed class QuadBatch : IDisposable
         if (run.IsContiguous)
         {
             int start = run.FirstQuad * 4;
-            _pixels.CopyTo(start, buffers.Pixels, 0, count);
-            _texels.CopyTo(start, buffers.Texels, 0, count);
-            _colors.CopyTo(start, buffers.Colors, 0, count);
+            Array.Copy(_pixels, start, buffers.Pixels, 0, count);
+            Array.Copy(_texels, start, buffers.Texels, 0, count);
+            for (int quad = run.FirstQuad, at = 0; at < count; quad++, at += 4)
+                buffers.Colors.AsSpan(at, 4).Fill(_colors[quad]);
         }
         else
         {
@@ -155,15 +192,12 @@ public sealed class QuadBatch : IDisposable
 
     private void Gather(in Run run, Buffers buffers)
     {
-        ReadOnlySpan<SKPoint> pixels = CollectionsMarshal.AsSpan(_pixels), texels = CollectionsMarshal.AsSpan(_texels);
-        ReadOnlySpan<SKColor> colors = CollectionsMarshal.AsSpan(_colors);
-        ReadOnlySpan<int> next = CollectionsMarshal.AsSpan(_nextInRun);
         int at = 0;
-        for (int quad = run.FirstQuad; quad >= 0; quad = next[quad], at += 4)
+        for (int quad = run.FirstQuad; quad >= 0; quad = _next[quad], at += 4)
         {
-            pixels.Slice(quad * 4, 4).CopyTo(buffers.Pixels.AsSpan(at));
-            texels.Slice(quad * 4, 4).CopyTo(buffers.Texels.AsSpan(at));
-            colors.Slice(quad * 4, 4).CopyTo(buffers.Colors.AsSpan(at));
+            _pixels.AsSpan(quad * 4, 4).CopyTo(buffers.Pixels.AsSpan(at, 4));
+            _texels.AsSpan(quad * 4, 4).CopyTo(buffers.Texels.AsSpan(at, 4));
+            buffers.Colors.AsSpan(at, 4).Fill(_colors[quad]);
         }
     }
 
@@ -183,14 +217,14 @@ public sealed class QuadBatch : IDisposable
         return filter;
     }
 
-    private record struct Run(AtlasPage Page, PaintStyle Style, int FirstQuad)
+    private struct Run
     {
-        public int Quads { get; set; }
-
-        public int LastQuad { get; set; }
+        public AtlasPage Page;
+        public PaintStyle Style;
+        public int FirstQuad, LastQuad, Quads;
 
         /// <summary>The pixels that its quads may touch.</summary>
-        public Rect Bounds { get; set; }
+        public Rect Bounds;
 
         public readonly bool IsContiguous => LastQuad - FirstQuad + 1 == Quads;
     }

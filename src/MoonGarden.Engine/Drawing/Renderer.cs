@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace MoonGarden.Engine;
@@ -9,6 +10,9 @@ namespace MoonGarden.Engine;
 /// <param name="gpu">The context that will be drawn to, or none for a raster surface.</param>
 public sealed class Renderer(GRContext? gpu = null) : IDisposable
 {
+    /// <summary>How many drawables ahead of its turn each is fetched: enough to cover a trip to memory.</summary>
+    private const int PrefetchAhead = 6;
+
     private readonly Stack<List<Item>> _spareLists = [];
     private readonly List<(Rect Pixels, SpriteMask Mask)> _masks = [];
     private List<Item> _top = [];
@@ -59,16 +63,21 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             (context.Items, context.OnCanvas) = (members, group is Canvas);
         }
 
-        foreach (Component component in node.ComponentList)
+        foreach (Component component in CollectionsMarshal.AsSpan(node.ComponentList))
         {
             if (component is Drawable { Enabled: true } drawable)
             {
+                // All that painting needs of the drawable but its shape is taken now, while it is at hand.
+                Material? material = drawable.Material;
                 context.Items.Add(new Item
                 {
                     Key = KeyOf(drawable, context.OnCanvas),
                     What = drawable,
                     ToScreen = toScreen,
-                    Alpha = context.Alpha,
+                    Color = (material is null ? drawable.Color : drawable.Color * material.Tint).Faded(context.Alpha),
+                    Exposure = material is null ? drawable.Exposure : drawable.Exposure * material.Exposure,
+                    Additive = drawable.Additive,
+                    Masked = drawable.Masked,
                     Clip = context.Clip,
                 });
             }
@@ -81,11 +90,29 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         if (node.ClipRect is { Enabled: true } clip)
             context.Clip = context.Clip.Intersect(clip.Rect.Transformed(toScreen));
 
-        foreach (Node child in node.ChildList)
+        // All the children's fields at once, rather than one trip to memory a child.
+        Span<Node> children = CollectionsMarshal.AsSpan(node.ChildList);
+        foreach (Node child in children)
+            Prefetch(child);
+        foreach (Node child in children)
         {
             if (child.Active)
                 Collect(child, toScreen, context);
         }
+    }
+
+    /// <summary>
+    /// Asks for a node's fields ahead of its turn: the walk is a chase from node to node, and the frame's drawing before it
+    /// leaves few of them in the caches.
+    /// </summary>
+    private static unsafe void Prefetch(object thing)
+    {
+        if (!Sse.IsSupported)
+            return;
+        byte* at = (byte*)Unsafe.As<object, nint>(ref thing);
+        Sse.Prefetch0(at);
+        Sse.Prefetch0(at + 64);
+        Sse.Prefetch0(at + 128);
     }
 
     /// <summary>Layer, order and place in the tree as one number. On a canvas only the place in the tree counts.</summary>
@@ -102,9 +129,13 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             (keys[i], places[i]) = (span[i].Key, i);
         keys.AsSpan(0, span.Length).Sort(places.AsSpan(0, span.Length));
 
-        foreach (int place in places.AsSpan(0, span.Length))
+        ReadOnlySpan<int> sorted = places.AsSpan(0, span.Length);
+        for (int i = 0; i < sorted.Length; i++)
         {
-            ref Item item = ref span[place];
+            // The drawables come in an order of their own, far from where they lie in memory: each is asked for early.
+            if (i + PrefetchAhead < sorted.Length)
+                Prefetch(span[sorted[i + PrefetchAhead]].What);
+            ref Item item = ref span[sorted[i]];
             int order = outerOrder ?? item.What.Order;
             if (item.Members is not null)
             {
@@ -113,13 +144,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             }
 
             // Only drawables are listed without members; a checked cast here cost a tenth of collecting the frame.
-            Drawable drawable = Unsafe.As<Drawable>(item.What);
-            Rect clip = drawable.Masked ? item.Clip.Intersect(MaskFor(order)) : item.Clip;
-            Color color = (drawable.Material is { } material ? drawable.Color * material.Tint : drawable.Color).Faded(item.Alpha);
+            Rect clip = item.Masked ? item.Clip.Intersect(MaskFor(order)) : item.Clip;
             if (clip.IsEmpty)
                 continue;
-            Painter.Style = new PaintStyle(clip, drawable.Exposure * (drawable.Material?.Exposure ?? 1), drawable.Additive);
-            drawable.Draw(Painter, item.ToScreen, color);
+            Painter.Style = new PaintStyle(clip, item.Exposure, item.Additive);
+            Unsafe.As<Drawable>(item.What).Draw(Painter, item.ToScreen, item.Color);
         }
 
         ArrayPool<long>.Shared.Return(keys);
@@ -149,7 +178,9 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         public Sorted What;
         public List<Item>? Members;
         public Matrix3x2 ToScreen;
-        public float Alpha;
+        public Color Color;
+        public float Exposure;
+        public bool Additive, Masked;
         public Rect Clip;
     }
 }

@@ -52,6 +52,27 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_of_more_quads_than_the_batch_first_holds_keeps_each_in_its_run_and_colour()
+    {
+        // Red squares on the left and dimmed blue ones on the right, 48 by 27 in all, drawn in turn: two calls for them all.
+        const int columns = 48, rows = 27;
+        (int Column, int Row) Cell(int i) => (i / 2 % (columns / 2) + i % 2 * columns / 2, i / columns);
+        for (int i = 0; i < columns * rows; i++)
+        {
+            Sprite square = Square(Root, i % 2 == 0 ? Red : Blue);
+            (square.Size, square.Exposure) = (new Vector2(0.2f), i % 2 == 0 ? 1 : 0.5f);
+            square.Node.LocalPosition = new Vector2(-9.4f + 0.4f * Cell(i).Column, 5.2f - 0.4f * Cell(i).Row);
+        }
+
+        using SKBitmap frame = Game.Render(height: 1080);
+        SKColor At(int i) => frame.GetPixel(20 + 40 * Cell(i).Column, 20 + 40 * Cell(i).Row);
+        int[] shown = [0, 1, 1023, 1024, 1025, columns * rows - 1];
+        Assert.Equal(
+            ["2 calls", .. shown.Select(i => (i % 2 == 0 ? SKColors.Red : new SKColor(0, 0, 128)).ToString())],
+            [$"{Game.DrawCalls} calls", .. shown.Select(i => At(i).ToString())]);
+    }
+
+    [Fact]
     public void Pictures_keep_their_place_when_the_atlas_page_grows_under_them()
     {
         // A red square first and a blue one last, with enough others between them off screen to make the page grow.

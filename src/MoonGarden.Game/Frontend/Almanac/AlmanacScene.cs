@@ -63,7 +63,8 @@ internal sealed class AlmanacScene : IContent
         IllustratedPlant plant = page.Add(new IllustratedPlant(sheet));
         page.Panel(LeftX, 190, 920, 440);
         ScrollView grid = page.Scroll("PlantGrid", LeftX, 190, 880, 400);
-        page.Caption("点按卡片翻开植物的一页，再点一次收起升级之路。", 28, LeftX, -100, 900);
+        page.Image("Almanac/Slip", LeftX, -100, 900, 72);
+        page.Text("点按卡片翻开植物的一页，再点一次收起升级之路。", 28, LeftX + 30, -98, 780);
         UpgradePathFrame frame = UpgradePathFrame.Create(page, plant, LeftX, -330);
         new IllustratedPlantList(grid, plant, frame).Fill();
         return page;

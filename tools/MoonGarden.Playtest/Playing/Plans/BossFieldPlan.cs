@@ -34,8 +34,8 @@ public class BossFieldPlan : FieldPlan
 
     protected override string[] Shooters => RiceField ? [Shooter, Frost, "StarfruitGod"] : base.Shooters;
 
-    // The lord crushes a plant every other leap: eight flowers make the loss of one a small one.
-    protected override int Flowers => FlowerField ? 8 : RiceField ? 5 : 12;
+    // The lord crushes a plant every other leap: two full columns of flowers make the loss of one a small one.
+    protected override int Flowers => FlowerField ? 10 : RiceField ? 5 : 12;
 
     // The doors and the waves after the boss press every row at once: a full row of shooters before any upgrade.
     protected override int ShootersBeforeUpgrades => 5;
@@ -46,7 +46,9 @@ public class BossFieldPlan : FieldPlan
     // Where the purse is all the sun there is, a good part of it is kept for the plants that the boss crushes.
     protected override int Reserve => GameLevelList.Level.sun >= 10000 ? 2000 : base.Reserve;
 
-    protected override bool Special(HeadlessGame game) => RaiseShooter(game) || EatADoor(game) || WallTheBoss(game) || BombTheBoss(game);
+    // On the poor rice field the mascot's blast, free and ready every twenty seconds, is the cheapest harm there is.
+    protected override bool Special(HeadlessGame game) =>
+        (FlowerField && Mascot.Throw(game)) || RaiseShooter(game) || EatADoor(game) || WallTheBoss(game) || BombTheBoss(game);
 
     /// <summary>A wall-nut in the queen's way, just in front of her, so that her sword cuts at it and not at the shooters.</summary>
     private bool WallTheBoss(HeadlessGame game)

@@ -504,7 +504,7 @@ public sealed class LawnDefenderTests() : FightingLawnTest(seed: 3)
     }
 
     [Fact]
-    public void AWallNutWithTheSwordStrikesEverythingInFrontOfItForTwentyFive()
+    public void AWallNutWithTheSwordStrikesEverythingInFrontOfItForTwentyFiveThreeTimesASwing()
     {
         var close = Target.Make(GameLevelList.GetZombiePosition(3, 2), 2);
         var next = Target.Make(GameLevelList.GetZombiePosition(3, 2) + new Vector2(0.9f, 0), 2);
@@ -514,10 +514,12 @@ public sealed class LawnDefenderTests() : FightingLawnTest(seed: 3)
 
         foreach (Target struck in new[] { close, next })
         {
-            Assert.True(struck.Hits.Count >= 5, $"{struck.Hits.Count} strikes");
+            Assert.True(struck.Hits.Count >= 15, $"{struck.Hits.Count} strikes");
             Assert.All(struck.Hits, hit => Assert.Equal(25, hit.Damage));
-            List<double> periods = [.. struck.Hits.Zip(struck.Hits.Skip(1), (a, b) => b.At - a.At)];
-            Assert.All(periods, period => Assert.InRange(period, 1.28, 1.36));
+            // The cuts of one swing follow close on one another; the swings come a cooldown and a swing apart.
+            List<double> gaps = [.. struck.Hits.Zip(struck.Hits.Skip(1), (a, b) => b.At - a.At)];
+            Assert.All(gaps.Where((_, i) => i % 3 != 2), gap => Assert.InRange(gap, 0.09, 0.16));
+            Assert.All(gaps.Where((_, i) => i % 3 == 2), gap => Assert.InRange(gap, 1.0, 1.12));
         }
         Assert.Empty(away.Hits);
     }

@@ -35,13 +35,16 @@ internal sealed class WallNutTemplate : IContent
         .Scale("eyes", (0, 1, 1), (0.05f, 1, 0.2f), (0.3f, 1, 0.2f), (0.4f, 1, 1))
         .AtEnd<PlantShapeBase>(shape => shape.SpecialEnd());
 
-    // The sword goes up and back, comes down across the cell in front at 0.25 s, and returns.
+    // Three cuts a swing, each across the cell in front: down at 0.12 s, back up through it at 0.25 s and down again at
+    // 0.37 s, then the sword returns. A lone cut of 25 a period left the raised wall the weakest fighter on the lawn.
     private static readonly Clip Strike = Clip.Lasting(0.5f)
-        .Turn("sword", (0, 0), (0.15f, 35), (0.25f, -70), (0.35f, -60), (0.5f, 0))
-        .Show("flash", 0.22f, 0.34f)
-        .Turn("body", (0, 0), (0.15f, 4), (0.25f, -5), (0.5f, 0))
-        .Scale("brows", (0.1f, 1, 1), (0.2f, 1.1f, 0.7f), (0.4f, 1, 1))
+        .Turn("sword", (0, 0), (0.06f, 35), (0.12f, -70), (0.17f, -60), (0.25f, 30), (0.3f, 35), (0.37f, -70), (0.41f, -60), (0.5f, 0))
+        .Show("flash", 0.1f, 0.41f)
+        .Turn("body", (0, 0), (0.06f, 4), (0.12f, -5), (0.25f, 3), (0.37f, -5), (0.5f, 0))
+        .Scale("brows", (0.04f, 1, 1), (0.1f, 1.1f, 0.7f), (0.42f, 1.1f, 0.7f), (0.5f, 1, 1))
+        .At<PlantShapeBase>(0.12f, shape => shape.AttackRealize())
         .At<PlantShapeBase>(0.25f, shape => shape.AttackRealize())
+        .At<PlantShapeBase>(0.37f, shape => shape.AttackRealize())
         .AtEnd<PlantShapeBase>(shape => shape.AttackEnd());
 
     // Calls the squad: the banner waves, the wall rears up with a shout, and the nuts pop out at 0.4 s.

@@ -1,8 +1,8 @@
 namespace MoonGarden.Playtest;
 
 /// <summary>
-/// Thorned wall-nuts across the lawn, so that every bite hurts the biter; where the tier allows, the nut bursts into spikes
-/// when it falls: the thorns pay more for their sun than the sword does.
+/// Thorned wall-nuts across the lawn, so that every bite hurts the biter; in the first two tiers the thorns pay more for
+/// their sun than anything else, and in the third the sword does.
 /// </summary>
 public sealed class WallNutTrials : ChosenTrialPlan
 {
@@ -22,8 +22,9 @@ public sealed class WallNutTrials : ChosenTrialPlan
 
     protected override int[] FlowerColumns => [];
 
-    /// <summary>Thorns as far as the tier goes; in the third tier, bursting spikes and a harder shell in place of poison.</summary>
-    protected override (int Path, int Level)[] Steps => Tier == 3 ? [(2, 2), (0, 1)] : [(2, 3)];
+    /// <summary>Thorns as far as the tier goes; in the third tier the sword, whose three cuts a swing fell what bites the wall,
+    /// with the first thorns: bursting spikes and a harder shell ran the sun down before the last round.</summary>
+    protected override (int Path, int Level)[] Steps => Tier == 3 ? [(0, 3), (2, 1)] : [(2, 3)];
 
     /// <summary>The card's long cooldown leaves sun over, and thorns for a nut already standing are the best buy.</summary>
     protected override bool Eager => true;

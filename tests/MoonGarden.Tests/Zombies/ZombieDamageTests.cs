@@ -44,6 +44,7 @@ public sealed class ZombieDamageTests : ZombieTest
     [InlineData("Drums", 400, "armour-2 head arm-front", "armour armour-3 sleeve")]
     [InlineData("PeazomRed", 250, "armour-2 goggles head arm-front", "armour sleeve")]
     [InlineData("PeazomRed", 400, "head arm-front", "armour armour-2 goggles sleeve")]
+    [InlineData("Ghost", 150, "rips hat-2 arm-front-2 head", "hat arm-front")]
     [InlineData("Ordzom", 110, "sleeve head", "arm-front")]
     [InlineData("Ordzom", 200, "sleeve", "arm-front head")]
     public void ArmourDentsAndFallsAndTheArmAndHeadFollowHealth(string kind, int damage, string shown, string gone)

@@ -21,6 +21,8 @@ public class Ghost : ZombieBase
                 Hide(part);
                 Show($"{part}-2");
             }
+
+            Show("rips");
         }
 
         if (!_fallHead && _health <= data.healthThreshold)

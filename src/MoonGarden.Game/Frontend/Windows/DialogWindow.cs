@@ -1,7 +1,7 @@
 namespace MoonGarden.Game;
 
 /// <summary>A question with two answers, each running what the caller gave it.</summary>
-public sealed class DialogWindow(Label text, Button left, Button right) : Component
+public sealed class DialogWindow(Label text, Button left, Button right, Node asker) : Component
 {
     public const string TemplateName = "Window/Dialog";
 
@@ -22,6 +22,8 @@ public sealed class DialogWindow(Label text, Button left, Button right) : Compon
     public void Init(string message, Action? leftAction, Action? rightAction, string leftText, string rightText)
     {
         text.Text = message;
+        // The rabbit and its bubble come with a question only, not with news such as the end of a game.
+        asker.Active = message.EndsWith('？') || message.EndsWith('?');
         Caption(left, leftText);
         Caption(right, rightText);
         _leftAction = leftAction;
@@ -38,15 +40,16 @@ public sealed class DialogWindow(Label text, Button left, Button right) : Compon
     {
         Node sheet = WindowFrame.Sheet(node, 860, 440);
         // The garden's rabbit asks the question too, from the sheet's corner beside the buttons.
-        sheet.Image("Scenery/Rabbit", 352, -110, 100);
-        sheet.Figure("Frontend/Emblem/Help", 398, -34, 54, 54);
+        Node asker = sheet.Child("Asker");
+        asker.Image("Scenery/Rabbit", 352, -110, 100);
+        asker.Figure("Frontend/Emblem/Help", 398, -34, 54, 54);
         // The box above the buttons: a message shrinks only when it would not fit in it.
         Label message = sheet.Text("", 44, 0, 60, width: 720, height: 200);
         message.LeastFontSize = 26;
         DialogWindow? window = null;
         Button left = WindowFrame.Button(sheet, "确定", -150, -120, () => window!.OnClickConfirm(), look: "Green");
         Button right = WindowFrame.Button(sheet, "取消", 150, -120, () => window!.OnClickClose());
-        window = node.Add(new DialogWindow(message, left, right));
+        window = node.Add(new DialogWindow(message, left, right, asker));
     }
 
     private static void Caption(Button button, string caption)

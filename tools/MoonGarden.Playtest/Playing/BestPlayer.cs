@@ -108,7 +108,7 @@ public sealed partial class BestPlayer(bool naive = false) : Player
                 return null;
         }
 
-        // A first stage doubles a flower's suns: as good a buy as a new flower, and it grows nothing that can be eaten.
+        // A first stage nearly triples a flower's suns: a better buy than a new flower, and it grows nothing that can be eaten.
         if (!naive && flowers >= Battle.Rows && RicherFlower(1))
             return null;
         if (flowers < FlowerColumns.Length * Battle.Rows && FlowerCell() is { } second)

@@ -634,7 +634,7 @@ public sealed class MoonRabbitPlan : StagePlan
             reserve += Battle.Cost(Cherry);
         bool Grows(PlantBase plant) => chooserless ? plant.PlantName is Nut or Flower : false;
         // Beside the burning row every zombie is fought at the wall in front of the shooters: a worn wall-nut raised stands
-        // anew with 2000 more, and a sunflower's first stage doubles its suns for 75.
+        // anew with 2000 more, and a sunflower's first stage nearly triples its suns for 75.
         bool Worn(PlantBase plant) => Straws && !chooserless && plant.PlantName == Nut && plant.Health < WornNut;
         bool Rich(PlantBase plant) => Straws && !chooserless && plant.PlantName == Flower && plant.Ability.Sum() == 0;
         return AllLive<PlantBase>()

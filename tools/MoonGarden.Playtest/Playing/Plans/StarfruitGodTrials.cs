@@ -17,7 +17,7 @@ public sealed class StarfruitGodTrials : WeighedTrialPlan
     /// <summary>The third tier's fruits hold without the blast, and its waves are long: thrown early it left rows bare later.</summary>
     protected override bool ThrowsMascot => Tier < 3;
 
-    /// <summary>The richer suns of the first path double a flower's sun.</summary>
+    /// <summary>The richer suns of the first path nearly triple a flower's sun.</summary>
     protected override (int Path, int Level)[] FlowerSteps => [(0, 2)];
 
     private static readonly int[] FruitColumns = [2, 3, 1, 4], NutColumns = [5, 4, 3];

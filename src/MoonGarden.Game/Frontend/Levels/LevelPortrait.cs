@@ -23,7 +23,9 @@ public static class LevelPortrait
         for (int i = 0; i < plants.Count; i++)
             cut.Figure(plants[i], -width * (0.36f - 0.2f * i), -height / 2 + plantHeight / 2 - 4, plantHeight, plantHeight);
 
-        List<string> figures = [.. Cast(level).Select(ZombieFigure).OfType<string>().Distinct().Take(MostFigures)];
+        // Jars take the front left, so a jar level shows one zombie fewer.
+        int most = level.jarArrangeList.Count > 0 ? MostFigures - 1 : MostFigures;
+        List<string> figures = [.. Cast(level).Select(ZombieFigure).OfType<string>().Distinct().Take(most)];
         float figureHeight = height * 0.86f;
         for (int i = 0; i < figures.Count; i++)
         {
@@ -31,8 +33,21 @@ public static class LevelPortrait
             cut.Figure(figures[i], x, -height / 2 + figureHeight / 2 - 6, figureHeight * 0.8f, figureHeight);
         }
 
+        // The jars that a level sets out stand at the front, one of each look, with the hammer that breaks them.
+        List<string> jars = [.. level.jarArrangeList.Select(jar => "Prop/Jar/" + ScaryPot.JarName(jar.jarType) + "1").Distinct()
+            .Where(Assets.HasPicture).Take(MostFigures)];
+        float jarHeight = height * 0.4f;
+        for (int i = 0; i < jars.Count; i++)
+            cut.Figure(jars[i], -width * (0.4f - 0.14f * i), -height / 2 + jarHeight / 2 + 4, jarHeight, jarHeight);
+        if (jars.Count > 0)
+        {
+            float hammer = jarHeight * 0.7f;
+            cut.Figure("Prop/Jar/Hammer", -width * (0.4f - 0.14f * jars.Count) + 4, -height / 2 + hammer / 2 + 4, hammer, hammer)
+                .Node.Rotation = 20;
+        }
+
         // A level that sends no one and plants nothing shows what it gives, standing on its lawn.
-        if (plants.Count == 0 && figures.Count == 0 && Gift(level.firstAwardType) is { } gift)
+        if (plants.Count == 0 && figures.Count == 0 && jars.Count == 0 && Gift(level.firstAwardType) is { } gift)
         {
             float giftHeight = height * 0.78f;
             cut.Figure(gift, width * 0.18f, -height / 2 + giftHeight / 2 + 2, giftHeight * 1.1f, giftHeight);

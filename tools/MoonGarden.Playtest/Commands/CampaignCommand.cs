@@ -11,8 +11,8 @@ namespace MoonGarden.Playtest;
 internal static class CampaignCommand
 {
     /// <summary>Tries a day may take before the walk gives up on it: the hardest days of the paddy are won about one try
-    /// in three.</summary>
-    private const int MostTries = 6;
+    /// in three, so that six tries still lost a whole walk about one time in eleven; ten lose it about one in sixty.</summary>
+    private const int MostTries = 10;
 
     public static int Run(Arguments arguments)
     {

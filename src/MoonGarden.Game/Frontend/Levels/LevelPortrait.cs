@@ -8,6 +8,7 @@ public static class LevelPortrait
 {
     private const int MostFigures = 3;
     private const int MostPlants = 2;
+    private const string MoonRabbit = "Fence/Rabbit";
 
     /// <summary>Fills a window of that size, centred on the node, and cuts what would stick out.</summary>
     public static void Compose(Node window, string stageKey, float width, float height)
@@ -19,6 +20,9 @@ public static class LevelPortrait
 
         // The lawn's defenders at the left, when the level sets them out itself; the zombies come from the right.
         List<string> plants = [.. Defenders(level).Select(PlantFigure).OfType<string>().Distinct().Take(MostPlants)];
+        // A defence level's own defender is the moon rabbit at the paths' end.
+        if (level.towerDefense && plants.Count == 0 && Assets.HasPicture(MoonRabbit))
+            plants.Add(MoonRabbit);
         float plantHeight = height * 0.62f;
         for (int i = 0; i < plants.Count; i++)
             cut.Figure(plants[i], -width * (0.36f - 0.2f * i), -height / 2 + plantHeight / 2 - 4, plantHeight, plantHeight);

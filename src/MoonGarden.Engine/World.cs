@@ -1,8 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace MoonGarden.Engine;
 
 /// <summary>One running game: its scenes and everything that advances them. A process has one at a time.</summary>
 public sealed partial class World : IDisposable
 {
+    /// <summary>How many turns ahead of its update a component's node is fetched.</summary>
+    private const int UpdatesAhead = 4;
+
     private readonly List<Component> _starting = [];
     private readonly List<Component> _updating = [];
     private readonly List<Node> _doomed = [];
@@ -83,8 +88,15 @@ public sealed partial class World : IDisposable
 
     private void RunUpdates()
     {
-        foreach (Component component in _updating)
+        // Each component, and then its node, is asked for a few turns ahead: they lie all over memory.
+        Span<Component> updating = CollectionsMarshal.AsSpan(_updating);
+        for (int i = 0; i < updating.Length; i++)
         {
+            if (i + 2 * UpdatesAhead < updating.Length)
+                Memory.Prefetch(updating[i + 2 * UpdatesAhead]);
+            if (i + UpdatesAhead < updating.Length)
+                Memory.Prefetch(updating[i + UpdatesAhead].Node);
+            Component component = updating[i];
             Input.KeysMuted = Stack.Count > 1 && component.Node.Scene != Stack[^1];
             component.RunUpdate();
         }

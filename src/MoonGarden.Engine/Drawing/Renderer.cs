@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace MoonGarden.Engine;
@@ -93,26 +92,12 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         // All the children's fields at once, rather than one trip to memory a child.
         Span<Node> children = CollectionsMarshal.AsSpan(node.ChildList);
         foreach (Node child in children)
-            Prefetch(child);
+            Memory.Prefetch(child);
         foreach (Node child in children)
         {
             if (child.Active)
                 Collect(child, toScreen, context);
         }
-    }
-
-    /// <summary>
-    /// Asks for a node's fields ahead of its turn: the walk is a chase from node to node, and the frame's drawing before it
-    /// leaves few of them in the caches.
-    /// </summary>
-    private static unsafe void Prefetch(object thing)
-    {
-        if (!Sse.IsSupported)
-            return;
-        byte* at = (byte*)Unsafe.As<object, nint>(ref thing);
-        Sse.Prefetch0(at);
-        Sse.Prefetch0(at + 64);
-        Sse.Prefetch0(at + 128);
     }
 
     /// <summary>Layer, order and place in the tree as one number. On a canvas only the place in the tree counts.</summary>
@@ -134,7 +119,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         {
             // The drawables come in an order of their own, far from where they lie in memory: each is asked for early.
             if (i + PrefetchAhead < sorted.Length)
-                Prefetch(span[sorted[i + PrefetchAhead]].What);
+                Memory.Prefetch(span[sorted[i + PrefetchAhead]].What);
             ref Item item = ref span[sorted[i]];
             int order = outerOrder ?? item.What.Order;
             if (item.Members is not null)

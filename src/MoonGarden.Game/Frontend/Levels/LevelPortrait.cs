@@ -29,7 +29,11 @@ public static class LevelPortrait
 
         // Jars take the front left, so a jar level shows one zombie fewer.
         int most = level.jarArrangeList.Count > 0 ? MostFigures - 1 : MostFigures;
-        List<string> figures = [.. Cast(level).Select(ZombieFigure).OfType<string>().Distinct().Take(most)];
+        // A boss among the cast always shows, at the front right, with the company it brings.
+        List<string> cast = [.. Cast(level)];
+        string[] bosses = [.. cast.Where(IsBoss)];
+        List<string> figures = [.. cast.Except(bosses).Select(ZombieFigure).OfType<string>().Distinct().Take(most - Math.Min(bosses.Length, 1))
+            .Concat(bosses.Select(ZombieFigure).OfType<string>().Take(1))];
         float figureHeight = height * 0.86f;
         for (int i = 0; i < figures.Count; i++)
         {
@@ -86,6 +90,8 @@ public static class LevelPortrait
         .Where(name => !string.IsNullOrEmpty(name))
         .Distinct()
         .Reverse();
+
+    private static bool IsBoss(string kind) => IllustratedZombieDataList.list.Any(zombie => zombie.isBoss && zombie.zombieName == kind);
 
     /// <summary>The plants that a level plants before the fight.</summary>
     public static IEnumerable<string> Defenders(GameLevel level) => level.prePlantingList.Select(plant => plant.plantName)

@@ -466,11 +466,37 @@ public sealed class MoonRabbitPlan : StagePlan
         }
 
         return plant == Mine ? MineCell(walkers)
+            : Twins && plant == Puff ? NearCell(PuffReach) ?? ShooterCell()
+            : Twins && plant == Draw ? FlowerCell() ?? ShooterCell()
             : plant == Chomper && BesideScarecrow() is { } beside ? beside
             : plant == Chomper ? JawsCell() ?? ShooterCell()
             : plant == Flower ? FlowerCell()
             : plant is Nut or "WallNutMini" ? NutCell() ?? RoadCell()
             : ShooterCell();
+    }
+
+    /// <summary>
+    /// Where the two rabbits are guarded with radish cards alone, every card counts: a sun-shroom makes sun like a sunflower,
+    /// and a puff-shroom, which reaches a few cells only, stands just short of the stretches rather than far behind them.
+    /// </summary>
+    private static bool Twins => GameLevelList.Level is { pureName: "TwinRabbits", needRadish: true };
+
+    private const string Puff = "PuffShroom";
+
+    /// <summary>Cells ahead that a puff-shroom's spores reach.</summary>
+    private const int PuffReach = 3;
+
+    /// <summary>The free cell off the road with the most road cells of its own row within a short reach ahead of it.</summary>
+    private (int X, int Y)? NearCell(int reach)
+    {
+        List<List<List<int>>> paths = GameLevelList.Level.towerDefensePathList;
+        return Best((x, y) =>
+        {
+            if (!Offroad(x, y))
+                return float.NaN;
+            float covered = paths.Sum(path => path.Count(point => point[1] == y && point[0] > x && point[0] <= x + reach));
+            return covered > 0 ? covered : float.NaN;
+        });
     }
 
     /// <summary>The damage of a cherry bomb's blast, which reaches the cells about it.</summary>

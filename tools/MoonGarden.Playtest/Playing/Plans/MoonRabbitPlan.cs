@@ -49,7 +49,14 @@ public sealed class MoonRabbitPlan : StagePlan
     private const float StrawFlowerReach = 0.5f;
 
     /// <summary>How far along its road a zombie is near enough the rabbit to take the mascot before any radish.</summary>
-    private const float Near = 0.7f, StrawNear = 0.3f;
+    private const float Near = 0.7f, StrawNear = 0.3f, LanesNear = 0.8f;
+
+    /// <summary>
+    /// The grid of lanes where cards come only from radishes: its roads are long, so a zombie at 0.7 of its way still has
+    /// plants to pass, and the mascot is worth more on the radishes until it is nearer; there every sunflower that a radish
+    /// gives has its first stage bought before anything else, which nearly triples its suns for 75.
+    /// </summary>
+    private static bool RadishLanes => GameLevelList.Level.name == "PhalanxEnemy3";
 
     /// <summary>
     /// Radishes standing at which the mascot starts on those too tough for one blast. Among the steel scarecrows, with 800
@@ -536,7 +543,7 @@ public sealed class MoonRabbitPlan : StagePlan
             return false;
         // A zombie near the rabbit first: a radish's card comes too late for that one.
         // Where the straws keep the middle row bare, nothing but the mascot stops a zombie once it is down there.
-        float near = Straws ? StrawNear : Near;
+        float near = Straws ? StrawNear : RadishLanes ? LanesNear : Near;
         ZombieBase? target = Walkers().Where(zombie => Progress(zombie) > near).OrderByDescending(Progress).FirstOrDefault();
         // Its round blast takes the radishes beside its cell, not those across a corner. Once a few stand and no zombie
         // is past the middle, it wears down those too tough for one blast: at four no more grow, and their cards stop.
@@ -662,7 +669,7 @@ public sealed class MoonRabbitPlan : StagePlan
         // Beside the burning row every zombie is fought at the wall in front of the shooters: a worn wall-nut raised stands
         // anew with 2000 more, and a sunflower's first stage nearly triples its suns for 75.
         bool Worn(PlantBase plant) => Straws && !chooserless && plant.PlantName == Nut && plant.Health < WornNut;
-        bool Rich(PlantBase plant) => Straws && !chooserless && plant.PlantName == Flower && plant.Ability.Sum() == 0;
+        bool Rich(PlantBase plant) => (Straws && !chooserless || RadishLanes) && plant.PlantName == Flower && plant.Ability.Sum() == 0;
         return AllLive<PlantBase>()
             // A chomper sent to a scarecrow stands where it swallowed it, seldom where the zombies walk.
             .Where(plant => plant.PlantName is not (Cherry or Mine or "Quincelet") && (chooserless || plant.PlantName != Chomper) && !plant.GetPreview() && !plant.IsInvalid

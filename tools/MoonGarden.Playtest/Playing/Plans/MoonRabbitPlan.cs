@@ -633,7 +633,8 @@ public sealed class MoonRabbitPlan : StagePlan
                 return path;
         }
 
-        int best = BestPath.GetValueOrDefault(plant.PlantName, 1) - 1;
+        // Before the two rabbits, where cards are few, a wall-nut's armour keeps the plants behind it for 75 sun a stage.
+        int best = Twins && plant.PlantName == Nut ? 0 : BestPath.GetValueOrDefault(plant.PlantName, 1) - 1;
         return best != 0 && GameLevelList.Level.noSelectedCard && Buyable(plant, best) is not null ? best : 0;
     }
 
@@ -666,9 +667,9 @@ public sealed class MoonRabbitPlan : StagePlan
         if (Battle.ReadyCard(Cherry) is not null && Walkers().Any(zombie => Progress(zombie) > 0.6f))
             reserve += Battle.Cost(Cherry);
         bool Grows(PlantBase plant) => chooserless ? plant.PlantName is Nut or Flower : false;
-        // Beside the burning row every zombie is fought at the wall in front of the shooters: a worn wall-nut raised stands
-        // anew with 2000 more, and a sunflower's first stage nearly triples its suns for 75.
-        bool Worn(PlantBase plant) => Straws && !chooserless && plant.PlantName == Nut && plant.Health < WornNut;
+        // Beside the burning row, and before the two rabbits, every zombie is fought at the wall in front of the shooters: a
+        // worn wall-nut raised stands anew with 2000 more. A sunflower's first stage nearly triples its suns for 75.
+        bool Worn(PlantBase plant) => (Straws && !chooserless || Twins) && plant.PlantName == Nut && plant.Health < WornNut;
         bool Rich(PlantBase plant) => (Straws && !chooserless || RadishLanes) && plant.PlantName == Flower && plant.Ability.Sum() == 0;
         return AllLive<PlantBase>()
             // A chomper sent to a scarecrow stands where it swallowed it, seldom where the zombies walk.

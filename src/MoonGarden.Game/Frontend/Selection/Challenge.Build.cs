@@ -11,10 +11,13 @@ public sealed partial class Challenge
     internal static void Build(Node node)
     {
         Node cover = node.Child("Cover", 0, 18);
-        // A tile still to come is a closed stage curtain with its sign, under the window's frame like a cover.
+        // A tile still to come is a closed stage curtain with its sign, under the window's frame like a cover; the sign is a
+        // node of its own, board and words, so that it fades whole while the tier buttons stand over it.
         Node soon = node.Child("Soon", 0, 18);
         soon.Image("Frontend/Curtain", 0, 0, CoverWidth, CoverHeight);
-        soon.Text("即将开放", 24, 0, -46).Node.Name = "Sign";
+        Node sign = soon.Child("Sign", 0, -52);
+        sign.Image("Frontend/CurtainSign");
+        sign.Text("即将开放", 24, 0, 6);
         Image window = node.Image("Interface/ChallengeWindow", 0, 0, 320, 250).Named("Window");
         Challenge? tile = null;
         window.OnClick(() => tile!.OnClick());

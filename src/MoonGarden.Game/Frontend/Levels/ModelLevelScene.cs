@@ -9,7 +9,7 @@ internal sealed class ModelLevelScene : IContent
     /// <summary>The place behind each mode's list.</summary>
     public static readonly IReadOnlyDictionary<string, string> Places = new Dictionary<string, string>
     {
-        ["Other"] = "Hall",
+        ["Other"] = "Gallery#Hall",
         ["Venture1"] = "Garden",
         ["Venture2"] = "Paddy",
         ["PlantTrials"] = "Grove",

@@ -13,7 +13,8 @@ internal static class ShotCommand
 
         Places.Open(game.World, arguments.Subject);
         float at = arguments.Number("--at", 1.5f);
-        bool played = GameLevelList.StageKeys.Contains(arguments.Subject) && arguments["--click"] is null;
+        // Clicks on a stage are taken on its opening screens, unless a player is named to play up to them.
+        bool played = GameLevelList.StageKeys.Contains(arguments.Subject) && (arguments["--click"] is null || arguments["--player"] is not null);
         if (played)
             PlayUntil(game, Player.Named(arguments["--player"] ?? "best", seed, arguments.Subject), at);
         else

@@ -152,4 +152,36 @@ public sealed class WindowTests : FrontendTest
         Assert.Equal(!before, GeneralCache.GetFullScreen());
         Assert.Equal(!before, Game.FullScreen);
     }
+
+    /// <summary>A click on a box, or on the last word of its caption at its longest, flips that switch and no other: the two
+    /// columns of the battle form stand close.</summary>
+    [Fact]
+    public void EachSwitchOfTheBattleFormTakesOnlyItsOwnClicks()
+    {
+        SetupWindow window = SetupWindow.Show();
+        window.SetInGame(true);
+        GeneralCache.SetShowPlantHP(true);
+        GeneralCache.SetShowZombieHP(true);
+        GeneralCache.SetShowZombieAbnormal(true);
+        Game.Tick();
+        Func<bool>[] stored = [GeneralCache.GetFullScreen, GeneralCache.GetShowPlantHP, GeneralCache.GetShowZombieHP,
+            GeneralCache.GetShowZombieAbnormal];
+
+        string[] names = ["全屏", "Overlay0", "Overlay1", "Overlay2"];
+        for (int i = 0; i < names.Length; i++)
+        {
+            Node row = Game.Find(names[i])!;
+            Label caption = row.Search("Label")!.Require<Label>();
+            // The caption's left edge stands 130 from the row; its words are as wide as they are high.
+            float lastWord = -130 + caption.Text.Length * 34 - 12;
+            foreach (Vector2 at in new[] { row.Search("OptionsCheckbox")!.Position, Vector2.Transform(new Vector2(lastWord, 0), row.ToWorld) })
+            {
+                bool[] before = [.. stored.Select(get => get())];
+                Game.Click(at);
+                Game.Run(0.4f);
+                bool[] after = [.. stored.Select(get => get())];
+                Assert.Equal(Enumerable.Range(0, stored.Length).Select(j => j == i ? !before[j] : before[j]), after);
+            }
+        }
+    }
 }

@@ -5,6 +5,9 @@ public sealed partial class SetupWindow
 {
     private const float SheetWidth = 1120;
 
+    /// <summary>Where the overlays' second column of boxes stands: the longest caption still ends inside the sheet.</summary>
+    private const float SecondColumn = 360;
+
     internal static void Build(Node node)
     {
         Node sheet = WindowFrame.Sheet(node, SheetWidth, 640);
@@ -24,16 +27,18 @@ public sealed partial class SetupWindow
         (_, Image fullScreen, Label fullScreenCaption) = Switch.Create(rows, "全屏", -18, -200, () => window!.OnToggleFullscreen());
         fullScreenCaption.Text = "全屏显示";
 
-        Node overlays = rows.Child("Overlays", 0, -300);
+        // The battle's overlays fill out the screen row as a grid of two columns, the first under the full-screen box.
+        Node overlays = rows.Child("Overlays");
         var switches = new (Image, Label)[3];
         Action[] toggles = [() => window!.OnTogglePlantHP(), () => window!.OnToggleZombieHP(), () => window!.OnToggleZombieAbnormal()];
+        Vector2[] places = [new(SecondColumn, -200), new(-18, -290), new(SecondColumn, -290)];
         for (int i = 0; i < 3; i++)
         {
-            (_, Image box, Label caption) = Switch.Create(overlays, $"Overlay{i}", i == 2 ? -40 : (i * 2 - 1) * 260, i == 2 ? -90 : 0, toggles[i]);
+            (_, Image box, Label caption) = Switch.Create(overlays, $"Overlay{i}", places[i].X, places[i].Y, toggles[i]);
             switches[i] = (box, caption);
         }
 
-        Node buttons = rows.Child("Buttons", 0, -520);
+        Node buttons = rows.Child("Buttons", 0, -420);
         (string Caption, Action Click)[] battleButtons =
         [
             ("图鉴", () => window!.OnClickIllustrated()),

@@ -202,7 +202,7 @@ public sealed partial class SetupWindow : Component
     /// <summary>The battle form is taller: the overlays and the four buttons go between the volumes and the confirm button.</summary>
     private void Layout()
     {
-        float height = _isInGame ? 880 : 580;
+        float height = _isInGame ? 780 : 580;
         _parts.Sheet.Size = _parts.Sheet.Size with { Y = height };
         _parts.Title.LocalPosition = new Vector2(0, height / 2 - 8);
         _parts.Close.LocalPosition = new Vector2(_parts.Sheet.Size.X / 2 - 30, height / 2 - 30);

@@ -10,18 +10,14 @@ namespace MoonGarden.Playtest;
 /// </remarks>
 public class BossFieldPlan : FieldPlan
 {
-    public override IEnumerable<string> Stages => ["HellQueen1", "HellQueen2", "StrangePlace1", "StrangePlace3"];
+    public override IEnumerable<string> Stages => ["HellQueen1", "HellQueen2", "StrangePlace3"];
 
     private static bool RiceField => GameLevelList.Level.pureName == "StrangePlace";
 
-    /// <summary>The rice field that opens on a poor purse with the lord in its first wave: the garden is its sunflowers,
-    /// and the lord's landing on one in the house's column would put it at the door, so that column stays empty.</summary>
-    private static bool FlowerField => RiceField && GameLevelList.Level.sun < 1000;
-
-    protected override int[] ShooterColumns => FlowerField ? [2, 3, 4, 1] : RiceField ? [1, 2, 3, 4, 0] : base.ShooterColumns;
+    protected override int[] ShooterColumns => RiceField ? [1, 2, 3, 4, 0] : base.ShooterColumns;
 
     // The queen's fields are long: a third column of sunflowers pays for the shooters, chompers and bombs of the last waves.
-    protected override int[] FlowerColumns => FlowerField ? [1, 2] : RiceField ? [0] : [0, 1, 2];
+    protected override int[] FlowerColumns => RiceField ? [0] : [0, 1, 2];
 
     protected override int NutColumn => RiceField ? 5 : base.NutColumn;
 
@@ -34,8 +30,7 @@ public class BossFieldPlan : FieldPlan
 
     protected override string[] Shooters => RiceField ? [Shooter, Frost, "StarfruitGod"] : base.Shooters;
 
-    // The lord crushes a plant every other leap: two full columns of flowers make the loss of one a small one.
-    protected override int Flowers => FlowerField ? 10 : RiceField ? 5 : 12;
+    protected override int Flowers => RiceField ? 5 : 12;
 
     // The doors and the waves after the boss press every row at once: a full row of shooters before any upgrade.
     protected override int ShootersBeforeUpgrades => 5;
@@ -46,9 +41,8 @@ public class BossFieldPlan : FieldPlan
     // Where the purse is all the sun there is, a good part of it is kept for the plants that the boss crushes.
     protected override int Reserve => GameLevelList.Level.sun >= 10000 ? 2000 : base.Reserve;
 
-    // On the poor rice field the mascot's blast, free and ready every twenty seconds, is the cheapest harm there is.
     protected override bool Special(HeadlessGame game) =>
-        (FlowerField && Mascot.Throw(game)) || RaiseShooter(game) || EatADoor(game) || WallTheBoss(game) || BombTheBoss(game);
+        RaiseShooter(game) || EatADoor(game) || WallTheBoss(game) || BombTheBoss(game);
 
     /// <summary>A wall-nut in the queen's way, just in front of her, so that her sword cuts at it and not at the shooters.</summary>
     private bool WallTheBoss(HeadlessGame game)
@@ -125,7 +119,7 @@ public class BossFieldPlan : FieldPlan
     /// A cherry bomb where it does the most: ghost doors first, as each calls ghosts for as long as it stands, then the boss,
     /// which takes half of a blast, then whatever crowds. Zombies about to reach the house are left to the field's own bombs.
     /// </summary>
-    private static bool BombTheBoss(HeadlessGame game)
+    protected static bool BombTheBoss(HeadlessGame game)
     {
         if (!Battle.IsReady(Cherry) || Battle.Cost(Cherry) > Battle.Sun)
             return false;
@@ -169,6 +163,6 @@ public class BossFieldPlan : FieldPlan
         };
     }
 
-    private static ZombieBase? Boss() =>
+    protected static ZombieBase? Boss() =>
         AllLive<BossBase>().FirstOrDefault(boss => boss.Health > 0 && !boss.IsCorpse && boss.GridY >= 0);
 }

@@ -1,0 +1,82 @@
+namespace MoonGarden.Playtest;
+
+/// <summary>
+/// The first rice-field challenge: twenty waves on a poor purse under a rain of free upgrade cards, and the lord in the
+/// last wave. Fought as the other boss fields are, but the garden grows rich before the lord comes.
+/// </summary>
+/// <remarks>
+/// Every sunflower is bought its first stage along the richer-sun path, so that the free cards, which raise a plant along
+/// the path it stands on, take it the two dearer stages for nothing; a card on an unraised plant would start it on a path
+/// drawn at random. Cards left over raise the shooters along their own paths, the lord's row first.
+/// </remarks>
+public sealed class StrangeFirstPlan : BossFieldPlan
+{
+    public override IEnumerable<string> Stages => ["StrangePlace1"];
+
+    // The lord's landing on a flower in the house's column would put it at the door, so that column stays empty.
+    protected override int[] FlowerColumns => [1, 2];
+
+    protected override int[] ShooterColumns => [2, 3, 4, 1];
+
+    // The lord crushes a plant every other leap: two full columns of flowers make the loss of one a small one.
+    protected override int Flowers => 10;
+
+    private const string Escalate = "Escalate";
+
+    /// <summary>The stage of the richer-sun path that is paid for; the free cards give the rest.</summary>
+    private const int FlowerPaid = 1;
+
+    private const int TopLevel = 3;
+
+    private PlantBase? _flower;
+
+    // The mascot's blast, free and ready every twenty seconds, is the cheapest harm there is.
+    protected override bool Special(HeadlessGame game) =>
+        Mascot.Throw(game) || RaiseWithCard(game) || RaiseFlower(game) || BombTheBoss(game);
+
+    /// <summary>
+    /// A falling upgrade card on the plant it does most for: a sunflower on its way up the richer-sun path, then a shooter
+    /// already on a path, of the lord's row first, then a sunflower at the top of that path, which takes a second path.
+    /// </summary>
+    private static bool RaiseWithCard(HeadlessGame game)
+    {
+        if (!CardSupportList.Instance.Exists()
+            || CardSupportList.Instance.Cards.FirstOrDefault(c => c.BiologyName == Escalate && c.IsCooldownComplete && !c.IsHeld) is not { } card)
+            return false;
+        int bossRow = Boss()?.GridY ?? -1;
+        List<PlantBase> shooters = [.. Planted(Shooter).Concat(Planted(Frost))];
+        PlantBase? target = Planted(Flower).Where(p => OnePath(p) && p.Ability[0] is > 0 and < TopLevel).MaxBy(p => p.Ability[0])
+            ?? shooters.Where(p => OnePath(p) && p.Ability.Max() < TopLevel)
+                .OrderBy(p => p.GridY == bossRow ? 0 : 1).ThenByDescending(p => p.Ability.Max()).FirstOrDefault()
+            ?? Planted(Flower).FirstOrDefault(p => OnePath(p) && p.Ability[0] == TopLevel)
+            ?? shooters.Where(p => p.Ability.Sum() == 0).OrderBy(p => p.GridY == bossRow ? 0 : 1).FirstOrDefault();
+        if (target is null)
+            return false;
+        game.Click(card.Node);
+        game.Click(Battle.CellCenter(target.GridX, target.GridY));
+        return true;
+    }
+
+    /// <summary>One gesture toward the first stage of the richer-sun path on a sunflower not yet raised.</summary>
+    private bool RaiseFlower(HeadlessGame game)
+    {
+        if (!Upgrade.Instance.Exists())
+            return false;
+        if (_flower is { } plant && (!plant.Exists() || plant.IsInvalid))
+            _flower = null;
+        _flower ??= Battle.Sun >= IllustratedPlantDataList.GetIllustratedPlantData(Flower, $"1{FlowerPaid}").sun
+            ? Planted(Flower).FirstOrDefault(p => p.Ability.Sum() == 0)
+            : null;
+        if (_flower is null)
+            return false;
+        if (RaiseAlongFirstPath(game, _flower, FlowerPaid))
+            _flower = null;
+        return true;
+    }
+
+    /// <summary>Whether the plant has been raised along exactly one path.</summary>
+    private static bool OnePath(PlantBase plant) => plant.Ability.Count(level => level > 0) == 1;
+
+    private static IEnumerable<PlantBase> Planted(string kind) =>
+        AllLive<PlantBase>().Where(p => p.PlantName == kind && !p.GetPreview() && !p.IsInvalid && p.GridY >= 0);
+}

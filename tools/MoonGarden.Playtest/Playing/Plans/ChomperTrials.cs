@@ -11,7 +11,7 @@ public sealed class ChomperTrials : WeighedTrialPlan
 {
     private const int Front = 5, Back = 4;
 
-    public override IEnumerable<string> Stages => ["Chomper1", "Chomper2", "Chomper3"];
+    public override IEnumerable<string> Stages => ["Chomper1", "Chomper2"];
 
     protected override string Defender => "Chomper";
 

@@ -5,7 +5,7 @@ namespace MoonGarden.Playtest;
 /// house outwards, a column at a time, the rows under attack first; whatever comes out works where it stands. The
 /// mascot's blast goes on the zombie furthest along once one is past the middle of the lawn.
 /// </summary>
-public sealed class GiftBoxPlan : StagePlan
+public sealed partial class GiftBoxPlan : StagePlan
 {
     private const string Box = "GiftBox", Wall = "WallNut";
 
@@ -38,9 +38,13 @@ public sealed class GiftBoxPlan : StagePlan
 
         if (Mascot.Throw(game, zombie => zombie.Position.X < Battle.CellCenter(MascotColumn, 0).X))
             return;
-        if (UpgradeBoxes(game))
+        if (_raiseOnLawn && RaiseOnLawn(game))
             return;
-        if (_eager && PaidBox() is { } box && NextCell() is { } cell)
+        if (_lawnFilled)
+            Rearrange(game);
+        else if (UpgradeBoxes(game))
+            return;
+        else if (_eager && PaidBox() is { } box && NextCell() is { } cell)
         {
             game.Click(box.Node);
             game.Click(Battle.CellCenter(cell.X, cell.Y));

@@ -8,7 +8,7 @@ public sealed class FirstWaveTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("StrangePlace1", false)]
+    [InlineData("StrangePlace1", true)]
     [InlineData("HellQueen2", true)]
     [InlineData("HellQueen1", false)]
     [InlineData("StrangePlace2", false)]

@@ -2,7 +2,7 @@ using static MoonGarden.Game.Levels.LevelKit;
 
 namespace MoonGarden.Game.Levels;
 
-/// <summary>Twenty waves while upgrade props rain down, and the rice boss in the last of them.</summary>
+/// <summary>The rice boss leads the first wave, while upgrade props rain down.</summary>
 public static class StrangePlace1
 {
     public static GameLevel GetLevelData() => BossChallenge.StrangePlace(tier: 1) with
@@ -12,7 +12,7 @@ public static class StrangePlace1
         seedRain = true,
         seedRainCooldown = 8,
         seedRainPlantWeights = [Card("Escalate", "000", weight: 3), Card("Restore", "000")],
-        round = Rounds(2).Bringing(round: 2, wave: 10, new Zombie("RiceDisaster", 1)),
+        round = Rounds(2).Bringing(round: 1, wave: 1, new Zombie("RiceDisaster", 1)),
         zombieWeightList = BossChallenge.Escort(),
     };
 }

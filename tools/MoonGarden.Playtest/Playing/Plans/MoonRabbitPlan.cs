@@ -77,7 +77,9 @@ public sealed class MoonRabbitPlan : StagePlan
     /// </summary>
     private static float RoadRisk => GameLevelList.Level.randomUpgrade ? 3 : 1.5f;
 
-    public override IEnumerable<string> Stages => Series.SelectMany(series => new[] { series + "1", series + "2", series + "3" });
+    /// <summary>Every tier of every series but the burning rabbit's gold one, which has a plan of its own.</summary>
+    public override IEnumerable<string> Stages =>
+        Series.SelectMany(series => new[] { series + "1", series + "2", series + "3" }).Where(stage => stage != "BurningRabbit3");
 
     /// <summary>The sun at which every new radish gives a card, and how far below it the plan starts saving for it.</summary>
     private const int CardRadishSun = 1500, NearCardRadishSun = 300;

@@ -114,6 +114,7 @@ public sealed class BurningRabbitPlan : StagePlan
         Mine => MineCell() ?? SpareCell(),
         Chomper => JawsCell() ?? ShooterCell(),
         Puff => PuffCell() ?? SpareCell(),
+        Star => ShooterCell(entry: false) ?? SpareCell(),
         Flower or Shroom => SpareCell(),
         _ => ShooterCell() ?? SpareCell(),
     };
@@ -143,21 +144,28 @@ public sealed class BurningRabbitPlan : StagePlan
     /// The entry rows, top and bottom, from the left: a shooter there sees the zombies of its road for two cells and every
     /// radish of its row. Then the rows beside the burning one, which see a zombie for one cell. The row with fewer first.
     /// </summary>
-    private static (int X, int Y)? ShooterCell()
+    /// <remarks>
+    /// A star god fires unbidden from its second stage, and its homing stars find the zombies anywhere, so it stands where the
+    /// pea zombies that come in on the edge rows do not shoot it down: beside the burning row.
+    /// </remarks>
+    private static (int X, int Y)? ShooterCell(bool entry = true)
     {
         int[] shooters = Shooters();
         int top = Battle.Rows - 1;
         return Best((x, y) => !Open(x, y) || x > 7 ? float.NaN
-            : (y == 0 || y == top ? 10 : 5) - shooters[y] * 2 - x * 0.1f);
+            : ((y == 0 || y == top) == entry ? 10 : 5) - shooters[y] * 2 - x * 0.1f);
     }
 
     /// <summary>The cell just short of where a road comes in, which a puff reaches, on the entry rows first.</summary>
     private static (int X, int Y)? PuffCell() => Best((x, y) => Open(x, y) && x is 6 or 7 && y != StrawRow
         ? (y == 0 || y == Battle.Rows - 1 ? 2 : 1) + x * 0.1f - Battle.PlantsByRow(Puff)[y] : float.NaN);
 
-    /// <summary>Just left of the road's turn, where a chomper swallows what steps in front of it: the entry rows first.</summary>
+    /// <summary>
+    /// Just left of the road's turn, where a chomper swallows what steps in front of it: the entry rows first, unless a
+    /// wall-nut there keeps the zombies a cell beyond its reach.
+    /// </summary>
     private static (int X, int Y)? JawsCell() => Best((x, y) => Open(x, y) && x == 7 && y != StrawRow && !Road(x, y)
-        ? (y == 0 || y == Battle.Rows - 1 ? 2 : 1) : float.NaN);
+        ? (y == 0 || y == Battle.Rows - 1) && !PlantingManager.Instance.GetPlants(x + 1, y).Any() ? 2 : 1 : float.NaN);
 
     /// <summary>
     /// Where a road comes in, on the first cell of the lawn it crosses: the zombies stop to eat it in front of the shooters

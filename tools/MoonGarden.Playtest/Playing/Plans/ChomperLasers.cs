@@ -5,7 +5,9 @@ namespace MoonGarden.Playtest;
 /// top of the first path, a chomper that chews spends its stored energy on poison beams that strike every zombie of its row
 /// at once. Every row has the same three cells: a wall-nut in column 6 that holds the row inside the bite of the chomper
 /// just behind it, so that it always has something to chew and never runs dry, and a second chomper behind the first, which
-/// eats the vaulters that jump the nut and land on the first while it chews. Sunflowers first, in four columns.
+/// eats the vaulters that jump the nut and land on the first. The beam starts in front of the chomper and misses what bites
+/// it, so when a zombie gets past the nut while both chew, an upgrade replants one of them with an empty mouth. Sunflowers
+/// first, in four columns.
 /// </summary>
 public sealed class ChomperLasers : WeighedTrialPlan
 {
@@ -49,11 +51,26 @@ public sealed class ChomperLasers : WeighedTrialPlan
         List<int> rows = [.. Enumerable.Range(0, Battle.Rows).OrderByDescending(row => weight[row]).ThenBy(row => front[row])];
 
         // A row whose zombie is on its way and that has no chomper: the front cell, or the back one where the zombie is past it.
-        foreach (int row in rows.Where(row => front[row] <= Columns - 2 && At(chompers, Front, row) is null && At(chompers, Back, row) is null))
+        foreach (int row in rows.Where(row => front[row] < Columns && At(chompers, Front, row) is null && At(chompers, Back, row) is null))
         {
             int x = front[row] > Front ? Front : Back;
-            if (front[row] > x && Battle.IsFree(x, row) && Plant(Defender, x, row, out planting))
+            if (front[row] >= x && Battle.IsFree(x, row) && Plant(Defender, x, row, out planting))
                 return;
+        }
+
+        // A zombie past the nut bites a chomper while both chew: an upgrade replants one with an empty mouth, which eats it.
+        // The back one climbs toward the beam this way; the front one, which has it, takes a step of another path.
+        foreach (int row in rows.Where(row => front[row] <= Front))
+        {
+            PlantBase? first = At(chompers, Front, row), second = At(chompers, Back, row);
+            if ((first is not null && first is not Chomper { IsChewing: true }) || second is Chomper { IsChewing: false })
+                continue;
+            if (((second is not null ? Next([second], [(0, 3), (2, 1), (1, 1)], 0) : null)
+                ?? (first is not null ? Next([first], [(2, 1), (1, 1)], 0) : null)) is { } fresh)
+            {
+                upgrade = fresh;
+                return;
+            }
         }
 
         // The nut in front of a row's chompers while its zombies are still beyond it.
@@ -61,6 +78,14 @@ public sealed class ChomperLasers : WeighedTrialPlan
         {
             if ((At(chompers, Front, row) is not null || At(chompers, Back, row) is not null) && Battle.IsFree(Guard, row)
                 && Battle.IsReady(Nut) && Plant(Nut, Guard, row, out planting))
+                return;
+        }
+
+        // A vaulter on its way to a row whose front chomper has nobody behind it.
+        foreach (int row in rows.Where(row => At(chompers, Front, row) is not null && At(chompers, Back, row) is null))
+        {
+            if (zombies.Any(z => z.Row == row && z.Zombie is Polevaulter { AlreadyJumped: false }) && Battle.IsFree(Back, row)
+                && Battle.IsReady(Defender) && Plant(Defender, Back, row, out planting))
                 return;
         }
 

@@ -85,6 +85,19 @@ public sealed partial class GameManager
         Node dialog = Tool.PrefabGet(DialogWindowTemplate).Create(CanvasTransform ?? Node);
         dialog.Get<DialogWindow>()?.Init(
             "游戏结束", () => Tool.SceneChange("Home"), () => Tool.SceneChange("Fight"), "主菜单", "重新开始");
+        MakeRoomForTheQuestion(dialog);
+    }
+
+    /// <summary>The eaten brain's picture draws back above the question, which stands below it, so that neither hides the
+    /// zombie's face or the ribbon's words.</summary>
+    private void MakeRoomForTheQuestion(Node dialog)
+    {
+        if (EatBrainOverlay?.Find("EatBrain") is not { } brain)
+            return;
+        brain.KillTweens();
+        brain.TweenScale(1.55f, 0.35f).Eased(Ease.OutQuad).InRealTime();
+        brain.TweenLocalPosition(new Vector2(0, 250), 0.35f).Eased(Ease.OutQuad).InRealTime();
+        dialog.LocalPosition = new Vector2(0, -255);
     }
 
     /// <summary>Throws the trophy from where the last zombie fell, toward the middle of the lawn. Once a battle.</summary>

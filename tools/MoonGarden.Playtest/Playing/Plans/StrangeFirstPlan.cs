@@ -1,8 +1,8 @@
 namespace MoonGarden.Playtest;
 
 /// <summary>
-/// The first rice-field challenge: twenty waves on a poor purse under a rain of free upgrade cards, and the lord in the
-/// last wave. Fought as the other boss fields are, but the garden grows rich before the lord comes.
+/// The first rice-field challenge: twenty waves on a poor purse under a rain of free upgrade cards, and the lord leading the
+/// first of them a minute in. Fought as the other boss fields are, but the garden spends that minute growing rich.
 /// </summary>
 /// <remarks>
 /// Every sunflower is bought its first stage along the richer-sun path, so that the free cards, which raise a plant along
@@ -13,10 +13,12 @@ public sealed class StrangeFirstPlan : BossFieldPlan
 {
     public override IEnumerable<string> Stages => ["StrangePlace1"];
 
-    // The lord's landing on a flower in the house's column would put it at the door, so that column stays empty.
     protected override int[] FlowerColumns => [1, 2];
 
-    protected override int[] ShooterColumns => [2, 3, 4, 1];
+    // The lord's scarecrows drop anywhere but the house's column: a shooter there in every row has each of them in front of
+    // it, so that none stands behind the fire to be drained when the lord heals. Landed in that column, the lord is still
+    // forty seconds' walk from the door.
+    protected override int[] ShooterColumns => [0, 3, 4, 5];
 
     // The lord crushes a plant every other leap: two full columns of flowers make the loss of one a small one.
     protected override int Flowers => 10;
@@ -32,7 +34,17 @@ public sealed class StrangeFirstPlan : BossFieldPlan
 
     // The mascot's blast, free and ready every twenty seconds, is the cheapest harm there is.
     protected override bool Special(HeadlessGame game) =>
-        Mascot.Throw(game) || RaiseWithCard(game) || RaiseFlower(game) || BombTheBoss(game);
+        Mascot.Throw(game) || RaiseWithCard(game) || RaiseFlower(game) || SaveForRicherSun() || BombTheBoss(game);
+
+    /// <summary>
+    /// While no zombie walks, the sun goes to the richer-sun stage of a waiting sunflower before it goes to another plain one:
+    /// a card falls every eight seconds and vanishes unused unless a raised sunflower stands to take it.
+    /// </summary>
+    private static bool SaveForRicherSun() =>
+        Battle.LiveZombies().Count == 0 && Planted(Flower).Any(p => p.Ability.Sum() == 0) && !Planted(Flower).Any(Waiting);
+
+    /// <summary>A sunflower on its way up the richer-sun path, which the next card raises.</summary>
+    private static bool Waiting(PlantBase flower) => OnePath(flower) && flower.Ability[0] is > 0 and < TopLevel;
 
     /// <summary>
     /// A falling upgrade card on the plant it does most for: a sunflower on its way up the richer-sun path, then a shooter
@@ -65,6 +77,7 @@ public sealed class StrangeFirstPlan : BossFieldPlan
         if (_flower is { } plant && (!plant.Exists() || plant.IsInvalid))
             _flower = null;
         _flower ??= Battle.Sun >= IllustratedPlantDataList.GetIllustratedPlantData(Flower, $"1{FlowerPaid}").sun
+            && !Planted(Flower).Any(Waiting)
             ? Planted(Flower).FirstOrDefault(p => p.Ability.Sum() == 0)
             : null;
         if (_flower is null)

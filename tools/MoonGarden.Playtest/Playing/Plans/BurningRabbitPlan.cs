@@ -20,7 +20,7 @@ public sealed class BurningRabbitPlan : StagePlan
     /// <summary>The plain blast of the mascot, and of a cherry bomb.</summary>
     private const int MascotBlast = 500, CherryBlast = 1800;
 
-    /// <summary>Steps left to the rabbit at which a zombie takes the mascot before any radish, and a held cherry bomb.</summary>
+    /// <summary>Steps left to the rabbit at which a zombie takes a held cherry bomb.</summary>
     private const int Door = 4;
 
     /// <summary>Share of its health under which a wall-nut is raised, which puts it back whole.</summary>
@@ -36,20 +36,53 @@ public sealed class BurningRabbitPlan : StagePlan
     {
         if (CollectTrophy(game) || Battle.State != GameState.Fight)
             return;
+        Watch();
         _ = FreeCard(game) || Mascot(game) || Upgrades(game);
+    }
+
+    /// <summary>For each walker, when it last stepped on to a new point of its road, and how long the step before took.</summary>
+    private readonly Dictionary<ZombieBase, (float At, int Step, float Pace)> _steps = [];
+
+    /// <summary>Game seconds a step takes a zombie whose pace is not yet seen: about a plain zombie's.</summary>
+    private const float PlainPace = 5;
+
+    /// <summary>Game seconds from the rabbit at which a zombie takes the mascot before any radish: the mascot's own cooldown.</summary>
+    private const float DoorSeconds = 20;
+
+    private void Watch()
+    {
+        float now = (float)Time.Now;
+        foreach (ZombieBase walker in Walkers())
+        {
+            if (!_steps.TryGetValue(walker, out var seen))
+                _steps[walker] = (now, walker.TargetPath, PlainPace);
+            else if (walker.TargetPath != seen.Step)
+                _steps[walker] = (now, walker.TargetPath, (now - seen.At) / Math.Max(1, walker.TargetPath - seen.Step));
+        }
+        foreach (ZombieBase gone in _steps.Keys.Where(zombie => !zombie.Exists() || zombie.Health <= 0 || zombie.IsCorpse).ToList())
+            _steps.Remove(gone);
+    }
+
+    /// <summary>Game seconds before the walker reaches the rabbit at the pace of its last step, or slower while it stands.</summary>
+    private float Eta(ZombieBase walker)
+    {
+        if (!_steps.TryGetValue(walker, out var seen))
+            return StepsLeft(walker) * PlainPace;
+        float standing = (float)Time.Now - seen.At;
+        return StepsLeft(walker) * MathF.Max(seen.Pace, standing) - standing;
     }
 
     /// <summary>
     /// A zombie near the door first; else the radishes one blast pops, those that give a card counting double; else the zombie
     /// furthest down the burning row; else it wears down a radish too tough for one blast.
     /// </summary>
-    private static bool Mascot(HeadlessGame game)
+    private bool Mascot(HeadlessGame game)
     {
         if (!Battle.IsReady(Card.Mascot) || (Upgrade.Instance.Exists() && Upgrade.Instance.GetUnfold()))
             return false;
         List<ZombieBase> walkers = Walkers();
         (int X, int Y)? cell = null;
-        if (walkers.Where(zombie => StepsLeft(zombie) <= Door).MaxBy(Progress) is { } door)
+        if (walkers.Where(zombie => Eta(zombie) <= DoorSeconds).MinBy(Eta) is { } door)
             cell = BlastCell(door);
         cell ??= RadishCell(MascotBlast, reach: 1);
         if (cell is null && walkers.Where(zombie => zombie.GridY == StrawRow).MaxBy(Progress) is { } walker)
@@ -77,17 +110,19 @@ public sealed class BurningRabbitPlan : StagePlan
         });
     }
 
-    /// <summary>A free cell on the zombie's next point or about it.</summary>
+    /// <summary>
+    /// A free cell on the zombie's next point or about it. A vaulter that has not yet jumped goes over whatever stands on its
+    /// road, out of reach in the air, so for that one the cells beside its road come first.
+    /// </summary>
     private static (int X, int Y)? BlastCell(ZombieBase target)
     {
         (int tx, int ty) = Next(target);
-        foreach ((int dx, int dy) in new[] { (0, 0), (-1, 0), (1, 0), (0, 1), (0, -1), (-1, 1), (-1, -1), (1, 1), (1, -1) })
-        {
-            int x = tx + dx, y = ty + dy;
-            if (x >= 0 && x < Columns && y >= 0 && y < Battle.Rows && Battle.IsFree(x, y))
-                return (x, y);
-        }
-        return null;
+        bool vaults = target is Polevaulter { AlreadyJumped: false };
+        return new[] { (0, 0), (-1, 0), (1, 0), (0, 1), (0, -1), (-1, 1), (-1, -1), (1, 1), (1, -1) }
+            .Select(d => (X: tx + d.Item1, Y: ty + d.Item2))
+            .Where(c => c.X >= 0 && c.X < Columns && c.Y >= 0 && c.Y < Battle.Rows && Battle.IsFree(c.X, c.Y))
+            .OrderBy(c => vaults && Road(c.X, c.Y) ? 1 : 0)
+            .Select(c => ((int X, int Y)?)c).FirstOrDefault();
     }
 
     /// <summary>A free card that a radish left, planted where its kind does most; a cherry bomb is held for a worthy blast.</summary>
@@ -114,7 +149,7 @@ public sealed class BurningRabbitPlan : StagePlan
         Mine => MineCell() ?? SpareCell(),
         Chomper => JawsCell() ?? ShooterCell(),
         Puff => PuffCell() ?? SpareCell(),
-        Star => ShooterCell(entry: false) ?? SpareCell(),
+        Star => SideCell() ?? SpareCell(),
         Flower or Shroom => SpareCell(),
         _ => ShooterCell() ?? SpareCell(),
     };
@@ -141,20 +176,30 @@ public sealed class BurningRabbitPlan : StagePlan
         .Sum(r => r is RadishPlant ? 2 : 1);
 
     /// <summary>
-    /// The entry rows, top and bottom, from the left: a shooter there sees the zombies of its road for two cells and every
-    /// radish of its row. Then the rows beside the burning one, which see a zombie for one cell. The row with fewer first.
+    /// The edge rows, top and bottom, from the left: a shooter there sees the zombies of its road for two cells where they come
+    /// in, and every radish of its row. The pea zombies coming in shoot down whatever stands there, so past the first shooter
+    /// of an edge row the rest stand beside the burning row, which sees a zombie for one cell, unless a wall-nut where the road
+    /// comes in takes the peas.
     /// </summary>
-    /// <remarks>
-    /// A star god fires unbidden from its second stage, and its homing stars find the zombies anywhere, so it stands where the
-    /// pea zombies that come in on the edge rows do not shoot it down: beside the burning row.
-    /// </remarks>
-    private static (int X, int Y)? ShooterCell(bool entry = true)
+    private static (int X, int Y)? ShooterCell()
     {
         int[] shooters = Shooters();
-        int top = Battle.Rows - 1;
-        return Best((x, y) => !Open(x, y) || x > 7 ? float.NaN
-            : ((y == 0 || y == top) == entry ? 10 : 5) - shooters[y] * 2 - x * 0.1f);
+        bool Shielded(int y) => PlantingManager.Instance.GetPlants(Columns - 2, y).Any(plant => plant.PlantName == Nut);
+        return Best((x, y) => !Open(x, y) || x > Columns - 3 ? float.NaN
+            : (IsEdge(y) ? (Shielded(y) || shooters[y] == 0 ? 10 : 4) : 5) - shooters[y] * 2 - x * 0.1f);
     }
+
+    /// <summary>
+    /// Beside the burning row, from the left, for a star god: it fires unbidden from its second stage and its homing stars
+    /// find the zombies anywhere, so it stands where the pea zombies coming in on the edge rows do not shoot it down.
+    /// </summary>
+    private static (int X, int Y)? SideCell()
+    {
+        int[] shooters = Shooters();
+        return Best((x, y) => !Open(x, y) || x > Columns - 3 ? float.NaN : (IsEdge(y) ? 5 : 10) - shooters[y] * 2 - x * 0.1f);
+    }
+
+    private static bool IsEdge(int y) => y == 0 || y == Battle.Rows - 1;
 
     /// <summary>The cell just short of where a road comes in, which a puff reaches, on the entry rows first.</summary>
     private static (int X, int Y)? PuffCell() => Best((x, y) => Open(x, y) && x is 6 or 7 && y != StrawRow

@@ -107,18 +107,26 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
         if (!_glyphs.TryGetValue((glyph, level), out Region? region))
         {
             float texelsPerUnit = PixelScale * MathF.Pow(2, level / 2f);
-            using SKPath path = Font.Outline(glyph);
-            SKRect bounds = SKRect.Inflate(path.Bounds, glyph.Stroke, glyph.Stroke);
+            SKRect bounds;
+            using (SKPath path = Font.Outline(glyph))
+                bounds = SKRect.Inflate(path.Bounds, glyph.Stroke, glyph.Stroke);
 
             // Whole texels from the baseline, so that a glyph set on a pixel stays on the grid.
             Vector2 min = Vector2.Round(new Vector2(bounds.Left, -bounds.Bottom) * texelsPerUnit - Vector2.One);
             Vector2 max = Vector2.Round(new Vector2(bounds.Right, -bounds.Top) * texelsPerUnit + Vector2.One);
-            _glyphs[(glyph, level)] = region = Rasterise(
-                Rect.Between(min / texelsPerUnit, max / texelsPerUnit), texelsPerUnit, canvas => Font.Paint(canvas, path, glyph.Stroke));
+            Rect ink = Rect.Between(min / texelsPerUnit, max / texelsPerUnit);
+            _glyphs[(glyph, level)] = region = Rasterise(ink, texelsPerUnit, canvas =>
+            {
+                using SKPath outline = Font.Outline(glyph);
+                Font.Paint(canvas, outline, glyph.Stroke);
+            });
         }
 
         return region;
     }
+
+    /// <summary>The raster's light: the same raster with its opacity taken out, made beside it when first asked for.</summary>
+    public Region LightOf(Region region) => region.Light ??= Rasterise(region.Ink, region.TexelsPerUnit, region.Paint, light: true);
 
     public void Dispose()
     {
@@ -131,7 +139,8 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
     }
 
     /// <param name="paint">Draws about the origin, y down.</param>
-    private Region Rasterise(Rect ink, float texelsPerUnit, Action<SKCanvas> paint)
+    /// <param name="light">Whether to keep the colour alone, premultiplied as it was, and none of the opacity.</param>
+    private Region Rasterise(Rect ink, float texelsPerUnit, Action<SKCanvas> paint, bool light = false)
     {
         int width = Math.Max(1, (int)MathF.Round(ink.Width * texelsPerUnit));
         int height = Math.Max(1, (int)MathF.Round(ink.Height * texelsPerUnit));
@@ -146,6 +155,13 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
             paint(canvas);
         }
 
+        if (light)
+        {
+            Span<byte> texels = bitmap.GetPixelSpan();
+            for (int alpha = 3; alpha < texels.Length; alpha += 4)
+                texels[alpha] = 0;
+        }
+
         _rasterised++;
         Rasters++;
         if (gpu is not null && (_uploaded += bitmap.ByteCount) > UploadsBetweenFlushes)
@@ -157,7 +173,7 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
         if (width * height > LargestShared || Math.Max(width, height) > PageSide - 4)
         {
             AtlasPage own = NewPage(width, height, gap: 0);
-            return new Region(own, own.TryAdd(bitmap)!.Value, ink, scale);
+            return new Region(own, own.TryAdd(bitmap)!.Value, ink, scale, texelsPerUnit, paint);
         }
 
         if (_open?.TryAdd(bitmap) is not { } corner)
@@ -166,7 +182,7 @@ internal sealed class Atlas(GRContext? gpu) : IDisposable
             corner = _open.TryAdd(bitmap)!.Value;
         }
 
-        return new Region(_open, corner, ink, scale);
+        return new Region(_open, corner, ink, scale, texelsPerUnit, paint);
     }
 
     private AtlasPage NewPage(int width, int height, int gap, bool grows = false)

@@ -1,4 +1,4 @@
 namespace MoonGarden.Engine;
 
-/// <summary>What quads must share, beside their atlas page, to be drawn in one call.</summary>
+/// <summary>How a drawable's quads are laid: cut to a clip, brightened, and added to what lies behind or drawn over it.</summary>
 internal readonly record struct PaintStyle(Rect Clip, float Exposure, bool Additive);

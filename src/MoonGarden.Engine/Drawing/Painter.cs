@@ -221,21 +221,54 @@ public sealed class Painter : IDisposable
         if (source.IsEmpty || color.A <= 0)
             return;
 
-        Vector2 least = region.Texel(source.Min), most = region.Texel(source.Max);
-        Batch.Add(
-            region.Page, Style, color,
+        Lay(region, [source.Min, new Vector2(source.XMax, source.YMin), source.Max, new Vector2(source.XMin, source.YMax)],
             [
                 Vector2.Transform(box.Min, toScreen), Vector2.Transform(new Vector2(box.XMax, box.YMin), toScreen),
                 Vector2.Transform(box.Max, toScreen), Vector2.Transform(new Vector2(box.XMin, box.YMax), toScreen),
             ],
-            [least, new Vector2(most.X, least.Y), most, new Vector2(least.X, most.Y)]);
+            color);
     }
 
     private void Quad(Region region, ReadOnlySpan<Vector2> corners, in Matrix3x2 toScreen, Color color)
     {
-        Span<Vector2> pixels = stackalloc Vector2[4], texels = stackalloc Vector2[4];
+        Span<Vector2> pixels = stackalloc Vector2[4];
         for (int i = 0; i < 4; i++)
-            (pixels[i], texels[i]) = (Vector2.Transform(corners[i], toScreen), region.Texel(corners[i]));
-        Batch.Add(region.Page, Style, color, pixels, texels);
+            pixels[i] = Vector2.Transform(corners[i], toScreen);
+        Lay(region, corners, pixels, color);
     }
+
+    /// <summary>
+    /// Lays a quad of the raster as the style asks. Added light is the raster's light, laid in plain blending like
+    /// everything else, once for each whole of its exposure; dimming is a darker tint. Only brightening needs runs of its own.
+    /// </summary>
+    /// <param name="corners">In the picture's units, in order round the quad.</param>
+    private void Lay(Region region, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> pixels, Color color)
+    {
+        float light = Style.Exposure;
+        if (!Style.Additive)
+        {
+            Batch.Add(region.Page, Style.Clip, MathF.Max(light, 1), Brightened(color, MathF.Min(light, 1)), pixels,
+                Texels(region, corners, stackalloc Vector2[4]));
+            return;
+        }
+
+        // Less than that would round to nothing on the screen.
+        if (light < 0.5f / 255)
+            return;
+
+        Region lit = _atlas.LightOf(region);
+        ReadOnlySpan<Vector2> texels = Texels(lit, corners, stackalloc Vector2[4]);
+        for (; light >= 0.5f / 255; light -= 1)
+            Batch.Add(lit.Page, Style.Clip, 1, Brightened(color, MathF.Min(light, 1)), pixels, texels);
+    }
+
+    private static Span<Vector2> Texels(Region region, ReadOnlySpan<Vector2> corners, Span<Vector2> texels)
+    {
+        for (int i = 0; i < 4; i++)
+            texels[i] = region.Texel(corners[i]);
+        return texels;
+    }
+
+    private static Color Brightened(Color color, float exposure) =>
+        exposure == 1 ? color : new Color(color.R * exposure, color.G * exposure, color.B * exposure, color.A);
 }

@@ -4,10 +4,12 @@ using SkiaSharp;
 
 namespace MoonGarden.Engine;
 
-/// <summary>One frame's quads, in runs that share a page and a style. Each run is one draw call.</summary>
+/// <summary>One frame's quads, in runs that share a page, a clip and a brightening. Each run is one draw call.</summary>
 /// <remarks>
-/// A quad joins an earlier run of its page and style when it overlaps nothing drawn since: the picture is the same, with
-/// far fewer calls than the drawing order alone would give.
+/// A quad joins an earlier run of its page, clip and brightening when it overlaps nothing drawn since: the picture is the
+/// same, with far fewer calls than the drawing order alone would give. Everything is drawn in plain blending: added
+/// light comes as quads of a raster with no opacity (see <see cref="Painter"/>), since each switch of blending cost a
+/// software GL more than the calls.
 /// </remarks>
 public sealed class QuadBatch : IDisposable
 {
@@ -17,8 +19,16 @@ public sealed class QuadBatch : IDisposable
     /// <summary>How many runs back a quad may look for one to join.</summary>
     private const int Lookback = 48;
 
+    /// <summary>
+    /// Multiplies premultiplied colour, each channel held to its alpha: what a colour matrix gives between unpremultiplying
+    /// and premultiplying again, without the division, which made a software GL fill brightened quads far slower.
+    /// </summary>
+    private static readonly SKRuntimeEffect s_brightening = SKRuntimeEffect.CreateColorFilter(
+        "uniform half k; half4 main(half4 c) { return half4(min(c.rgb * k, c.a), c.a); }", out string errors)
+        ?? throw new InvalidOperationException(errors);
+
     private readonly Dictionary<int, Buffers> _buffers = [];
-    private readonly Dictionary<int, SKColorFilter> _exposures = [];
+    private readonly Dictionary<int, SKColorFilter> _brightenings = [];
     private readonly SKPaint _paint = new();
 
     // Four corners a quad, but one colour; the next quad of each quad's run, or -1.
@@ -54,7 +64,7 @@ public sealed class QuadBatch : IDisposable
             Draw(canvas, _runs[i]);
     }
 
-    /// <summary>The same quads from one page in one style: the floor that a frame's cost is measured against.</summary>
+    /// <summary>The same quads from one page, under one clip and unbrightened: the floor that a frame is measured against.</summary>
     public void DrawBare(SKCanvas canvas)
     {
         ref Run most = ref _runs[0];
@@ -70,7 +80,8 @@ public sealed class QuadBatch : IDisposable
             Draw(canvas, new Run
             {
                 Page = most.Page,
-                Style = _runs[0].Style with { Exposure = 1, Additive = false },
+                Clip = _runs[0].Clip,
+                Exposure = 1,
                 FirstQuad = first,
                 LastQuad = first + quads - 1,
                 Quads = quads,
@@ -81,7 +92,7 @@ public sealed class QuadBatch : IDisposable
     public void Dispose()
     {
         _paint.Dispose();
-        foreach (SKColorFilter filter in _exposures.Values)
+        foreach (SKColorFilter filter in _brightenings.Values)
             filter.Dispose();
     }
 
@@ -90,12 +101,14 @@ public sealed class QuadBatch : IDisposable
     /// <summary>Adds a quad, unless it lies wholly outside its clip.</summary>
     /// <param name="pixels">The corners on the screen, in order round the quad.</param>
     /// <param name="texels">Where each corner lies on the page.</param>
-    internal void Add(AtlasPage page, in PaintStyle style, Color color, ReadOnlySpan<Vector2> pixels, ReadOnlySpan<Vector2> texels)
+    /// <param name="exposure">How much brighter than its colour the quad is shown, from 1.</param>
+    internal void Add(
+        AtlasPage page, Rect clip, float exposure, Color color, ReadOnlySpan<Vector2> pixels, ReadOnlySpan<Vector2> texels)
     {
         Rect covered = Rect.Between(
             Vector2.Min(Vector2.Min(pixels[0], pixels[1]), Vector2.Min(pixels[2], pixels[3])),
             Vector2.Max(Vector2.Max(pixels[0], pixels[1]), Vector2.Max(pixels[2], pixels[3])));
-        if (!covered.Overlaps(style.Clip))
+        if (!covered.Overlaps(clip))
             return;
 
         // A texel of filtering either side, so that quads which only meet at an edge are kept in order too.
@@ -109,8 +122,7 @@ public sealed class QuadBatch : IDisposable
         for (int i = _runCount - 1; i >= 0 && i >= _runCount - Lookback; i--)
         {
             ref Run run = ref _runs[i];
-            if (run.Page == page && run.Quads < MostQuadsInRun && run.Style.Additive == style.Additive
-                && run.Style.Exposure == style.Exposure && run.Style.Clip == style.Clip)
+            if (run.Page == page && run.Quads < MostQuadsInRun && run.Exposure == exposure && run.Clip == clip)
             {
                 joined = i;
                 break;
@@ -124,7 +136,10 @@ public sealed class QuadBatch : IDisposable
         {
             if (_runCount == _runs.Length)
                 Array.Resize(ref _runs, _runs.Length * 2);
-            _runs[_runCount++] = new Run { Page = page, Style = style, FirstQuad = quad, LastQuad = quad, Quads = 1, Bounds = bounds };
+            _runs[_runCount++] = new Run
+            {
+                Page = page, Clip = clip, Exposure = exposure, FirstQuad = quad, LastQuad = quad, Quads = 1, Bounds = bounds,
+            };
         }
         else
         {
@@ -178,10 +193,8 @@ public sealed class QuadBatch : IDisposable
         buffers.Pixels.AsSpan(count).Fill(buffers.Pixels[0]);
 
         _paint.Shader = run.Page.Shader;
-        _paint.ColorFilter = FilterFor(run.Style.Exposure);
-        _paint.BlendMode = run.Style.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-
-        Rect clip = run.Style.Clip;
+        _paint.ColorFilter = BrighteningBy(run.Exposure);
+        Rect clip = run.Clip;
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, buffers.Pixels, buffers.Texels, buffers.Colors, buffers.Indices);
         canvas.Save();
         canvas.ClipRect(new SKRect(clip.XMin, clip.YMin, clip.XMax, clip.YMax));
@@ -201,17 +214,17 @@ public sealed class QuadBatch : IDisposable
         }
     }
 
-    private SKColorFilter? FilterFor(float exposure)
+    private SKColorFilter? BrighteningBy(float exposure)
     {
         const float steps = 32;
         int step = (int)MathF.Round(exposure * steps);
-        if (step == steps)
+        if (step <= steps)
             return null;
 
-        if (!_exposures.TryGetValue(step, out SKColorFilter? filter))
+        if (!_brightenings.TryGetValue(step, out SKColorFilter? filter))
         {
-            float k = step / steps;
-            _exposures[step] = filter = SKColorFilter.CreateColorMatrix([k, 0, 0, 0, 0, 0, k, 0, 0, 0, 0, 0, k, 0, 0, 0, 0, 0, 1, 0]);
+            using var uniforms = new SKRuntimeEffectUniforms(s_brightening) { ["k"] = step / steps };
+            _brightenings[step] = filter = s_brightening.ToColorFilter(uniforms);
         }
 
         return filter;
@@ -220,7 +233,8 @@ public sealed class QuadBatch : IDisposable
     private struct Run
     {
         public AtlasPage Page;
-        public PaintStyle Style;
+        public Rect Clip;
+        public float Exposure;
         public int FirstQuad, LastQuad, Quads;
 
         /// <summary>The pixels that its quads may touch.</summary>

@@ -41,7 +41,10 @@ public sealed class DrawingTests : EngineTest
     [InlineData(4, 2)] // side by side: the two red ones share a call
     public void Quads_share_a_call_only_where_nothing_drawn_between_them_overlaps(float apart, int calls)
     {
-        Sprite first = Square(Root, Red), dim = Square(Root, Blue), last = Square(Root, Red);
+        // The middle one is cut to a clip of its own, a little inside the view, which no other quad shares.
+        Node clipped = Root.Child("clipped");
+        clipped.Add(new ClipRect(19, 10.7f));
+        Sprite first = Square(Root, Red), dim = Square(clipped, Blue), last = Square(Root, Red);
         (first.Order, dim.Order, last.Order, dim.Exposure) = (0, 1, 2, 0.5f);
         dim.Node.LocalPosition = new Vector2(apart, 0);
         last.Node.LocalPosition = new Vector2(2 * apart, 0);
@@ -51,15 +54,42 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(apart == 0 ? SKColors.Red : new SKColor(0, 0, 128), middle);
     }
 
+    [Theory]
+    [InlineData(1, false, 1, 0.4f, 0.2f, 0, 1)] // drawn over the blue
+    [InlineData(2, false, 1, 0.8f, 0.4f, 0, 2)] // brightened
+    [InlineData(3, false, 1, 1, 0.6f, 0, 2)] // brightened past white in red
+    [InlineData(2, false, 0.5f, 0.4f, 0.2f, 0.5f, 2)] // brightened, at half opacity over the blue
+    [InlineData(0.5f, false, 1, 0.2f, 0.1f, 0, 1)] // dimmed
+    [InlineData(1, true, 1, 0.4f, 0.2f, 1, 1)] // its light added to the blue
+    [InlineData(1.5f, true, 0.5f, 0.3f, 0.15f, 1, 1)] // brighter light, in two layers, at half opacity
+    [InlineData(0.5f, true, 1, 0.2f, 0.1f, 1, 1)] // dimmer light
+    public void Brightening_and_added_light_give_the_colours_of_their_blending_and_only_brightening_takes_a_call_of_its_own(
+        float exposure, bool additive, float opacity, float red, float green, float blue, int calls)
+    {
+        Square(Root, Blue);
+        Sprite lit = Square(Root, new Color(0.4f, 0.2f, 0, opacity));
+        (lit.Order, lit.Exposure, lit.Additive) = (1, exposure, additive);
+        lit.Node.LocalPosition = new Vector2(0.5f, 0);
+
+        SKColor seen = PixelAt(0.5f, 0);
+        Assert.Equal((SKColors.Blue, calls), (PixelAt(-1.2f, 0), Game.DrawCalls));
+        byte[] channels = [seen.Red, seen.Green, seen.Blue];
+        Assert.All(channels.Zip([red, green, blue]), channel =>
+            Assert.InRange(channel.First, channel.Second * 255 - 1, channel.Second * 255 + 1));
+    }
+
     [Fact]
     public void A_frame_of_more_quads_than_the_batch_first_holds_keeps_each_in_its_run_and_colour()
     {
-        // Red squares on the left and dimmed blue ones on the right, 48 by 27 in all, drawn in turn: two calls for them all.
+        // Red squares on the left and dimmed blue ones on the right, these cut to a clip, 48 by 27 in all, drawn in turn: two
+        // calls for them all.
         const int columns = 48, rows = 27;
         (int Column, int Row) Cell(int i) => (i / 2 % (columns / 2) + i % 2 * columns / 2, i / columns);
+        Node clipped = Root.Child("clipped");
+        clipped.Add(new ClipRect(19, 10.7f));
         for (int i = 0; i < columns * rows; i++)
         {
-            Sprite square = Square(Root, i % 2 == 0 ? Red : Blue);
+            Sprite square = Square(i % 2 == 0 ? Root : clipped, i % 2 == 0 ? Red : Blue);
             (square.Size, square.Exposure) = (new Vector2(0.2f), i % 2 == 0 ? 1 : 0.5f);
             square.Node.LocalPosition = new Vector2(-9.4f + 0.4f * Cell(i).Column, 5.2f - 0.4f * Cell(i).Row);
         }

@@ -7,7 +7,7 @@ namespace MoonGarden.Playtest;
 /// <remarks>
 /// Every sunflower is bought its first stage along the richer-sun path, so that the free cards, which raise a plant along
 /// the path it stands on, take it the two dearer stages for nothing; a card on an unraised plant would start it on a path
-/// drawn at random. Cards left over raise the shooters along their own paths, the lord's row first.
+/// drawn at random. Past four such sunflowers the cards raise the shooters along their own paths, the most raised first.
 /// </remarks>
 public sealed class StrangeFirstPlan : BossFieldPlan
 {
@@ -30,6 +30,12 @@ public sealed class StrangeFirstPlan : BossFieldPlan
 
     private const int TopLevel = 3;
 
+    /// <summary>
+    /// Sunflowers raised along the richer-sun path; the cards after them go to the shooters, where one card takes a shooter
+    /// from its second level to its third, which hits about four times as hard.
+    /// </summary>
+    private const int RichFlowers = 4;
+
     private PlantBase? _flower;
 
     // The mascot's blast, free and ready every twenty seconds, is the cheapest harm there is.
@@ -47,8 +53,9 @@ public sealed class StrangeFirstPlan : BossFieldPlan
     private static bool Waiting(PlantBase flower) => OnePath(flower) && flower.Ability[0] is > 0 and < TopLevel;
 
     /// <summary>
-    /// A falling upgrade card on the plant it does most for: a sunflower on its way up the richer-sun path, then a shooter
-    /// already on a path, of the lord's row first, then a sunflower at the top of that path, which takes a second path.
+    /// A falling upgrade card on the plant it does most for: a sunflower on its way up the richer-sun path, then the most
+    /// raised shooter already on a path, of the lord's row among equals, then a sunflower at the top of that path, which
+    /// takes a second path.
     /// </summary>
     private static bool RaiseWithCard(HeadlessGame game)
     {
@@ -59,7 +66,7 @@ public sealed class StrangeFirstPlan : BossFieldPlan
         List<PlantBase> shooters = [.. Planted(Shooter).Concat(Planted(Frost))];
         PlantBase? target = Planted(Flower).Where(p => OnePath(p) && p.Ability[0] is > 0 and < TopLevel).MaxBy(p => p.Ability[0])
             ?? shooters.Where(p => OnePath(p) && p.Ability.Max() < TopLevel)
-                .OrderBy(p => p.GridY == bossRow ? 0 : 1).ThenByDescending(p => p.Ability.Max()).FirstOrDefault()
+                .OrderByDescending(p => p.Ability.Max()).ThenBy(p => p.GridY == bossRow ? 0 : 1).FirstOrDefault()
             ?? Planted(Flower).FirstOrDefault(p => OnePath(p) && p.Ability[0] == TopLevel)
             ?? shooters.Where(p => p.Ability.Sum() == 0).OrderBy(p => p.GridY == bossRow ? 0 : 1).FirstOrDefault();
         if (target is null)
@@ -77,7 +84,7 @@ public sealed class StrangeFirstPlan : BossFieldPlan
         if (_flower is { } plant && (!plant.Exists() || plant.IsInvalid))
             _flower = null;
         _flower ??= Battle.Sun >= IllustratedPlantDataList.GetIllustratedPlantData(Flower, $"1{FlowerPaid}").sun
-            && !Planted(Flower).Any(Waiting)
+            && !Planted(Flower).Any(Waiting) && Planted(Flower).Count(p => p.Ability[0] > 0) < RichFlowers
             ? Planted(Flower).FirstOrDefault(p => p.Ability.Sum() == 0)
             : null;
         if (_flower is null)

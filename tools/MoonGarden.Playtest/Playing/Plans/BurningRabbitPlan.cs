@@ -73,8 +73,9 @@ public sealed class BurningRabbitPlan : StagePlan
     }
 
     /// <summary>
-    /// A zombie near the door first; else the radishes one blast pops, those that give a card counting double; else the zombie
-    /// furthest down the burning row; else it wears down a radish too tough for one blast.
+    /// A zombie near the door first; else the radishes one blast pops, those that give a card counting double; else it wears
+    /// down a radish too tough for one blast, since a zombie not yet near the door still has the shooters' stars and peas to
+    /// meet; with no radish, the zombie furthest down the burning row.
     /// </summary>
     private bool Mascot(HeadlessGame game)
     {
@@ -85,9 +86,9 @@ public sealed class BurningRabbitPlan : StagePlan
         if (walkers.Where(zombie => Eta(zombie) <= DoorSeconds).MinBy(Eta) is { } door)
             cell = BlastCell(door);
         cell ??= RadishCell(MascotBlast, reach: 1);
+        cell ??= RadishCell(int.MaxValue, reach: 1);
         if (cell is null && walkers.Where(zombie => zombie.GridY == StrawRow).MaxBy(Progress) is { } walker)
             cell = BlastCell(walker);
-        cell ??= RadishCell(int.MaxValue, reach: 1);
         if (cell is not { } at)
             return false;
         Battle.Plant(game, Card.Mascot, at.X, at.Y);

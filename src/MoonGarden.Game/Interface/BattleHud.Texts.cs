@@ -25,8 +25,9 @@ public static partial class BattleHud
     {
         Node plate = hud.Child("TitlePlate", 540, -496);
         plate.Image("Interface/Hud/Plaque", 0, 0, 760, 92);
-        Label shadow = plate.Label("", 30, Color.Hex("#120c1e").WithAlpha(0.7f), -157, -3, 400, 40);
-        Label small = plate.Label("", 30, Palette.Paper, -160, 0, 400, 40).Outlined(Palette.Ink, 3);
+        // Between the plaque's inner border and the meter: a long name shrinks rather than run over either.
+        Label shadow = plate.Label("", 30, Color.Hex("#120c1e").WithAlpha(0.7f), -154, -3, 354, 40);
+        Label small = plate.Label("", 30, Palette.Paper, -157, 0, 354, 40).Outlined(Palette.Ink, 3);
         small.LeastFontSize = 22;
         shadow.LeastFontSize = 22;
         plate.Active = false;

@@ -20,7 +20,7 @@ public sealed class SandboxTitleTests : IDisposable
         GameManager.Instance.ChangeGameState(GameState.Prepare);
         Assert.True(_game.RunUntil(() => GameManager.Instance.GameState == GameState.Fight, 30), "the battle never began");
         Label small = Scenes.Top.Root.Part("TitlePlate").GetAll<Label>().First();
-        AssertOnOneLine(small, "自定义关卡：月下的花园");
+        AssertOnOneLine(small, "自定义关卡：月下的");
         Assert.EndsWith("…（标准）", small.Text);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class Node
 
     /// <summary>
     /// Has the pictures of this node and everything below it, shown or hidden, rasterised at their size by the next frame,
-    /// so that the first of a kind to come on stage costs that frame nothing.
+    /// with the light of those that add it, so that the first of a kind to come on stage costs that frame nothing.
     /// </summary>
     public void PrepareToDraw()
     {
@@ -18,7 +18,7 @@ public sealed partial class Node
             if (sprite.Picture is { } picture && !sprite.IsSized)
             {
                 Vector2 scale = Vector2.Abs(sprite.Node.WorldScale);
-                Painter.Prepare(picture, MathF.Max(scale.X, scale.Y));
+                Painter.Prepare(picture, MathF.Max(scale.X, scale.Y), sprite.Additive);
             }
         }
 
@@ -29,7 +29,7 @@ public sealed partial class Node
             {
                 Vector2 stretch = image.Size / (image.Mode == ImageMode.Fit ? picture.Ink.Size : picture.Frame.Size);
                 Vector2 scale = Vector2.Abs(image.Node.WorldScale) * Canvas.UnitsPerWorldUnit * stretch;
-                Painter.Prepare(picture, MathF.Max(scale.X, scale.Y));
+                Painter.Prepare(picture, MathF.Max(scale.X, scale.Y), image.Additive);
             }
         }
     }

@@ -8,8 +8,8 @@ public sealed class Painter : IDisposable
     /// <summary>While a window is being dragged to a new size, the old rasters serve.</summary>
     private const int FramesToSettle = 12;
 
-    /// <summary>Pictures to rasterise at the next frame, each with the scale of its node in the world.</summary>
-    private static readonly List<(Picture Picture, float WorldScale)> s_prepared = [];
+    /// <summary>Pictures to rasterise at the next frame, each at the scale of its node in the world, with its light or not.</summary>
+    private static readonly List<(Picture Picture, float WorldScale, bool Light)> s_prepared = [];
 
     private readonly Atlas _atlas;
     private Viewport _viewport;
@@ -159,7 +159,7 @@ public sealed class Painter : IDisposable
         Batch.Dispose();
     }
 
-    internal static void Prepare(Picture picture, float worldScale) => s_prepared.Add((picture, worldScale));
+    internal static void Prepare(Picture picture, float worldScale, bool light) => s_prepared.Add((picture, worldScale, light));
 
     internal void DrawGlyph(Glyph glyph, Vector2 baseline, in Matrix3x2 toScreen, Color color)
     {
@@ -185,8 +185,13 @@ public sealed class Painter : IDisposable
         Batch.Clear();
 
         // A sprite of the world has a hundredth of a world unit to a picture unit, as the canvas has to a canvas unit.
-        foreach ((Picture picture, float worldScale) in s_prepared)
-            _atlas.Find(picture, _atlas.PixelScale * worldScale);
+        foreach ((Picture picture, float worldScale, bool light) in s_prepared)
+        {
+            Region region = _atlas.Find(picture, _atlas.PixelScale * worldScale);
+            if (light)
+                _atlas.LightOf(region);
+        }
+
         s_prepared.Clear();
     }
 

@@ -144,34 +144,39 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_hidden_picture_made_ready_is_rasterised_at_its_size_by_the_next_frame_and_not_again_when_shown(bool onCanvas)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)] // its light is made ready with it
+    [InlineData(true, true)]
+    public void A_hidden_picture_made_ready_is_rasterised_at_its_size_by_the_next_frame_and_not_again_when_shown(
+        bool onCanvas, bool additive)
     {
         // The same square, at one and a half times its size: in the world, or as an image on a canvas.
         Node guest;
         if (onCanvas)
         {
             guest = Root.Canvas("interface").Child("guest");
-            guest.Child("part").Add(new Image(Square("#ff0000"), 375, 375));
+            guest.Child("part").Add(new Image(Square("#ff0000"), 375, 375) { Additive = additive });
         }
         else
         {
             guest = Root.Child("guest").Scaled(1.5f);
-            guest.Child("part").Add(new Sprite(Square("#ff0000")));
+            guest.Child("part").Add(new Sprite(Square("#ff0000")) { Additive = additive });
         }
 
         guest.Active = false;
         Game.Render(height: 1080).Dispose();
-        int before = Game.Renderer.Painter.Rasters;
+        int before = Game.Renderer.Painter.Rasters, made = additive ? 2 : 1;
 
         guest.PrepareToDraw();
         Game.Render(height: 1080).Dispose();
-        Assert.Equal(before + 1, Game.Renderer.Painter.Rasters);
+        Assert.Equal(before + made, Game.Renderer.Painter.Rasters);
 
+        // Added, the red shows over the background's green and blue.
         guest.Active = true;
         using SKBitmap frame = Game.Render(height: 1080);
-        Assert.Equal((SKColors.Red, before + 1), (frame.GetPixel(960, 540), Game.Renderer.Painter.Rasters));
+        SKColor background = frame.GetPixel(10, 10), red = additive ? background.WithRed(255) : SKColors.Red;
+        Assert.Equal((red, before + made), (frame.GetPixel(960, 540), Game.Renderer.Painter.Rasters));
     }
 
     [Fact]

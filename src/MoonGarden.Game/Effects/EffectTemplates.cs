@@ -42,12 +42,15 @@ internal sealed class EffectTemplates : IContent
             content.Template("Effect/Lightning" + colour, node =>
             {
                 node.AddGroup(SortingLayer.Subject, 0);
-                // Its creator sizes "Image" to (3.5 × the arc's length + 0.8, 3): the scale here turns that into the arc itself.
+                // Its creator sizes "Image" to (3.5 × the arc's length + 0.8, 3): the scale here turns that into the arc itself,
+                // 0.9 tall, so that a three-unit jump shows the bolt unsquashed.
                 Node image = node.Child("Image");
-                image.Scale = new Vector2(1 / 3.5f, 0.2f);
-                image.Add(new Sprite(Assets.Picture("Effect/Lightning" + look)) { Size = new Vector2(3.5f * 4 + 0.8f, 3) });
+                image.Scale = new Vector2(1 / 3.5f, 0.3f);
+                var size = new Vector2(3.5f * 4 + 0.8f, 3);
+                Sprite bolt = image.Add(new Sprite(Assets.Picture("Effect/Lightning" + look)) { Size = size });
+                Sprite glow = image.Child("Glow").Add(new Sprite(Assets.Picture("Effect/LightningGlow" + look)) { Size = size, Additive = true });
                 node.Animate(Arc);
-                node.Add(new Lightning());
+                node.Add(new Lightning(bolt, glow));
             });
             content.Template("Effect/Numbness" + colour, node => Build(node, "Effect/Numbness" + look, Spark, new Numbness()));
         }

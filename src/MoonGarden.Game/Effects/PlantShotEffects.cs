@@ -22,12 +22,6 @@ internal sealed class PlantShotEffects : IContent
     /// <summary>The reach of a launched star's sensor, in world units about it.</summary>
     private const float StarSensor = 0.5f;
 
-    private static readonly ParticleStyle StarSpores = new("Particle/Dot")
-    {
-        Burst = 26, Speed = (2.5f, 6), Size = (0.3f, 0.7f), Life = (0.4f, 0.8f), Gravity = 2, Drag = 1.2f, Duration = 0,
-        Colors = [Color.Hex("#a8e06a"), Color.Hex("#d8ff9a"), Color.Hex("#a56ad8")],
-    };
-
     // Lies flat on the lawn: the seal turns one way and the ice star the other, and the cold in it throbs.
     private static readonly Clip FrostTurn = Clip.Looping(4)
         .Spin("runes", 0.25f)
@@ -97,8 +91,7 @@ internal sealed class PlantShotEffects : IContent
             content.Template("Effect/" + name, node =>
             {
                 node.Scale = new Vector2(size);
-                Splat.Build(node, Color.Hex("#a8e06a"));
-                node.Child("Spores").Add(new Particles(StarSpores) { Layer = SortingLayer.Subject, RemovesNode = true });
+                SporeBurst.Build(node);
             });
         }
 

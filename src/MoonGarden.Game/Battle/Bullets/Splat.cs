@@ -40,7 +40,7 @@ internal sealed class Splat : Component
         this.After(Seconds * 1.5f, Node.Destroy);
     }
 
-    private static int RowAt(float height)
+    internal static int RowAt(float height)
     {
         IReadOnlyList<float> lines = GameLevelList.Level.map.lawnListY;
         for (int row = lines.Count - 2; row >= 0; row--)

@@ -108,6 +108,9 @@ internal static class Battle
         if (ReadyCard(plant) is not { } card)
             return;
         game.Click(card.Node);
+        // The garden may fall in that very tick, and the question that opens then may stand where the cell was.
+        if (GameManager.Instance.GameState == GameState.Death)
+            return;
         game.Click(CellCenter(x, y));
     }
 

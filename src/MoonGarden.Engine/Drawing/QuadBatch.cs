@@ -171,8 +171,10 @@ public sealed class QuadBatch : IDisposable
 
     private void Draw(SKCanvas canvas, in Run run)
     {
-        // Skia takes whole arrays, so a run is padded to one of a few sizes with quads of no area.
-        int capacity = run.Quads <= 256 ? (int)BitOperations.RoundUpToPowerOf2((uint)run.Quads) : (run.Quads + 255) / 256 * 256;
+        // Skia takes whole arrays, so a run is padded to one of a few sizes with quads of no area: sixteen sizes an octave,
+        // at most 256 apart, since the GL transforms every padding vertex too.
+        int step = Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)run.Quads) / 16, 1, 256);
+        int capacity = (run.Quads + step - 1) / step * step;
         if (!_buffers.TryGetValue(capacity, out Buffers? buffers))
             _buffers[capacity] = buffers = new Buffers(capacity);
 

@@ -55,6 +55,48 @@ public abstract class StagePlan : Player
         return true;
     }
 
+    /// <summary>
+    /// One gesture towards taking a plant a stage further along its path, the one <paramref name="wish"/> names unless one is
+    /// already being raised; false when there is none to make. <paramref name="pathOf"/> gives the path to press, or -1.
+    /// </summary>
+    protected static bool UpgradeGesture(
+        HeadlessGame game, ref PlantBase? upgrading, Func<PlantBase?> wish, Func<PlantBase, int> pathOf)
+    {
+        if (!Upgrade.Instance.Exists())
+            return false;
+        Upgrade panel = Upgrade.Instance;
+        if (upgrading is { } chosen && (!chosen.Exists() || chosen.IsInvalid))
+            upgrading = null;
+        if (upgrading is null)
+        {
+            if (panel.GetUnfold())
+            {
+                ClickIfShown(game, "UpgradeClose");
+                return true;
+            }
+
+            upgrading = wish();
+            if (upgrading is null)
+                return false;
+        }
+
+        if (!panel.IsOpenFor(upgrading))
+        {
+            game.Click(upgrading.Node.Find("Body")!);
+            return true;
+        }
+
+        int path = pathOf(upgrading);
+        UpgradePath? row = path >= 0 ? panel.Rows.Row(path) : null;
+        // A stage still to be unlocked is bought with coins first; the sun pays on the next press.
+        if (row is not null && row.Marker == "" && (row.NeedUnlock ? row.CostEnable : row.SunEnough))
+            game.Press(PathKeys[path]);
+        upgrading = null;
+        return true;
+    }
+
+    private static readonly Key[] PathKeys = [Key.Q, Key.W, Key.E];
+
     /// <summary>Every plan, by the stage it plays.</summary>
     public static IReadOnlyDictionary<string, Type> ByStage => byStage.Value;
 

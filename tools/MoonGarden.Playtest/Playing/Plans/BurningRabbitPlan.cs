@@ -246,43 +246,7 @@ public sealed class BurningRabbitPlan : StagePlan
         return rows;
     }
 
-    /// <summary>One gesture towards taking a plant a stage further along its path; false when there is none to make.</summary>
-    private bool Upgrades(HeadlessGame game)
-    {
-        if (!Upgrade.Instance.Exists())
-            return false;
-        Upgrade panel = Upgrade.Instance;
-        if (_upgrading is { } chosen && (!chosen.Exists() || chosen.IsInvalid))
-            _upgrading = null;
-        if (_upgrading is null)
-        {
-            if (panel.GetUnfold())
-            {
-                ClickIfShown(game, "UpgradeClose");
-                return true;
-            }
-
-            _upgrading = Wish();
-            if (_upgrading is null)
-                return false;
-        }
-
-        if (!panel.IsOpenFor(_upgrading))
-        {
-            game.Click(_upgrading.Node.Find("Body")!);
-            return true;
-        }
-
-        int path = PathOf(_upgrading);
-        UpgradePath? row = path >= 0 ? panel.Rows.Row(path) : null;
-        // A stage still to be unlocked is bought with coins first; the sun pays on the next press.
-        if (row is not null && row.Marker == "" && (row.NeedUnlock ? row.CostEnable : row.SunEnough))
-            game.Press(PathKeys[path]);
-        _upgrading = null;
-        return true;
-    }
-
-    private static readonly Key[] PathKeys = [Key.Q, Key.W, Key.E];
+    private bool Upgrades(HeadlessGame game) => UpgradeGesture(game, ref _upgrading, Wish, PathOf);
 
     /// <summary>
     /// The stages each kind is raised through, one path a step, from 0. A pea shooter's rubber peas bounce on from the zombie

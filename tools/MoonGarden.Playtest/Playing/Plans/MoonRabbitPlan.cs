@@ -570,43 +570,7 @@ public sealed class MoonRabbitPlan : StagePlan
         return false;
     }
 
-    /// <summary>One gesture towards taking a plant a stage further along its path; false when there is none to make.</summary>
-    private bool Upgrades(HeadlessGame game)
-    {
-        if (!Upgrade.Instance.Exists())
-            return false;
-        Upgrade panel = Upgrade.Instance;
-        if (_upgrading is { } chosen && (!chosen.Exists() || chosen.IsInvalid))
-            _upgrading = null;
-        if (_upgrading is null)
-        {
-            if (panel.GetUnfold())
-            {
-                ClickIfShown(game, "UpgradeClose");
-                return true;
-            }
-
-            _upgrading = UpgradeWish();
-            if (_upgrading is null)
-                return false;
-        }
-
-        if (!panel.IsOpenFor(_upgrading))
-        {
-            game.Click(_upgrading.Node.Find("Body")!);
-            return true;
-        }
-
-        int path = PathOf(_upgrading);
-        UpgradePath? row = panel.Rows.Row(path);
-        // A stage still to be unlocked is bought with coins first; the sun pays on the next press.
-        if (row is not null && row.Marker == "" && (row.NeedUnlock ? row.CostEnable : row.SunEnough))
-            game.Press(PathKeys[path]);
-        _upgrading = null;
-        return true;
-    }
-
-    private static readonly Key[] PathKeys = [Key.Q, Key.W, Key.E];
+    private bool Upgrades(HeadlessGame game) => UpgradeGesture(game, ref _upgrading, () => UpgradeWish(), PathOf);
 
     /// <summary>
     /// Where the sun buys nothing but upgrades, which kinds it raises first: those whose stages add the most damage for their

@@ -137,6 +137,7 @@ public sealed class DesktopGame : IHost, IDisposable
             double now = clock.Elapsed.TotalSeconds + Time.RealDelta / 4;
             if (now < nextTick)
             {
+                Window.Show();
                 SDL_DelayNS((ulong)((nextTick - now) * 1e9) + 1);
                 continue;
             }

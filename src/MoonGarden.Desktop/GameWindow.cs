@@ -82,18 +82,29 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws a frame of the loaded scenes. What is drawn is collected while the frame before may still be on its way to the
+    /// window; <see cref="Show"/> it before waiting.
+    /// </summary>
     public void Draw()
     {
-        if (!SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
-            Draw(Renderer.Draw);
+        if (SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            return;
+        Viewport viewport = Viewport;
+        Renderer.Collect(viewport);
+        Renderer.Submit(_screen.Begin(viewport.WindowWidth, viewport.WindowHeight));
+        _screen.Submit();
     }
 
     public void Draw(Action<SKCanvas, Viewport> paint)
     {
         Viewport viewport = Viewport;
         paint(_screen.Begin(viewport.WindowWidth, viewport.WindowHeight), viewport);
-        _screen.Present();
+        _screen.Submit();
     }
+
+    /// <summary>Shows the frame drawn last, if the window does not show it yet.</summary>
+    public void Show() => _screen.Show();
 
     /// <summary>Draws a frame as <see cref="Draw()"/> does, and keeps what the window shows in one bitmap of its pixels.</summary>
     public SKBitmap DrawAndKeep()
@@ -102,7 +113,8 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer.Draw(_screen.Begin(viewport.WindowWidth, viewport.WindowHeight), viewport);
         var frame = new SKBitmap(viewport.WindowWidth, viewport.WindowHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         bool kept = _screen.ReadBack(frame);
-        _screen.Present();
+        _screen.Submit();
+        _screen.Show();
         if (kept)
             return frame;
         frame.Dispose();

@@ -5,7 +5,12 @@ using static SDL.SDL3;
 namespace MoonGarden.Desktop;
 
 /// <summary>Draws straight into the window through OpenGL.</summary>
-internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IScreen
+/// <remarks>
+/// A submitted frame is swapped in only when the next one begins, or when the game is about to wait: the game's ticks and
+/// the collecting of the next frame run meanwhile, while the GPU, or the threads of a software GL, draw this one.
+/// </remarks>
+internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext gpu, delegate* unmanaged<void> glFlush)
+    : IScreen
 {
     private const uint Rgba8 = 0x8058;
 
@@ -17,6 +22,7 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
 
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private bool _submitted;
 
     public GRContext Gpu => gpu;
 
@@ -34,13 +40,22 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
             return null;
         }
 
+        var glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        if (glFlush is null)
+        {
+            gpu.Dispose();
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
         gpu.SetResourceCacheLimit(ResourceCacheBytes);
         SDL_GL_SetSwapInterval(1);
-        return new GlScreen(window, context, gpu);
+        return new GlScreen(window, context, gpu, glFlush);
     }
 
     public SKCanvas Begin(int width, int height)
     {
+        Show();
         if (_surface is null || _target!.Width != width || _target.Height != height)
         {
             DropSurface();
@@ -53,9 +68,19 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
 
     public bool ReadBack(SKBitmap into) => _surface?.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0) ?? false;
 
-    public void Present()
+    public void Submit()
     {
+        // Skia hands its commands to GL; the flush sets GL drawing them, without waiting for it to finish.
         gpu.Flush();
+        glFlush();
+        _submitted = true;
+    }
+
+    public void Show()
+    {
+        if (!_submitted)
+            return;
+        _submitted = false;
         SDL_GL_SwapWindow(window);
     }
 

@@ -12,5 +12,12 @@ internal interface IScreen : IDisposable
     /// <summary>Copies the frame drawn since <see cref="Begin"/>, before it is presented, into a bitmap of its size.</summary>
     bool ReadBack(SKBitmap into);
 
-    void Present();
+    /// <summary>
+    /// Hands the frame drawn since <see cref="Begin"/> on to be shown. A GPU may still be drawing it when this returns: it
+    /// is shown at the latest by the next <see cref="Begin"/> or <see cref="Show"/>.
+    /// </summary>
+    void Submit();
+
+    /// <summary>Shows the frame submitted last, once it is drawn, if it is not shown yet.</summary>
+    void Show();
 }

@@ -29,12 +29,17 @@ internal sealed unsafe class RasterScreen(SDL_Window* window) : IScreen
 
     public bool ReadBack(SKBitmap into) => _frame?.PeekPixels() is { } pixels && pixels.ReadPixels(into.PeekPixels());
 
-    public void Present()
+    public void Submit()
     {
         SDL_Surface* frame = SurfaceOver(_frame!, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);
         SDL_DestroySurface(frame);
+    }
+
+    // What is submitted is shown at once.
+    public void Show()
+    {
     }
 
     public void Dispose()

@@ -22,6 +22,13 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
+        Collect(viewport);
+        Submit(canvas);
+    }
+
+    /// <summary>Collects what the loaded scenes show, to be drawn by <see cref="Submit"/>.</summary>
+    public void Collect(Viewport viewport)
+    {
         IReadOnlyList<Scene> scenes = Scenes.Loaded;
         Scene? main = scenes.Count > 0 ? scenes[0] : null;
         Painter.Begin(viewport, newScene: main != _lastScene);
@@ -36,9 +43,10 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             Collect(scenes[i].Root, Painter.WorldToScreen, new Context(_top, 1, viewport.Pixels, OnCanvas: false));
             Paint(_top, outerOrder: null);
         }
-
-        Painter.Flush(canvas);
     }
+
+    /// <summary>Draws what was collected last on <paramref name="canvas"/>.</summary>
+    public void Submit(SKCanvas canvas) => Painter.Flush(canvas);
 
     public void Dispose() => Painter.Dispose();
 

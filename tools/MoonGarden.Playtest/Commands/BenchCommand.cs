@@ -15,7 +15,7 @@ internal static class BenchCommand
     private const string DryStage = "Venture1_10";
     private const string OrdinaryStage = "Venture1_10";
     private const int Seed = 1;
-    private const int WarmTicks = 300, MeasuredTicks = 1200, SmallerRuns = 600, Frames = 240;
+    private const int WarmTicks = 300, MeasuredTicks = 1200, SmallerRuns = 600, Frames = 240, FramesInRun = 8;
 
     /// <summary>Game seconds that the ordinary battle may take to reach its last wave.</summary>
     private const float MostSecondsToLastWave = 900;
@@ -91,7 +91,11 @@ internal static class BenchCommand
         Profiles.ForPlaying(0);
         Places.Open(world, OrdinaryStage);
         StartBattle(game, world);
-        BenchDebuts.Debuts debuts = BenchDebuts.Measure(game.Pump, game.Window.Draw, world, DebutSeconds);
+        BenchDebuts.Debuts debuts = BenchDebuts.Measure(game.Pump, () =>
+        {
+            game.Window.Draw();
+            game.Window.Show();
+        }, world, DebutSeconds);
         Console.Error.WriteLine($"bench: {debuts.Count} kinds first seen in {OrdinaryStage}; the slowest frame, {debuts.WorstKind}'s, "
             + $"{debuts.WorstMs:0.0} ms against a median of {debuts.MedianMs:0.0}; {debuts.IoCalls} reads and writes in those ticks");
 
@@ -164,42 +168,64 @@ internal static class BenchCommand
         return (times.Average(), times[(int)(count * 0.99)], (double)bytes / count, withIo);
     }
 
-    /// <summary>A whole frame, tick and drawing, against the same frame's quads drawn as one run from one page.</summary>
+    /// <summary>
+    /// Whole frames, tick and drawing, back to back as the game's loop runs them, against the same frame's quads drawn as
+    /// one run from one page, back to back too, by turns.
+    /// </summary>
     private static (double Frame, double Floor) HeavyFrames(DesktopGame game, World world, BenchLawn lawn)
     {
         QuadBatch batch = game.Window.Renderer.Painter.Batch;
-        var frames = new double[Frames];
-        var floors = new double[Frames];
-        var ticks = new double[Frames];
-        var collecting = new double[Frames];
-        for (int i = 0; i < Frames; i++)
+        var frames = new double[Frames / FramesInRun];
+        var floors = new double[Frames / FramesInRun];
+        var oneByOne = new double[Frames / FramesInRun];
+        var ticks = new List<double>(Frames);
+        for (int run = 0; run < frames.Length; run++)
         {
-            Pump(game);
-            lawn.TopUp();
-            long started = Stopwatch.GetTimestamp(), collected = 0;
-            world.Tick();
-            long ticked = Stopwatch.GetTimestamp();
-            game.Window.Draw((canvas, viewport) =>
+            frames[run] = Run(game, () =>
             {
-                game.Window.Renderer.Draw(canvas, viewport);
-                collected = Stopwatch.GetTimestamp();
+                lawn.TopUp();
+                long started = Stopwatch.GetTimestamp();
+                world.Tick();
+                ticks.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+                game.Window.Draw();
             });
-            frames[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            ticks[i] = Stopwatch.GetElapsedTime(started, ticked).TotalMilliseconds;
-            collecting[i] = Stopwatch.GetElapsedTime(ticked, collected).TotalMilliseconds;
-
-            started = Stopwatch.GetTimestamp();
-            game.Window.Draw((canvas, _) =>
+            floors[run] = Run(game, () => game.Window.Draw((canvas, _) =>
             {
                 canvas.Clear(SkiaSharp.SKColors.Black);
                 batch.DrawBare(canvas);
-            });
-            floors[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            }));
+
+            // For the record: a frame that is shown before the next tick begins, so that nothing runs beside its drawing.
+            Pump(game);
+            lawn.TopUp();
+            long started = Stopwatch.GetTimestamp();
+            world.Tick();
+            game.Window.Draw();
+            game.Window.Show();
+            oneByOne[run] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
 
         Console.Error.WriteLine($"bench: a heavy frame has {batch.Quads} quads in {batch.DrawCalls} draw calls; its median tick takes "
-            + $"{Median(ticks):0.0} ms, collecting and submitting its quads {Median(collecting):0.0} ms");
+            + $"{Median([.. ticks]):0.0} ms; shown before the next tick begins, a whole frame takes {Median(oneByOne):0.0} ms");
         return (Median(frames), Median(floors));
+    }
+
+    /// <summary>
+    /// The time a frame takes in a run of frames that ends when the window shows the last: a GL may still be drawing one
+    /// frame while the next is ticked and collected, as in the game's loop, so frames are timed together.
+    /// </summary>
+    /// <param name="frame">One frame, less the window's events, which are handled before each.</param>
+    private static double Run(DesktopGame game, Action frame)
+    {
+        long started = Stopwatch.GetTimestamp();
+        for (int i = 0; i < FramesInRun; i++)
+        {
+            Pump(game);
+            frame();
+        }
+
+        game.Window.Show();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds / FramesInRun;
     }
 
     /// <summary>Frames of an ordinary stage's last wave, reached by ticks alone behind a lawn that is kept planted.</summary>
@@ -218,14 +244,14 @@ internal static class BenchCommand
         if (!LastWave())
             Console.Error.WriteLine($"bench: {OrdinaryStage} never reached its last wave; its frames are of wave {ZombieManager.Instance.CurrentWave + 1}");
 
-        var frames = new double[Frames];
-        for (int i = 0; i < Frames; i++)
+        var frames = new double[Frames / FramesInRun];
+        for (int run = 0; run < frames.Length; run++)
         {
-            Pump(game);
-            long started = Stopwatch.GetTimestamp();
-            world.Tick();
-            game.Window.Draw();
-            frames[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            frames[run] = Run(game, () =>
+            {
+                world.Tick();
+                game.Window.Draw();
+            });
         }
 
         return Median(frames);

@@ -26,7 +26,11 @@ internal static class BenchProfile
         using var nowhere = new SKNoDrawCanvas(window.WindowWidth, window.WindowHeight);
         Part alone = Ticks(world, before, afterwards: null);
         Part paused = Ticks(world, before, afterwards: () => Thread.Sleep(PauseMs));
-        Part afterFloor = Ticks(world, before, afterwards: () => game.Window.Draw((canvas, _) => floor(canvas)));
+        Part afterFloor = Ticks(world, before, afterwards: () =>
+        {
+            game.Window.Draw((canvas, _) => floor(canvas));
+            game.Window.Show();
+        });
         Part afterCollecting = Ticks(world, before, afterwards: () => collect(nowhere, window));
 
         var tick = new Part(Frames);
@@ -46,12 +50,16 @@ internal static class BenchProfile
                     using (collecting.Time(i))
                         collect(canvas, viewport);
                 });
+                game.Window.Show();
             }
 
             // What presenting took is what the whole drawing took, less the collecting inside it.
             presenting.Less(i, collecting);
             using (bare.Time(i))
+            {
                 game.Window.Draw((canvas, _) => floor(canvas));
+                game.Window.Show();
+            }
         }
 
         Console.Error.WriteLine($"bench profile: a tick takes {alone} alone, {paused} after {PauseMs} ms asleep, {afterFloor} after the floor, "

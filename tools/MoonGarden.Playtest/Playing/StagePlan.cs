@@ -97,6 +97,43 @@ public abstract class StagePlan : Player
 
     private static readonly Key[] PathKeys = [Key.Q, Key.W, Key.E];
 
+    /// <summary>The lawn's cell that scores highest, the first of equals by columns and then rows; NaN rules a cell out.</summary>
+    protected static (int X, int Y)? Best(Func<int, int, float> score)
+    {
+        (int X, int Y)? best = null;
+        float top = float.NegativeInfinity;
+        for (int x = 0; x < PlantingManager.Instance.CountX; x++)
+        {
+            for (int y = 0; y < Battle.Rows; y++)
+            {
+                float value = score(x, y);
+                if (!float.IsNaN(value) && value > top)
+                    (top, best) = (value, (x, y));
+            }
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// The free cell whose blast pops the most radishes of at most <paramref name="blast"/> health, a card radish counting
+    /// twice a sun radish; null where that worth falls short of <paramref name="least"/>. The blast reaches the radishes
+    /// around the cell that lie <paramref name="reach"/> steps away or nearer along rows and columns.
+    /// </summary>
+    protected static (int X, int Y)? RadishBlastCell(int least, int blast, int reach)
+    {
+        List<Radish> crops = [.. AllLive<Radish>().Where(r => !r.IsProduced && r.Health > 0 && r.Health <= blast)];
+        if (crops.Count == 0)
+            return null;
+        return Best((x, y) =>
+        {
+            if (!Battle.IsFree(x, y))
+                return float.NaN;
+            int worth = crops.Where(r => Math.Abs(r.GridX - x) <= 1 && Math.Abs(r.GridY - y) <= 1
+                && Math.Abs(r.GridX - x) + Math.Abs(r.GridY - y) <= reach).Sum(r => r is RadishPlant ? 2 : 1);
+            return worth >= least ? worth : float.NaN;
+        });
+    }
+
     /// <summary>Every plan, by the stage it plays.</summary>
     public static IReadOnlyDictionary<string, Type> ByStage => byStage.Value;
 

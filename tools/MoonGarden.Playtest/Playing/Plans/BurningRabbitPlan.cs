@@ -85,8 +85,8 @@ public sealed class BurningRabbitPlan : StagePlan
         (int X, int Y)? cell = null;
         if (walkers.Where(zombie => Eta(zombie) <= DoorSeconds).MinBy(Eta) is { } door)
             cell = BlastCell(door);
-        cell ??= RadishCell(MascotBlast, reach: 1);
-        cell ??= RadishCell(int.MaxValue, reach: 1);
+        cell ??= RadishBlastCell(1, MascotBlast, reach: 1);
+        cell ??= RadishBlastCell(1, int.MaxValue, reach: 1);
         if (cell is null && walkers.Where(zombie => zombie.GridY == StrawRow).MaxBy(Progress) is { } walker)
             cell = BlastCell(walker);
         if (cell is not { } at)
@@ -95,21 +95,6 @@ public sealed class BurningRabbitPlan : StagePlan
         return true;
     }
 
-    /// <summary>The free cell whose blast reaches the most radishes it pops, a card radish counting twice.</summary>
-    private static (int X, int Y)? RadishCell(int blast, int reach)
-    {
-        List<Radish> crops = [.. AllLive<Radish>().Where(r => !r.IsProduced && r.Health > 0 && r.Health <= blast)];
-        if (crops.Count == 0)
-            return null;
-        return Best((x, y) =>
-        {
-            if (!Battle.IsFree(x, y))
-                return float.NaN;
-            int worth = crops.Where(r => Math.Abs(r.GridX - x) <= 1 && Math.Abs(r.GridY - y) <= 1
-                && Math.Abs(r.GridX - x) + Math.Abs(r.GridY - y) <= reach).Sum(r => r is RadishPlant ? 2 : 1);
-            return worth > 0 ? worth : float.NaN;
-        });
-    }
 
     /// <summary>
     /// A free cell on the zombie's next point or about it. A vaulter that has not yet jumped goes over whatever stands on its
@@ -167,7 +152,7 @@ public sealed class BurningRabbitPlan : StagePlan
             .MaxBy(Progress);
         if (target is not null)
             return BlastCell(target);
-        if (RadishCell(CherryBlast, reach: 2) is { } crop && (held > CherryHold || RadishWorth(crop) >= 2))
+        if (RadishBlastCell(1, CherryBlast, reach: 2) is { } crop && (held > CherryHold || RadishWorth(crop) >= 2))
             return crop;
         return held > CherryHold && walkers.MaxBy(Progress) is { } last ? BlastCell(last) : null;
     }
@@ -343,19 +328,4 @@ public sealed class BurningRabbitPlan : StagePlan
         return (point[0], point[1]);
     }
 
-    private static (int X, int Y)? Best(Func<int, int, float> score)
-    {
-        (int X, int Y)? best = null;
-        float top = float.NegativeInfinity;
-        for (int x = 0; x < Columns; x++)
-        {
-            for (int y = 0; y < Battle.Rows; y++)
-            {
-                float value = score(x, y);
-                if (!float.IsNaN(value) && value > top)
-                    (top, best) = (value, (x, y));
-            }
-        }
-        return best;
-    }
 }

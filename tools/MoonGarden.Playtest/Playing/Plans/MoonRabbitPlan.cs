@@ -363,21 +363,6 @@ public sealed class MoonRabbitPlan : StagePlan
         return (float)paths.Count(path => path.Any(point => point[0] == x && point[1] == y)) / paths.Count;
     }
 
-    private (int X, int Y)? Best(Func<int, int, float> score)
-    {
-        (int X, int Y)? best = null;
-        float top = float.NegativeInfinity;
-        for (int x = 0; x < _reach!.GetLength(0); x++)
-        {
-            for (int y = 0; y < _reach.GetLength(1); y++)
-            {
-                float value = score(x, y);
-                if (!float.IsNaN(value) && value > top)
-                    (top, best) = (value, (x, y));
-            }
-        }
-        return best;
-    }
 
     /// <summary>A cherry bomb under the zombie nearest the end of its road once it is at the door, or under the thickest crowd.</summary>
     private static bool Emergency(HeadlessGame game)
@@ -466,7 +451,7 @@ public sealed class MoonRabbitPlan : StagePlan
                     || walkers.Count(other => Vector2.Distance(other.Position, zombie.Position) < CherryReach) >= CherryCrowd)
                 .OrderByDescending(Progress).FirstOrDefault();
             // Else radishes, which give their cards and suns to a cherry bomb as to anything else.
-            if (target is null && RadishBlastCell(held > CherryHold ? 1 : 2) is { } crop)
+            if (target is null && RadishBlastCell(held > CherryHold ? 1 : 2, CherryBlast, reach: 2) is { } crop)
                 return crop;
             if (target is null && held > CherryHold)
                 target = walkers.OrderByDescending(Progress).FirstOrDefault();
@@ -511,24 +496,6 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>The damage of a cherry bomb's blast, which reaches the cells about it.</summary>
     private const int CherryBlast = 1800;
 
-    /// <summary>
-    /// The free cell whose blast pops the most radishes that it can, a card radish counting twice a sun radish; null where
-    /// that worth falls short of the least asked. The blast reaches radishes that many steps away along rows and columns.
-    /// </summary>
-    private (int X, int Y)? RadishBlastCell(int least, int blast = CherryBlast, int reach = 2)
-    {
-        List<Radish> crops = [.. AllLive<Radish>().Where(r => !r.IsProduced && r.Health is > 0 && r.Health <= blast)];
-        if (crops.Count == 0)
-            return null;
-        return Best((x, y) =>
-        {
-            if (!Battle.IsFree(x, y))
-                return float.NaN;
-            int worth = crops.Where(r => Math.Abs(r.GridX - x) <= 1 && Math.Abs(r.GridY - y) <= 1
-                && Math.Abs(r.GridX - x) + Math.Abs(r.GridY - y) <= reach).Sum(r => r is RadishPlant ? 2 : 1);
-            return worth >= least ? worth : float.NaN;
-        });
-    }
 
     /// <summary>How far along its road, or in how large a crowd, a zombie is worth a free cherry bomb.</summary>
     private const float CherryProgress = 0.4f;

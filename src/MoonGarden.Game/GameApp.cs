@@ -21,9 +21,11 @@ public static class GameApp
     public static World Start(IHost host)
     {
         LoadAssets();
+        SaveNotices.Forget();
         var world = new World(host);
         Tool.ForgetScene();
         Scenes.Lasting.Child("Audio").Add(new AudioManager(Tool.AudioClipGet));
+        Scenes.Lasting.Child("SaveNotices").Add(new SaveNoticeBoard());
         return world;
     }
 }

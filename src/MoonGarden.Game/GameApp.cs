@@ -25,7 +25,8 @@ public static class GameApp
         var world = new World(host);
         Tool.ForgetScene();
         Scenes.Lasting.Child("Audio").Add(new AudioManager(Tool.AudioClipGet));
-        Scenes.Lasting.Child("SaveNotices").Add(new SaveNoticeBoard());
+        // On the root itself: a node of its own would shift the numbers of every node after it, which battles draw on.
+        Scenes.Lasting.Add(new SaveNoticeBoard());
         return world;
     }
 }

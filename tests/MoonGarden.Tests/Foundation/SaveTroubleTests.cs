@@ -103,6 +103,10 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Contains(_folder, prompt.Text);
         Assert.Equal(4490, GeneralCache.GetCoin());
 
+        // Taken away by a change of screen, it comes back unread; closed by the player, it is gone.
+        Tool.SceneChange("Home");
+        _game.Run(1);
+        Assert.Single(Scenes.Top.Root.GetAll<PromptWindow>());
         _game.Click("知道了");
         _game.Run(1);
         GeneralCache.SetCoin(4500);

@@ -7,6 +7,7 @@ namespace MoonGarden.Game;
 internal sealed class SaveNoticeBoard : Component
 {
     private PromptWindow? _shown;
+    private string? _unread;
     private bool _pausedTheBattle;
 
     protected override void Update()
@@ -15,15 +16,19 @@ internal sealed class SaveNoticeBoard : Component
         {
             if (!_shown.Node.IsDoomed)
                 return;
+            // A scene change that took the prompt away before it was read brings it back on the next screen.
+            if (!Scenes.Loaded.Contains(_shown.Node.Scene))
+                _unread = _shown.Text;
             _shown = null;
             if (_pausedTheBattle && GameManager.Instance.Exists() && !GameManager.Instance.IsSettled)
                 GameManager.Instance.Pause(false);
             _pausedTheBattle = false;
         }
 
-        if (Scenes.Loaded.Count == 0 || !SaveNotices.TryTake(out string message))
+        if (Scenes.Loaded.Count == 0 || (_unread is null && !SaveNotices.TryTake(out _unread)))
             return;
-        _shown = PromptWindow.Show(message);
+        _shown = PromptWindow.Show(_unread);
+        _unread = null;
         if (GameManager.Instance.Exists() && !GameManager.Instance.IsPause && !GameManager.Instance.IsSettled)
         {
             GameManager.Instance.Pause(true);

@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # What a player may do to the saves besides playing, one case a call:
 #   two-copies      a second copy of the game on the same data folder refuses to start, and the first plays on
-#   shared-drafts   two programs saving in one folder at once never break each other's writes
+#   shared-drafts   two programs saving in one folder at once never break each other's writes, nor a read between them
 #   no-folder       where the data folder cannot be made, the game says so and plays on, saving nothing anywhere
 #   heap-limit      on a machine with no id, a profile made under one heap limit reads under another (needs unshare)
 # Usage: tests/saves-trouble.sh CASE GAME.dll PLAYTEST.dll
@@ -35,19 +35,25 @@ two_copies() {
   ' _ "$game"
 }
 
-# Two programs write the same profile as fast as they can; every write of either goes through.
+# Two programs write the same profile as fast as they can, while a third reads it now and then: every write of either goes
+# through, and no read finds the profile busy. A busy read stood defaults in for the profile, so that home showed a new
+# player's coins.
 shared_drafts() {
   local saves=$scratch/data
   mkdir -p "$saves"
   "${tool[@]}" bench saves "$saves" >/dev/null 2>"$scratch/one.err" & one=$!
   "${tool[@]}" bench saves "$saves" >/dev/null 2>"$scratch/two.err" & two=$!
-  sleep 6
+  sleep 1
+  for _ in {1..10}; do
+    "${tool[@]}" bench saved "$saves" >/dev/null 2>>"$scratch/read.err" || true
+  done
   kill -KILL $one $two
   wait $one $two 2>/dev/null || true
-  local failed
-  failed=$(cat "$scratch/one.err" "$scratch/two.err" | grep -c "Cannot write" || true)
-  echo "$failed writes failed"
-  ((failed == 0)) && "${tool[@]}" bench saved "$saves" >/dev/null
+  local writes reads
+  writes=$(cat "$scratch/one.err" "$scratch/two.err" | grep -c "Cannot write" || true)
+  reads=$(grep -c "Cannot read" "$scratch/read.err" || true)
+  echo "$writes writes and $reads of 10 reads failed"
+  ((writes == 0 && reads == 0)) && "${tool[@]}" bench saved "$saves" >/dev/null
 }
 
 # The folder's parent is a file. The game names the folder it tried and the reason, plays, and writes no temporary folder.

@@ -74,7 +74,7 @@ public sealed class SaveTroubleTests : IDisposable
     // the system's error, what the player reads of it
     [InlineData(28, "磁盘已满")]
     [InlineData(30, "只能读取")]
-    [InlineData(13, "没有写入存档文件夹的权限")]
+    [InlineData(13, "没有写入权限")]
     [InlineData(5, "存档文件无法写入")]
     public void ThePlayerIsToldWhySavingFailsOnceARun(int error, string reason)
     {

@@ -54,7 +54,7 @@ public static class SaveNotices
     {
         IOException { HResult: 28 or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027) } => "磁盘已满",
         IOException { HResult: 30 } => "存档所在的磁盘只能读取，不能写入",
-        UnauthorizedAccessException => "没有写入存档文件夹的权限",
+        UnauthorizedAccessException => "没有写入权限",
         IOException { HResult: 11 or unchecked((int)0x80070020) } => "存档文件正被别的程序占用",
         _ => null,
     };

@@ -37,7 +37,10 @@ public sealed class PlainEditorTests : FrontendTest
         CustomData saved = CustomCache.GetData();
         int value = field switch
         {
-            "Glove" => saved.gloveTime, "Flags" => saved.flagCount, "Multiplier" => saved.zombieMultiplier, _ => saved.sun,
+            "Glove" => saved.gloveTime,
+            "Flags" => saved.flagCount,
+            "Multiplier" => saved.zombieMultiplier,
+            _ => saved.sun,
         };
         Assert.Equal((stored, shown), (value, text.Text));
     }
@@ -65,6 +68,16 @@ public sealed class PlainEditorTests : FrontendTest
         window.OnSunChange();
         Assert.Equal(999999, FreeCache.GetData().sun);
         Assert.Equal("GrassDusk", PlainEditor.MapName("黄昏草坪"));
+    }
+
+    [Theory]
+    [InlineData(CustomWindow.SceneName)]
+    [InlineData(FreeWindow.SceneName)]
+    public void TheWayBackTakesItsClickOverTheOpenWindow(string scene)
+    {
+        Open(scene);
+        Click("返回");
+        Assert.Equal(SandboxManager.SceneName, Top);
     }
 
     [Fact]

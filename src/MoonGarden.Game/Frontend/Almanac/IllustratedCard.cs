@@ -26,6 +26,6 @@ public sealed class IllustratedCard(IllustratedPlant page, UpgradePathFrame fram
     {
         page.CreatePlant(Plant);
         frame.ShowElementObject(this);
-        Tool.PlaySound("Tap");
+        FrontSound.Tap();
     }
 }

@@ -114,7 +114,7 @@ public sealed class UpgradePathFrame(IllustratedPlant page, Node element, Label 
         plaque.Color = Palette.Gold;
         ring.Picture = Assets.Picture(RingPicture(_red, index, true));
         page.CreatePlant(paths[index / 3][index % 3]);
-        Tool.PlaySound("Tap");
+        FrontSound.Tap();
     }
 
     public void CancelLastUpgradeSelection()

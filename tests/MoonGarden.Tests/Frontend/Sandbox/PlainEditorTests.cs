@@ -86,6 +86,7 @@ public sealed class PlainEditorTests : FrontendTest
         Open(Introduce.SceneName);
         Introduce show = Only<Introduce>();
         Assert.Equal(["小兔画家", "妙笔生花", "灵心绘梦"], show.Texts.Select(text => text.Text));
+        Assert.Equal([.. new[] { "11", "12", "13" }.Select(code => UpgradePath.StagePicture("Moonrabbit", code))], show.Icons.Select(icon => icon.Picture));
         Game.Run(0.6f);
         float[] columns = [-3, 0, 3];
         Assert.Equal(columns, show.Plants.Select(plant => MathF.Round(plant.Position.X, 2)));

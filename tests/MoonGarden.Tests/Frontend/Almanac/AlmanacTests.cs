@@ -104,6 +104,19 @@ public sealed class AlmanacTests : FrontendTest
     }
 
     [Fact]
+    public void TheOlderCardListMakesABlankCardForEachGardenPlantAndEachOfItsStages()
+    {
+        Open(HomeManager.SceneName);
+        Node list = Scenes.Top.Root.Child("OlderList");
+        list.Add(new IllustratedCardList(null, new Template("Almanac/BlankCard", _ => { })));
+        Game.Tick();
+
+        // Eight plants of nine stages each, but for the gift box's single path of three.
+        Assert.Equal(8 + (7 * 9) + 3, list.Children.Count);
+        Assert.All(list.Children, card => Assert.Equal(("BlankCard", 0), (card.Name, card.Components.Count)));
+    }
+
+    [Fact]
     public void AZombieNotMetIgnoresItsTapButTaps()
     {
         OpenAlmanac();

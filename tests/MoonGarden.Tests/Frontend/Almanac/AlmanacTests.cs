@@ -37,6 +37,9 @@ public sealed class AlmanacTests : FrontendTest
         // Side by side on the first row, and the star god on its own fifth row, the rows between left empty.
         Assert.Equal(at["PeaShooter"] + new Vector2(IllustratedPlantList.Spacing.X, 0), at["SunFlower"]);
         Assert.Equal(at["PeaShooter"] - new Vector2(0, 4 * IllustratedPlantList.Spacing.Y), at["StarfruitGod"]);
+        // Every plant of the lists has its slot on the board, found or not.
+        Assert.Equal(IllustratedPlantDataList.GetFirstLevelPlantNames().Select(name => "Slot" + name).Order(),
+            Only<IllustratedPlant>().Node.Part("PlantGrid").Part("Slots").Children.Select(slot => slot.Name).Order());
 
         Click("PeaShooter");
         UpgradePathFrame frame = Only<UpgradePathFrame>();

@@ -90,6 +90,16 @@ public sealed class AlmanacTests : FrontendTest
     }
 
     [Fact]
+    public void EveryPlantOfTheBoardHasAPlaceOfItsOwnOnIt()
+    {
+        List<IllustratedPlantData> records = IllustratedPlantList.Records(["Quincelet"]);
+        Assert.All(records, record => Assert.True(
+            record.coordinate.X is >= 1 and <= IllustratedPlantList.Columns && record.coordinate.Y is >= 1 and <= IllustratedPlantList.Rows,
+            $"{record.plantName} stands at {record.coordinate}, off the board"));
+        Assert.Equal(records.Count, records.Select(record => record.coordinate).Distinct().Count());
+    }
+
+    [Fact]
     public void TheMascotTakesTheLastPlaceOfTheFirstRowWithNoPriceAndRedRings()
     {
         OpenAlmanac("PeaShooter", "Quincelet");

@@ -56,14 +56,15 @@ public static partial class BattleHud
         hud.Add(new RemindText(centre, brush));
 
         // A scroll hung over the cottage's roof, left of the lawn and below the tool racks: it hides no cell, card or
-        // button, and a line wraps onto up to four lines in it.
-        Node prompt = hud.Child("Prompt", -796, 196);
-        prompt.Image("Interface/Hud/HangingScroll", 0, 0, 320, 240);
+        // button, and a line wraps onto up to four lines in it. The dock lays it below the lawn while the upgrade panel is out.
+        Node prompt = hud.Child("Prompt");
+        Image hanging = prompt.Image("Interface/Hud/HangingScroll", 0, 0, 320, 240);
+        Image lying = prompt.Image("Interface/Hud/Scroll", 0, 0, 384, 96);
         Label line = prompt.Text("", 30, 0, 2, 262, 160);
-        line.LeastFontSize = 24;
         Node teller = prompt.WorldInset("Narrator", -112, -150, 0.7f);
         teller.AddRig("Interface/Hud/Narrator");
         teller.Animate(Telling);
+        hud.Add(new PromptDock(prompt, hanging, lying, line, teller));
 
         Node arrows = hud.Child("GuideArrows");
         Vector2 firstCard = BarCentre + FirstSlot * BarScale;

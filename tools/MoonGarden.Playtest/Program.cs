@@ -6,7 +6,7 @@ public static class Program
     private const string Usage = """
         usage: ./playtest names
                ./playtest check
-               ./playtest shot SCENE|KEY [--at SECONDS] [--player best|idle|monkey] [--click NAME,NAME] [--expect SCENE] [--height PIXELS] [--new]
+               ./playtest shot SCENE|KEY [--at SECONDS] [--player best|idle|monkey] [--click NAME,NAME] [--expect SCENE] [--height PIXELS] [--new] [--numbers]
                  -o FILE.png
                ./playtest sheet plants|zombies|effects|interface|KIND|Prefab/PREFIX|Image/PREFIX[,PICTURE#LOOK...] -o FILE.png
                ./playtest open SCENE|KEY [--new]

@@ -55,13 +55,16 @@ public static partial class BattleHud
         centre.Node.Name = "CentreText";
         hud.Add(new RemindText(centre, brush));
 
-        Node prompt = hud.Child("Prompt", 20, 300);
-        prompt.Image("Interface/Hud/Scroll", 0, 0, 1080, 112);
-        Label line = prompt.Text("", 32, -20, 0, 940, 90);
-        line.LeastFontSize = 22;
-        Node teller = prompt.WorldInset("Narrator", 585, -64, 0.9f);
+        // A scroll hung over the cottage's roof, left of the lawn and below the tool racks: it hides no cell, card or
+        // button, and a line wraps onto up to four lines in it. The dock lays it below the lawn while the upgrade panel is out.
+        Node prompt = hud.Child("Prompt");
+        Image hanging = prompt.Image("Interface/Hud/HangingScroll", 0, 0, 320, 240);
+        Image lying = prompt.Image("Interface/Hud/Scroll", 0, 0, 384, 96);
+        Label line = prompt.Text("", 30, 0, 2, 262, 160);
+        Node teller = prompt.WorldInset("Narrator", -112, -150, 0.7f);
         teller.AddRig("Interface/Hud/Narrator");
         teller.Animate(Telling);
+        hud.Add(new PromptDock(prompt, hanging, lying, line, teller));
 
         Node arrows = hud.Child("GuideArrows");
         Vector2 firstCard = BarCentre + FirstSlot * BarScale;

@@ -18,7 +18,7 @@ public sealed class NumericBarTests : ZombieTest
         list.ToggleZombieHealth(true);
         Game.Tick();
         Assert.Equal("True True True", Shown());
-        Assert.All(Root.GetAll<NumericBar>(), bar => Assert.Equal($"HP:{first.Health}", bar.Node.Search("Labels")!.Children[0].Get<Label>()!.Text));
+        Assert.All(Root.GetAll<NumericBar>(), bar => Assert.Equal($"HP:{first.Health}", FirstLabel(bar).Text));
 
         second.Node.Destroy();
         Game.Tick(2);
@@ -28,7 +28,36 @@ public sealed class NumericBarTests : ZombieTest
         Assert.Equal("True True", Shown());
     }
 
+    /// <summary>
+    /// Two zombies side by side, one a step behind, and one at the lawn's top: no plate prints over another, and none over
+    /// the card bar above the lawn.
+    /// </summary>
+    [Fact]
+    public void PlatesOfZombiesStandingTogetherKeepApartAndUnderTheCardBar()
+    {
+        NumericBarList list = Root.Child("Bars").Add(new NumericBarList());
+        ZombieBase[] zombies = [Spawn("Roadblock", x: 5), Spawn(x: 5.1f), Spawn(x: 5.4f), Spawn(x: 5, row: 4)];
+        Game.Tick();
+        foreach (ZombieBase zombie in zombies)
+            list.CreateNumericBar(null, zombie);
+        list.ToggleZombieHealth(true);
+        Game.Tick(3);
+
+        Rect[] plates = [.. Root.GetAll<NumericBar>().Select(bar => bar.Node.Search("NumberPlate")!.Get<Image>()!.WorldRect)];
+        Assert.Equal(4, plates.Length);
+        for (int i = 0; i < plates.Length; i++)
+        {
+            for (int j = i + 1; j < plates.Length; j++)
+                Assert.False(plates[i].Overlaps(plates[j]), $"plates {i} and {j} overlap: {plates[i]} and {plates[j]}");
+        }
+
+        float barFoot = (BattleHud.BarCentre.Y - (80 * BattleHud.BarScale)) / Canvas.UnitsPerWorldUnit;
+        Assert.All(plates, plate => Assert.True(plate.YMax <= barFoot, $"{plate} reaches the card bar"));
+    }
+
     private static int CountNodes(Node node) => 1 + node.Children.Sum(CountNodes);
 
-    private string Shown() => string.Join(' ', Root.GetAll<NumericBar>().Select(bar => bar.Node.Search("Labels")!.Children[0].Active));
+    private static Label FirstLabel(NumericBar bar) => bar.Node.GetAll<Label>(includeInactive: true).First();
+
+    private string Shown() => string.Join(' ', Root.GetAll<NumericBar>().Select(bar => FirstLabel(bar).Node.Active));
 }

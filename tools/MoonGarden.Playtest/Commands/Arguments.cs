@@ -3,7 +3,7 @@ namespace MoonGarden.Playtest;
 /// <summary>A command's words, and its options with their values.</summary>
 internal sealed class Arguments
 {
-    private static readonly string[] Switches = ["--new", "--guides", "--boss-log", "--profile"];
+    private static readonly string[] Switches = ["--new", "--guides", "--boss-log", "--profile", "--numbers"];
     private static readonly string[] Valued = ["-o", "--at", "--click", "--expect", "--height", "--player", "--seed", "--difficulty", "--shots", "--data", "--from", "--minutes", "--walkers"];
 
     private readonly Dictionary<string, string> _options = [];

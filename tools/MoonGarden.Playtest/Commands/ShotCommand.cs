@@ -10,6 +10,8 @@ internal static class ShotCommand
         using var game = new HeadlessGame(seed);
         if (arguments["--new"] is null)
             Profiles.UnlockEverything();
+        if (arguments["--numbers"] is not null)
+            GeneralCache.SetData(GeneralCache.GetData() with { ShowPlantHP = true, ShowZombieHP = true, ShowZombieAbnormal = true });
 
         Places.Open(game.World, arguments.Subject);
         float at = arguments.Number("--at", 1.5f);

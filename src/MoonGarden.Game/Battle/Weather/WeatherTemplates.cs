@@ -78,8 +78,9 @@ internal sealed class WeatherTemplates : IContent
     private static void BuildSky(Node node)
     {
         node.Add(new WeatherManager());
+        // The cloud sails high over the rows; its shade falls soft and wide across the whole lawn, not dark on its top rows.
         Node cloud = node.Child("Cloud", 0, 20);
-        cloud.AddSprite("Weather/Cloud", SortingLayer.Subject, SkyOrder);
+        cloud.AddSprite("Weather/CloudShade", SortingLayer.Subject, SkyOrder);
 
         // The whole lawn whitens for a moment when the sky roars.
         Node flash = node.Child("flash");

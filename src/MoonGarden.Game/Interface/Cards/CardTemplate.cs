@@ -20,6 +20,9 @@ internal sealed class CardTemplate : IContent
         Image shade = face.Image("Interface/Cards/Cooldown", 0, 0, Width, Height);
         shade.FillMode = FillMode.FromTop;
         shade.Fill = 0;
+        Image edge = face.Image("Interface/Cards/CooldownEdge", 0, 0, Width, 12);
+        edge.Node.Active = false;
+        face.Add(new CooldownEdge(shade, edge));
         Node selected = node.Image("Interface/Cards/Selected", 0, 0, 110, 140).Node;
         selected.Active = false;
         node.Add(new Card(packet, figure, cost, shade, selected, face));

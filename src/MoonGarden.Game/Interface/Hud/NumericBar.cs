@@ -2,10 +2,17 @@ using System.Globalization;
 
 namespace MoonGarden.Game;
 
-/// <summary>The numbers over one plant or zombie: health, the two armours, frost and toxin. Each shows while above 0.</summary>
+/// <summary>
+/// The numbers over one plant or zombie: health, the two armours, frost and toxin, each while above 0, in a column of
+/// small outlined labels on a soft plate. The list moves plates that would print over each other apart.
+/// </summary>
 public sealed class NumericBar : Component
 {
     private const int Health = 0, HealthOne = 1, HealthTwo = 2, Frost = 3, Toxin = 4;
+
+    // In canvas units: the labels' size and spacing, the plate's margin about them, and how far above the point it follows
+    // the plate's foot stands.
+    private const float FontSize = 19, RowHeight = 22, Margin = 7, Lift = 30;
 
     private static readonly Color[] RowColors =
         [Palette.Paper, Color.Hex("#ffd46a"), Color.Hex("#d9dde6"), Color.Hex("#a8e4ff"), Color.Hex("#b6ef7a")];
@@ -16,6 +23,23 @@ public sealed class NumericBar : Component
     // crowd makes a bar every tick.
     private readonly Label?[] _labels = new Label?[RowColors.Length];
     private Node? _canvas;
+    private Node? _plate;
+    private Image? _plateImage;
+    private bool _laidOut;
+
+    /// <summary>Where the plate stands in the world before any nudge, or null while it shows nothing.</summary>
+    internal Rect? PlateRect { get; private set; }
+
+    /// <summary>How far the list has moved the plate from its own place, in world units.</summary>
+    internal Vector2 Nudge
+    {
+        get => _canvas is null ? Vector2.Zero : _canvas.LocalPosition;
+        set
+        {
+            if (_canvas is not null)
+                _canvas.LocalPosition = value;
+        }
+    }
 
     private bool _allowPlantHealth;
     private bool _allowZombieHealth;
@@ -97,6 +121,10 @@ public sealed class NumericBar : Component
         UpdatePosition();
         ToggleHealth();
         Refresh();
+        if (!_laidOut)
+            LayOut();
+        if (PlateRect is { } own)
+            PlateRect = own with { XMin = Node.Position.X - (own.Width / 2), YMin = Node.Position.Y + (Lift / Canvas.UnitsPerWorldUnit) };
     }
 
     private void UpdatePosition()
@@ -168,6 +196,7 @@ public sealed class NumericBar : Component
     {
         if (_labels[row] is { } label)
         {
+            _laidOut &= label.Node.Active == shown;
             label.Node.Active = shown;
             return;
         }
@@ -175,7 +204,45 @@ public sealed class NumericBar : Component
         if (!shown)
             return;
         _canvas ??= Node.Canvas("Labels", SortingLayer.Interface, 5);
-        _labels[row] = _canvas.Child("Label", 0, 60 - row * 28).Add(new Label("", 24) { Color = RowColors[row] }.Outlined(Palette.Ink, 3));
+        if (_plate is null)
+        {
+            _plate = _canvas.Child("Plate");
+            _plateImage = _plate.Image("Interface/Hud/NumberPlate", 0, 0, 40, 28);
+        }
+
+        _labels[row] = _plate.Child("Label").Add(new Label("", FontSize) { Color = RowColors[row] }.Outlined(Palette.Ink, 3));
+        _laidOut = false;
+    }
+
+    /// <summary>Stacks the shown labels, health on top, with no gaps, and fits the plate about them.</summary>
+    private void LayOut()
+    {
+        _laidOut = true;
+        int shown = _labels.Count(label => label is { Node.Active: true });
+        if (_plate is null || _plateImage is null || shown == 0)
+        {
+            if (_plate is not null)
+                _plate.Active = false;
+            PlateRect = null;
+            return;
+        }
+
+        _plate.Active = true;
+        float widest = 0, height = (shown * RowHeight) + Margin;
+        float y = height / 2 - (Margin / 2) - (RowHeight / 2);
+        foreach (Label? label in _labels)
+        {
+            if (label is not { Node.Active: true })
+                continue;
+            label.Node.LocalPosition = new Vector2(0, y);
+            widest = MathF.Max(widest, label.TextSize.X);
+            y -= RowHeight;
+        }
+
+        float width = widest + (2 * Margin) + 4;
+        _plateImage.Size = new Vector2(width, height);
+        _plate.LocalPosition = new Vector2(0, Lift + (height / 2));
+        PlateRect = new Rect(0, 0, width / Canvas.UnitsPerWorldUnit, height / Canvas.UnitsPerWorldUnit);
     }
 
     private static bool Changed(ref bool flag, bool now)
@@ -187,11 +254,14 @@ public sealed class NumericBar : Component
     }
 
     /// <summary>Rewrites a shown label only when its number has changed.</summary>
-    private static void Write(Label? label, string prefix, bool active, int value, ref int written)
+    private void Write(Label? label, string prefix, bool active, int value, ref int written)
     {
         if (!active || label is not { Node.Active: true } || (value == written && label.Text.Length > 0))
             return;
         written = value;
-        label.Text = prefix + value.ToString(CultureInfo.InvariantCulture);
+        string text = prefix + value.ToString(CultureInfo.InvariantCulture);
+        // A number that grows a digit widens the plate.
+        _laidOut &= text.Length == label.Text.Length;
+        label.Text = text;
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class Upgrade
     public void SkillModeState()
     {
         bool shown = _plantBase is not null && _plantBase.PlantData.skillCooldown > 0 && GameLevelList.gameplayType != GameplayType.Zombie;
-        _layout.SkillMode.Active = shown;
+        _layout.ShowSkillMode(shown);
         if (shown)
             SkillModeChange(_plantBase!.GetSkillMode());
     }

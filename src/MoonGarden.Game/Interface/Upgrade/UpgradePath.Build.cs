@@ -3,7 +3,7 @@ namespace MoonGarden.Game;
 public sealed partial class UpgradePath
 {
     /// <summary>The distance between two rows, in the panel's canvas units.</summary>
-    public const float Height = 190;
+    public const float Height = 174;
 
     /// <summary>A fresh row under the list; its click is its <see cref="OnClickDown"/>.</summary>
     internal static UpgradePath Build(Node list, int pathIndex)

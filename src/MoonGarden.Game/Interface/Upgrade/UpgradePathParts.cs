@@ -6,12 +6,13 @@ namespace MoonGarden.Game;
 /// </summary>
 internal sealed class UpgradePathParts
 {
-    private const float BandY = 69, BodyY = -8, LabelY = -70;
+    private const float BandY = 63, BodyY = -10, LabelY = -68;
 
     /// <summary>The panel is drawn at <see cref="UpgradeLayout.Scale"/>: this size keeps every text at 22 screen units or more.</summary>
     internal const float TextSize = 26;
 
-    private const float StageLabelWidth = 156;
+    // Wide enough for a six-letter stage name, the longest there is.
+    private const float StageLabelWidth = 158, NextLabelWidth = 216;
 
     /// <summary>The keys that press the rows of paths 1 to 3.</summary>
     private static readonly string[] Keys = ["Q", "W", "E"];
@@ -23,7 +24,7 @@ internal sealed class UpgradePathParts
     public UpgradePathParts(Node row, int pathIndex)
     {
         string look = pathIndex == 0 ? "" : "#" + (pathIndex + 1);
-        Button = row.Image("Interface/Upgrades/Row" + look, 0, 0, 396, 184);
+        Button = row.Image("Interface/Upgrades/Row" + look, 0, 0, 396, 170);
         Button.Node.Name = "Path" + (pathIndex + 1);
         Node key = row.Child("Key", -170, BandY);
         key.Image("Interface/Upgrades/Key", 0, 0, 36, 36);
@@ -35,15 +36,16 @@ internal sealed class UpgradePathParts
         Upgrade = row.Child("Upgrade");
         Possess = Upgrade.Figure(null, -128, BodyY + 10, 96, 86);
         Possess.Node.Active = false;
-        // Wide enough for a six-letter stage name at the least size, the two labels all but touching.
-        PossessText = Upgrade.Text("", TextSize, -120, LabelY, StageLabelWidth, 30);
+        // Far enough in that a six-letter name stays inside the row's edge.
+        PossessText = Upgrade.Text("", TextSize, -106, LabelY, StageLabelWidth, 30);
         NotUpgrade = Upgrade.Child("NotUpgrade", -128, BodyY);
         NotUpgrade.Text("尚未升级", TextSize, 0, 0, 120, 30).Color = Palette.Ink.Faded(0.45f);
         NotUpgrade.Active = false;
         Upgrade.Image("Interface/Upgrades/Token#Right", -48, BodyY + 4, 34, 34);
         Next = Upgrade.Figure(null, 30, BodyY + 10, 96, 86);
         Next.Node.Active = false;
-        UpgradeText = Upgrade.Text("", TextSize, 38, LabelY, StageLabelWidth, 30);
+        // The next stage's name has the room under its picture and the price beside it.
+        UpgradeText = Upgrade.Text("", TextSize, 70, LabelY, NextLabelWidth, 30);
 
         Price = Upgrade.Child("Price", 140, BodyY);
         // Room for a five-letter coin price such as "$3500" on one line.

@@ -5,8 +5,6 @@ public sealed class Button : Component, IPointerTarget
 {
     private const float Responsiveness = 0.4f;
 
-    private static readonly Color DisabledTint = Color.Grey(0.6f);
-
     private readonly Material _light = new();
     private Picture? _normalPicture;
     private Image? _face;
@@ -19,6 +17,9 @@ public sealed class Button : Component, IPointerTarget
 
     /// <summary>How much it grows under the pointer; 0 keeps it still.</summary>
     public float Swell { get; set; } = 0.04f;
+
+    /// <summary>How its image is dimmed while it is off; white leaves the dimming to the owner.</summary>
+    public Color OffTint { get; set; } = Color.Grey(0.6f);
 
     /// <summary>Pictures for the node's image in each state, where brightening and dimming are not enough.</summary>
     public (Picture? Hovered, Picture? Pressed, Picture? Disabled) Pictures { get; set; }
@@ -63,7 +64,7 @@ public sealed class Button : Component, IPointerTarget
         float eased = float.Lerp(Node.Pose.Scale.X, scale, Responsiveness);
         Node.Pose.Scale = new Vector2(MathF.Abs(eased - scale) < 1e-3f ? scale : eased);
         _light.Exposure = exposure;
-        _light.Tint = Interactable || picture is not null ? Color.White : DisabledTint;
+        _light.Tint = Interactable || picture is not null ? Color.White : OffTint;
         Show(picture);
     }
 

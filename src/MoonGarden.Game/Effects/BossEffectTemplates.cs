@@ -69,14 +69,18 @@ internal sealed class BossEffectTemplates : IContent
         .Fade("shade", (0, 0), (1.0f, 1), (1.4f, 0))
         .AtEnd(animator => animator.Node.Destroy());
 
+    // A straw that burns down where it stopped fades there; one still on its way fades as it rolls on.
     private static readonly AnimationGraph StrawMoves = new AnimationGraph()
         .State("Roll", Clip.Looping(1.2f).Spin("roll", -1).Bob("bale", 0, 3, cycles: 4).Bob("roll", 0, 3, cycles: 4)
             .Flicker("flames", 0.8f, 1, cycles: 4).Sway("flames", 6, cycles: 2))
         .State("Burn", Clip.Looping(0.8f).Flicker("flames", 0.7f, 1, cycles: 3).Pulse("flames", 0.12f, cycles: 2).Sway("roll", 3))
         .State("Disappear", Clip.Lasting(0.6f).Fade("", (0, 1), (0.6f, 0)).Grow("flames", (0, 1), (0.6f, 0.3f))
             .AtEnd<FlameStraw>(straw => straw.DestroySelf()))
+        .State("RollAway", Clip.Lasting(0.6f).Spin("roll", -0.5f).Fade("", (0, 1), (0.6f, 0)).Grow("flames", (0, 1), (0.6f, 0.3f))
+            .AtEnd<FlameStraw>(straw => straw.DestroySelf()))
         .On("Rotation", to: "Burn", from: "Roll")
-        .On("Disappear", to: "Disappear");
+        .On("Disappear", to: "RollAway", from: "Roll")
+        .On("Disappear", to: "Disappear", from: "Burn");
 
     private static readonly Clip Crackle = Clip.Lasting(0.8f)
         .Flicker("flash", 0.2f, 0.9f, cycles: 3)

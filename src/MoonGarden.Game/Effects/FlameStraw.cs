@@ -36,9 +36,6 @@ public sealed class FlameStraw : Component, IRowHazard
 
     protected override void Update()
     {
-        // Its life is out: it burns down where it stands, and harms nothing more while it fades.
-        if (isDisappear)
-            return;
         if (isMove)
             Node.X -= MoveSpeed * Time.Delta;
 
@@ -60,6 +57,9 @@ public sealed class FlameStraw : Component, IRowHazard
             }
         }
 
+        // Once its life is out it burns down: it goes on rolling and burning while it fades.
+        if (isDisappear)
+            return;
         existTime -= Time.Delta;
         if (Node.Position.X < LawnEnd)
             existTime = 0;

@@ -19,15 +19,16 @@ public sealed partial class PlantingManager
     private const float CartScale = 1.2f;
 
     /// <summary>A still wall-nut of 100000 in the middle, and one on a cart that the player steers.</summary>
+    /// <remarks>Both take the layer that the manager's own held path holds, which is Normal when nothing is held.</remarks>
     public void WallNutMode()
     {
-        if (PlantManager.Instance.Planting("WallNut", GetPlantPosition(3, 2), 3, 2, PlantType.Normal, [1, 0, 0], "11", 0) is { } wall)
+        if (PlantManager.Instance.Planting("WallNut", GetPlantPosition(3, 2), 3, 2, _plantType, [1, 0, 0], "11", 0) is { } wall)
         {
             wall.SetMaxHealth(100_000);
             wall.HealthChange(100_000, true);
         }
 
-        if (PlantManager.Instance.Planting("WallNut", GetPlantPosition(0, 2), 0, 2, PlantType.Normal, [2, 0, 0], "12", 0) is { } steered)
+        if (PlantManager.Instance.Planting("WallNut", GetPlantPosition(0, 2), 0, 2, _plantType, [2, 0, 0], "12", 0) is { } steered)
         {
             Cart(steered);
             Run(Steer(steered));

@@ -106,6 +106,17 @@ public sealed partial class PlantingManager : Singleton<PlantingManager>
     /// <returns>False, and nothing is paid or planted, when the sun no longer covers the card or it holds nothing plantable.</returns>
     public bool CardPlanting(Card card, int gridX, int gridY)
     {
+        if (card._cardType == CardType.Zombie)
+            return PlantFromCard(card, gridX, gridY, default, card._plantType);
+        Vector2 position = GameLevelList.GetPlantPosition(gridX, gridY);
+        if (card._isProp && LawnGridList.Instance.Exists())
+            position.X = LawnGridList.Instance.GetCursorPosition().X;
+        return PlantFromCard(card, gridX, gridY, position, card._plantType);
+    }
+
+    /// <param name="position">Where a plant card's plant stands; a zombie card's zombie comes in at its own place.</param>
+    private bool PlantFromCard(Card card, int gridX, int gridY, Vector2 position, PlantType plantType)
+    {
         // The card was affordable when it was picked up, but sun may have been spent since.
         if (!card._freeSun && SunManager.Instance.Exists() && SunManager.Instance.SunCount < card._sun)
         {
@@ -117,14 +128,10 @@ public sealed partial class PlantingManager : Singleton<PlantingManager>
         {
             ZombieManager.Instance.PlantingZombie(card._biologyName, gridX, gridY);
         }
-        else
+        else if (PlantManager.Instance.Planting(card._biologyName, position, gridX, gridY, plantType, card._ability,
+                     card._abilityShape, 0) is null)
         {
-            Vector2 position = GameLevelList.GetPlantPosition(gridX, gridY);
-            if (card._isProp && LawnGridList.Instance.Exists())
-                position.X = LawnGridList.Instance.GetCursorPosition().X;
-            if (PlantManager.Instance.Planting(card._biologyName, position, gridX, gridY, card._plantType, card._ability,
-                    card._abilityShape, 0) is null)
-                return false;
+            return false;
         }
 
         if (!card._freeSun)

@@ -48,6 +48,27 @@ public sealed class ChooserTests : HudTest
     }
 
     [Fact]
+    public void APacketThatIsOffShowsAtHalfItsBrightnessFigureAndAll()
+    {
+        CardDown pea = Tile("PeaShooter");
+        Game.Click(pea.Node);
+        // The level chose this one: it cannot be given back, and greys the same way.
+        CardUp locked = CardListUp.Instance.Tiles.Single();
+        locked.disableChange(true);
+        Game.Tick();
+
+        foreach (Node off in new[] { pea.Node, locked.Node })
+        {
+            CardTile tile = off.Part("Tile").Require<CardTile>();
+            foreach (Image image in new[] { tile.Image, tile.PlantImage })
+                Assert.Equal(Color.Grey(0.5f), image.Color * (image.Material?.Tint ?? Color.White));
+        }
+
+        CardTile on = Tile("SunFlower").Node.Part("Tile").Require<CardTile>();
+        Assert.Equal(Color.White, on.Image.Color * (on.Image.Material?.Tint ?? Color.White));
+    }
+
+    [Fact]
     public void AFullRowRefusesAndAPacketGivenBackMakesRoom()
     {
         CardDown pea = Tile("PeaShooter");

@@ -26,6 +26,30 @@ public sealed class TrophyTests : HudTest
     }
 
     [Fact]
+    public void TheMenuStillPausesAfterTheTrophyIsTakenAndTheWinGoesOnAsItWould()
+    {
+        GameLevel day = GameLevelList.GetGameLevel();
+        int coins = GeneralCache.GetCoin();
+        GameManager first = Battle;
+        Battle.TrophyJump(new Vector2(2, 0));
+        Game.Run(1);
+        Game.Click(Thrown.Node);
+
+        Game.Press(Key.Escape);
+        Game.Tick();
+        Assert.True(Battle.IsPause);
+        Assert.NotNull(Scenes.Top.Root.GetAll<SetupWindow>().SingleOrDefault());
+
+        // The trophy's scene change keeps its real time, paused or not, and the coins still on their way are paid.
+        Game.Run(5);
+        Assert.Equal("Fight", Scenes.Top.Name);
+        Assert.NotSame(first, Battle);
+        Assert.Equal("Venture1_2", GameLevelList.currentLevel);
+        Assert.True(GeneralCache.IsStageCleared("Venture1_1"));
+        Assert.Equal(coins + day.firstCoinCount * WalletManager.ValueOf(day.firstCoinType), GeneralCache.GetCoin());
+    }
+
+    [Fact]
     public void ATrophyOfABattleAlreadyLostCannotBeTaken()
     {
         int coins = GeneralCache.GetCoin();

@@ -34,9 +34,19 @@ public sealed class UpgradePanelTests : HudTest
         PlantBase plant = PlantShooter();
         Upgrade.Instance.Unfold(plant, null);
         int coins = WalletManager.Instance.CurrentMoney, sun = SunManager.Instance.SunCount;
+        List<string> heard = [];
+        Scenes.Lasting.Add(new AudioManager(name =>
+        {
+            heard.Add(name);
+            return null;
+        }));
 
         Game.Press(Key.Q);
         Game.Tick();
+
+        // A purchase taps like any button: the coins' own sound belongs to coins that drop.
+        Assert.Contains("Sound/Tap", heard);
+        Assert.DoesNotContain("Sound/Coin", heard);
 
         int price = IllustratedPlantDataList.GetIllustratedPlantData("PeaShooter", "11").unlockCost;
         Assert.Equal(coins - price, WalletManager.Instance.CurrentMoney);
@@ -171,6 +181,31 @@ public sealed class UpgradePanelTests : HudTest
         }
 
         Assert.Contains(Upgrade.Instance.Rows.Paths, row => row.Parts.MascotImages.Any(image => image.Node.Active));
+    }
+
+    [Fact]
+    public void ACoinChangeRecoloursEveryPriceOfAMascotRowBoughtStagesToo()
+    {
+        Fight("SunFlower", "PeaShooter");
+        Battle.SetPlantLevelUnlocked("Quincelet", "12");
+        PlantBase mascot = PlantManager.Instance.Planting("Quincelet", GameLevelList.GetPlantPosition(2, 2), 2, 2, PlantType.Prop,
+            [0, 0, 0], "00", 0)!;
+        Upgrade.Instance.Unfold(mascot, null);
+        Game.Tick();
+        UpgradePath row = Upgrade.Instance.Rows.Row(0)!;
+        int[] costs = [.. Enumerable.Range(1, 3).Select(level =>
+            IllustratedPlantDataList.GetIllustratedPlantData("Quincelet", UpgradePath.StageCode(0, level)).unlockCost)];
+
+        // Stages 11 and 12 are bought, 13 is not: every label follows the purse all the same.
+        foreach (int purse in new[] { costs.Min() - 1, costs.Max() })
+        {
+            WalletManager.Instance.ChangeMoney(purse - WalletManager.Instance.CurrentMoney);
+            for (int k = 0; k < 3; k++)
+            {
+                Color expected = purse >= costs[k] ? new Color(1, 0.7568f, 0.196f) : new Color(1, 0.4588f, 0.4588f);
+                Assert.Equal(expected, row.Parts.MascotNames[k].Color);
+            }
+        }
     }
 
     [Theory]

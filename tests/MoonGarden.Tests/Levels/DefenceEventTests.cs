@@ -58,7 +58,7 @@ public sealed class DefenceEventTests : IDisposable
     }
 
     [Fact]
-    public void StrawsComeEveryFiveToSixSecondsAndRollOutInTheRabbitsCell()
+    public void StrawsComeEveryFiveToSixSecondsAndFadeAsTheyRollOffTheRow()
     {
         Fight("BurningRabbit2");
         var born = new Dictionary<FlameStraw, float>();
@@ -81,8 +81,8 @@ public sealed class DefenceEventTests : IDisposable
         Assert.InRange(times[0], 0, 0.05f);
         Assert.All(times.Zip(times.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 4.95f, 6.05f));
         Assert.InRange(times.Count, 4, 5);
-        // Nothing stood in the row, so the first straws rolled the whole row and faded out in the rabbit's cell.
-        Assert.InRange(furthest, -4.65f - 0.05f, -4.65f);
+        // Nothing stood in the row, so the first straws rolled the whole row and faded as they rolled off its end.
+        Assert.InRange(furthest, -4.65f - 1.6f * 0.6f - 0.05f, -4.65f - 1.6f * 0.6f + 0.1f);
         Assert.Empty(stray);
     }
 

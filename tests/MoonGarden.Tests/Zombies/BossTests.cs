@@ -270,6 +270,43 @@ public sealed class BossTests : ZombieTest
         Assert.Equal(full, far.Health);
     }
 
+    [Fact]
+    public void AStrawWhoseLifeIsOutRollsAndBurnsOnWhileItFades()
+    {
+        PlantBase wall = Plant(7, 2, "WallNut");
+        wall.SetMaxHealth(100_000);
+        wall.HealthChange(100_000, true);
+        FlameStraw burning = Straw(2), rolling = Straw(4);
+
+        float burntBeforeFading = 0, rolledBeforeFading = 0, furthest = float.MaxValue;
+        for (float at = 0; at < 14 && (burning.Exists() || rolling.Exists()); at += Frame)
+        {
+            bool wasBurning = burning.Exists() && !burning.IsDisappearing, wasRolling = rolling.Exists() && !rolling.IsDisappearing;
+            Game.Tick();
+            if (wasBurning && burning.IsDisappearing)
+                burntBeforeFading = wall.Health;
+            if (wasRolling && rolling.IsDisappearing)
+                rolledBeforeFading = rolling.Node.X;
+            if (rolling.Exists())
+                furthest = rolling.Node.X;
+        }
+
+        Assert.False(burning.Exists() || rolling.Exists());
+        // The straw that stopped at the wall-nut burnt it at least once more as it faded.
+        Assert.True(burntBeforeFading > 0 && wall.Health < burntBeforeFading, $"{wall.Health} after {burntBeforeFading}");
+        // The one that met nothing began to fade at the lawn's end and rolled on as it did.
+        Assert.InRange(rolledBeforeFading, -4.7f, -4.65f);
+        Assert.InRange(furthest, -4.65f - 1.6f * 0.6f - 0.05f, -4.65f - 1.6f * 0.6f + 0.1f);
+    }
+
+    private FlameStraw Straw(int row)
+    {
+        Node straw = Assets.Template("Effect/FlameStraw")!.Create(Root, new Vector2(10, GameLevelList.GetZombiePosition(row)));
+        FlameStraw roll = straw.Require<FlameStraw>();
+        roll.Init(row, 100);
+        return roll;
+    }
+
     /// <summary>A zombie that stands still where it is put, as scarecrows do.</summary>
     private ZombieBase Scarecrow(float x, int row) => Spawn(x: x, row: row, state: ZombieState.Idle);
 

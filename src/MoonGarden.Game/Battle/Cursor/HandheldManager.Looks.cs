@@ -152,7 +152,7 @@ public sealed partial class HandheldManager
         : PlantFigure(card._biologyName, card._abilityShape);
 
     /// <summary>The plant's own planting picture, or else its figure as it stands.</summary>
-    private static string PlantFigure(string plantName, string abilityShape)
+    internal static string PlantFigure(string plantName, string abilityShape)
     {
         string planting = "Figure/Plant/Planting/" + plantName + abilityShape, stage = "Plant/" + plantName + "#" + abilityShape;
         return CardArt.FirstName(planting, stage, CardArt.PropFigure(plantName)) ?? stage;

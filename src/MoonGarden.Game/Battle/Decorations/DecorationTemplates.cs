@@ -3,7 +3,7 @@ namespace MoonGarden.Game;
 /// <summary>What lives about the lawn without taking part: rabbits, reeds by the pond, the mascot's crate and the red line.</summary>
 internal sealed class DecorationTemplates : IContent
 {
-    // On the background, in front of the garden and the cottage (order 10).
+    // On the background, over the garden. The cottage draws over them, but they sit clear of it, in the yard and by the pond.
     private const int Order = 14;
 
     private static readonly Clip Nibble = Clip.Looping(2.2f).Sway("ear", 6).Sway("ear-back", 4, phase: 0.3f).Breathe("body", 0.03f)

@@ -91,9 +91,13 @@ public sealed partial class GameManager
     }
 
     /// <summary>In the fight it opens the pause menu; before it, the battle is left at once.</summary>
+    /// <remarks>
+    /// Also after the trophy is taken: the win is written down at the click, and the trophy's scene change follows in real
+    /// time, paused or not.
+    /// </remarks>
     public void ClickMenu()
     {
-        if (_isPause || _gameState is GameState.Victory or GameState.Death || _outcome != Outcome.Open)
+        if (_isPause || _gameState is GameState.Victory or GameState.Death)
             return;
 
         if (_gameState == GameState.Fight)

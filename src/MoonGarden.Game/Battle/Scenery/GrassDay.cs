@@ -13,11 +13,11 @@ public sealed class GrassDay : Singleton<GrassDay>
     // right now and then drives across.
     private const float CalmDrift = 0.06f, WindDrift = 0.9f, BankDrift = 2.4f;
 
-    // Three gusts from the right in ten drive a bank across. The sky is scenery, so it counts gusts rather than drawing
-    // on the battle's chance, whose every draw the fight itself depends on.
-    private static bool BankDue(int gust) => gust * 3 % 10 < 3;
+    // A gust from the right drives a bank across three times in ten. The sky is scenery, so it draws from a stream of its
+    // own, seeded by its node, and never on the battle's chance, whose every draw the fight itself depends on.
+    private const float BankChance = 0.3f;
 
-    private int _rightGusts;
+    private Random _chance = new(0);
 
     // Clouds leave the sky beyond this x on either side and come back in on the other.
     private const float SkyEdge = 14;
@@ -42,6 +42,8 @@ public sealed class GrassDay : Singleton<GrassDay>
     }
 
     public bool IsDoorOpen { get; private set; }
+
+    protected override void Awake() => _chance = new Random(Node.Id);
 
     protected override void Start()
     {
@@ -76,7 +78,7 @@ public sealed class GrassDay : Singleton<GrassDay>
         }
 
         _drift = -WindDrift * direction;
-        if (direction == 1 && BankDue(++_rightGusts) && !IsCloudFull)
+        if (direction == 1 && _chance.NextSingle() < BankChance && !IsCloudFull)
             CloudFull();
     }
 

@@ -25,6 +25,9 @@ internal sealed class GrassDayTemplate : IContent
     // Behind the cottage and the fence of the decorations, over the garden's sky.
     private const int CloudOrder = 5;
 
+    /// <summary>The cottage draws over the yard's rabbit while it is at home, and under it while it is out.</summary>
+    internal const int CottageOrder = 37;
+
     private static void Build(Node node, string look)
     {
         node.Child("Garden").AddSprite("Background/Garden" + look, SortingLayer.Background);
@@ -33,7 +36,7 @@ internal sealed class GrassDayTemplate : IContent
         foreach (Node cloud in bank)
             cloud.Active = false;
         Node cottage = node.Child("Cottage", CottageCorner.X, CottageCorner.Y);
-        cottage.AddGroup(SortingLayer.Background, 10);
+        cottage.AddGroup(SortingLayer.Background, CottageOrder);
         cottage.AddRig("Background/Cottage" + look);
         cottage.Animate(Idle);
         node.Add(new GrassDay(cottage, clouds, bank));

@@ -22,16 +22,13 @@ public sealed class CardListUp(Button startButton, Node cardNormal, Node cardSun
 
     public IEnumerable<CardUp> Tiles => Node.Children.Where(child => !child.IsDoomed).Select(child => child.Require<CardUp>());
 
-    /// <summary>Slots of the bar that the level's own cards already fill: the row's packets go after them.</summary>
-    private int OwnCards => CardList.Instance.Exists() ? CardList.Instance.Count : 0;
-
     public bool Add(CardDown cardDown, bool disable)
     {
-        if (_countMax - OwnCards <= _count)
+        if (_countMax <= _count)
             return false;
 
         CardUp tile = _cardUp.Create(Node).Require<CardUp>();
-        tile.Init(cardDown, new Vector2(_cardWidth * (OwnCards + _count), 0), disable);
+        tile.Init(cardDown, new Vector2(_cardWidth * _count, 0), disable);
         _count++;
         DisableStartButton();
 
@@ -42,7 +39,7 @@ public sealed class CardListUp(Button startButton, Node cardNormal, Node cardSun
 
     public void arrange()
     {
-        int i = OwnCards;
+        int i = 0;
         foreach (CardUp tile in Tiles.Where(tile => !tile.GetInvalid()))
             tile.Node.TweenLocalPosition(new Vector2(_cardWidth * i++, 0), 0.2f).Eased(Ease.Linear).InRealTime();
     }

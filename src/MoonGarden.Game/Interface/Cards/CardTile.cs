@@ -5,8 +5,8 @@ namespace MoonGarden.Game;
 /// <summary>The looks of a packet in the seed cabinet or in the chosen row: figure, packet and price, greyed when off.</summary>
 public sealed class CardTile(Image image, Image plantImage, Label sunText) : Component
 {
-    /// <summary>With the dimming of a button that is off, a packet that is off shows at half its brightness.</summary>
-    public const float DisabledGrey = 0.83f;
+    /// <summary>A packet that is off, and its figure, show at half their brightness.</summary>
+    public const float DisabledGrey = 0.5f;
 
     public static readonly Template Template = new("Interface/CardTile", Build);
 
@@ -41,7 +41,8 @@ public sealed class CardTile(Image image, Image plantImage, Label sunText) : Com
         Image packet = node.Image("Interface/Cards/Card#0", 0, 0, CardTemplate.Width, CardTemplate.Height);
         Image figure = packet.Node.Figure(null, 0, 12, 76, 72);
         Label cost = packet.Node.Text("", 26, 7, -41, 62, 26);
-        packet.Node.Add(new Button { Swell = 0.06f });
+        // The packet greys itself when it is off, with its figure, so the button adds no dimming of its own.
+        packet.Node.Add(new Button { Swell = 0.06f, OffTint = Color.White });
         node.Add(new CardTile(packet, figure, cost));
     }
 }

@@ -14,10 +14,6 @@ public sealed class PromptText(Node prompt, Label text, Animator animator) : Sin
     private Action? _onTextEndCallback;
     private bool _isRealTime;
 
-    // What the player did while a guide was running but no line waited for it, so that a line asking for it later
-    // closes at once instead of asking them to do it again.
-    private readonly HashSet<string> _doneEarly = [];
-
     public string Text => _text.Text;
 
     public string? CloseCondition => _closeCondition;
@@ -34,8 +30,6 @@ public sealed class PromptText(Node prompt, Label text, Animator animator) : Sin
         _prompt.KillTweens();
         _prompt.Scale = new Vector2(0.9f);
         _prompt.TweenScale(1, 0.25f).Eased(Ease.OutBack).InRealTime();
-        if (condition is not null && _doneEarly.Remove(condition))
-            ClearText();
     }
 
     public void ClearText()
@@ -48,11 +42,7 @@ public sealed class PromptText(Node prompt, Label text, Animator animator) : Sin
         callback?.Invoke();
     }
 
-    public void ShowLevelGuide()
-    {
-        _doneEarly.Clear();
-        LevelGuides.Play(this, GameLevelList.GetGameLevel().name);
-    }
+    public void ShowLevelGuide() => LevelGuides.Play(this, GameLevelList.GetGameLevel().name);
 
     /// <summary>Points the guide's arrow: "ArrowCard", "ArrowQuincelet" or "Empty".</summary>
     public void Arrow(string trigger) => _animator.SetTrigger(trigger);
@@ -69,18 +59,11 @@ public sealed class PromptText(Node prompt, Label text, Animator animator) : Sin
 
     public void OnCardUpgrade(string plantName) => Done("UpgradeCard", plantName == Card.Mascot ? "UpgradeCardQuincelet" : null);
 
-    // One action ends the line waiting for it; with no such line it is kept for a line still to come.
+    // One action ends the line waiting for it; an action that no line waits for is not kept for a later one.
     private void Done(string action, string? mascotAction)
     {
         if (_closeCondition is { } waiting && (waiting == action || waiting == mascotAction))
-        {
             ClearText();
-            return;
-        }
-
-        _doneEarly.Add(action);
-        if (mascotAction is not null)
-            _doneEarly.Add(mascotAction);
     }
 
     protected override void Awake() => _prompt.Active = false;

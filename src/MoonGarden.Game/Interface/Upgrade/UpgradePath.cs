@@ -247,7 +247,7 @@ public sealed partial class UpgradePath : Component
             WalletManager.Instance.ChangeMoney(-cost);
         if (GameManager.Instance.Exists())
             GameManager.Instance.SetPlantLevelUnlocked(PlantName, code);
-        Tool.PlaySound("Coin");
+        Tool.PlaySound("Tap");
         Upgrade.Instance.Unfold(_plantBase, _card);
     }
 
@@ -337,7 +337,7 @@ public sealed partial class UpgradePath : Component
     {
         if (onlyIndex == -1)
             _parts.PriceText.Color = can ? Color.Black : Short;
-        else if (onlyIndex < _parts.MascotNames.Count && !_parts.MascotBought[onlyIndex])
+        else if (onlyIndex < _parts.MascotNames.Count)
             _parts.MascotNames[onlyIndex].Color = can ? MascotAffordable : MascotShort;
         SetUnlockIconColor(can);
     }
@@ -391,7 +391,6 @@ public sealed partial class UpgradePath : Component
         {
             string code = StageCode(_pathIndex, k + 1);
             bool bought = GameManager.Instance.Exists() && GameManager.Instance.IsPlantLevelUnlocked(PlantName, code);
-            _parts.MascotBought[k] = bought;
             _parts.MascotBuyImages[k].Node.Active = !bought;
             _parts.MascotImages[k].Node.Active = bought;
             _parts.MascotImages[k].Picture = StagePicture(PlantName, code);

@@ -73,7 +73,6 @@ internal sealed class UpgradePathParts
             // An unbought stage shows no picture, only the coin that buys it.
             MascotBuyImages.Add(cell.Image("Interface/Upgrades/Currency#Coin", 0, 12, 52, 52));
             MascotNames.Add(cell.Text("", TextSize, 0, -40, 114, 30));
-            MascotBought.Add(false);
         }
 
         UpgradeOnly.Active = false;
@@ -118,8 +117,6 @@ internal sealed class UpgradePathParts
     public List<Image> MascotBuyImages { get; } = [];
 
     public List<Label> MascotNames { get; } = [];
-
-    public List<bool> MascotBought { get; } = [];
 
     /// <summary>"closed", "max", "restricted", "expect", or "" while the row can act.</summary>
     public string Marker { get; private set; } = "";

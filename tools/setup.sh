@@ -3,28 +3,48 @@
 ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 ARTIFACTS=${ArtifactsPath:-$ROOT/artifacts}
 
-GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
+# A name with a bar is one of two: newer Debian and Ubuntu renamed some libraries (t64), older ones have the first name alone.
+# Sound goes through SDL to PipeWire, PulseAudio or ALSA, whichever the system runs; xdg-open opens the web button's page.
+GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
+  "libasound2t64|libasound2" libpulse0 "libpipewire-0.3-0t64|libpipewire-0.3-0" xdg-utils)
 TEST_PACKAGES=(xvfb xauth xdotool imagemagick)
+
+# Prints whichever of a package's names the system's package lists know, else the last.
+package_name() {
+  local name
+  for name in ${1//|/ }; do
+    [[ $(apt-cache policy "$name" 2>/dev/null) == *"Candidate: "[0-9]* ]] && { echo "$name"; return; }
+  done
+  echo "$name"
+}
 
 # On Debian and Ubuntu, installs whichever of the packages are missing. Elsewhere the README says what is needed.
 need_packages() {
   command -v apt-get >/dev/null && command -v dpkg-query >/dev/null || return 0
 
-  local missing=() package sudo=()
+  local missing=() package name sudo=() found
   for package in "$@"; do
-    [[ $(dpkg-query -W -f='${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+    found=false
+    for name in ${package//|/ }; do
+      [[ $(dpkg-query -W -f='${db:Status-Status}' "$name" 2>/dev/null) == installed* ]] && found=true
+    done
+    $found || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
   if ((EUID != 0)) && ! command -v sudo >/dev/null; then
-    echo "Missing system packages: ${missing[*]}. As root, run: apt-get install ${missing[*]}" >&2
+    local names=()
+    for package in "${missing[@]}"; do names+=("$(package_name "$package")"); done
+    echo "Missing system packages: ${names[*]}. As root, run: apt-get install ${names[*]}" >&2
     exit 1
   fi
 
-  echo "Installing missing system packages: ${missing[*]}" >&2
   ((EUID == 0)) || sudo=(sudo)
   "${sudo[@]}" apt-get update -qq >&2
-  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+  local names=()
+  for package in "${missing[@]}"; do names+=("$(package_name "$package")"); done
+  echo "Installing missing system packages: ${names[*]}" >&2
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${names[@]}" >&2
 }
 
 # Builds a project or the solution, and says nothing unless that fails.

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace MoonGarden.Desktop;
 
-/// <summary>Feeds the mixer to the audio device. With no device the game plays silently.</summary>
+/// <summary>Feeds the mixer to the audio device. With no device the game says so once, and plays silently.</summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private readonly SDL_AudioStream* _stream;
@@ -19,6 +19,8 @@ internal sealed unsafe class Speaker : IDisposable
         Mixer.Current = new Mixer(silent: _stream is null);
         if (_stream is not null)
             SDL_ResumeAudioStreamDevice(_stream);
+        else
+            Console.Error.WriteLine($"No sound device could be opened ({SDL_GetError()}): the game plays on without sound.");
     }
 
     public void Dispose()

@@ -7,7 +7,7 @@ public static class Program
         usage: ./playtest names
                ./playtest check
                ./playtest shot SCENE|KEY [--at SECONDS] [--player best|idle|monkey] [--click NAME,NAME] [--expect SCENE] [--height PIXELS] [--new]
-                 -o FILE.png
+                 [--where NAME,NAME] -o FILE.png
                ./playtest sheet plants|zombies|effects|interface|KIND|Prefab/PREFIX|Image/PREFIX[,PICTURE#LOOK...] -o FILE.png
                ./playtest open SCENE|KEY [--new]
                ./playtest play KEY...|all [--player best|naive|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides] [--boss-log]

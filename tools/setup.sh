@@ -8,7 +8,7 @@ ARTIFACTS=${ArtifactsPath:-$ROOT/artifacts}
 GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
   "libasound2t64|libasound2" libpulse0 "libpipewire-0.3-0t64|libpipewire-0.3-0" xdg-utils)
 # Openbox is a window manager that honours full-screen requests, as desktops do; the test X server has none of its own.
-TEST_PACKAGES=(xvfb xauth xdotool imagemagick openbox)
+TEST_PACKAGES=(xvfb xauth xdotool imagemagick locales openbox)
 
 # Prints whichever of a package's names the system's package lists know, else the last.
 package_name() {

@@ -48,11 +48,23 @@ need_packages() {
   "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${names[@]}" >&2
 }
 
-# Builds a project or the solution, and says nothing unless that fails.
+# Builds a project or the solution, and says nothing unless that fails. No build server is left running afterwards, and a
+# second build of the same folder waits for the first instead of writing over its files.
 build() {
   command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first: https://dotnet.microsoft.com/download" >&2; exit 1; }
 
-  local log
-  log=$(dotnet build "$ROOT/$1" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) ||
-    { echo "$log" >&2; exit 1; }
+  local log lock
+  mkdir -p "$ARTIFACTS"
+  if command -v flock >/dev/null; then
+    exec {lock}>"$ARTIFACTS/.build-lock"
+    if ! flock --nonblock "$lock"; then
+      echo "Another build of the game is under way here: waiting for it to finish." >&2
+      flock "$lock"
+    fi
+  fi
+
+  log=$(dotnet build "$ROOT/$1" --configuration Release --disable-build-servers --verbosity quiet \
+    -consoleLoggerParameters:NoSummary 2>&1) || { echo "$log" >&2; exit 1; }
+  # The game that follows must not hold the lock while it plays.
+  [[ -z ${lock:-} ]] || exec {lock}>&-
 }

@@ -22,6 +22,12 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args.Length == 0)
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+
         try
         {
             GameApp.LoadAssets();
@@ -39,7 +45,7 @@ public static class Program
                 "campaign" => CampaignCommand.Run(arguments),
                 "worth" => WorthCommand.Run(arguments),
                 "bench" => BenchCommand.Run(arguments),
-                _ => throw new UsageException("no such command"),
+                var command => throw new UsageException($"no such command: {command}"),
             };
         }
         catch (UsageException error)

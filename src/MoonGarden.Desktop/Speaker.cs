@@ -12,6 +12,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        QuietAlsa();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
@@ -27,6 +28,25 @@ internal sealed unsafe class Speaker : IDisposable
     {
         if (_stream is not null)
             SDL_DestroyAudioStream(_stream);
+    }
+
+    /// <summary>
+    /// On a system with no sound card ALSA's library wrote lines of its own as SDL looked for a device, before the one line
+    /// that the game writes. The library stays loaded, so that the handler holds when SDL loads it in turn.
+    /// </summary>
+    private static void QuietAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsa);
+        }
+    }
+
+    // ALSA passes the message's arguments after these, which are left unread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsa(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     // Called on the device's own thread.

@@ -4,9 +4,10 @@ ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 ARTIFACTS=${ArtifactsPath:-$ROOT/artifacts}
 
 # A name with a bar is one of two: newer Debian and Ubuntu renamed some libraries (t64), older ones have the first name alone.
-# Sound goes through SDL to PipeWire, PulseAudio or ALSA, whichever the system runs; xdg-open opens the web button's page.
+# SDL plays through the PulseAudio client, which PipeWire's desktops serve too, or else through ALSA (where a PipeWire server
+# runs, its own client library is there with it); xdg-open opens the web button's page.
 GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
-  "libasound2t64|libasound2" libpulse0 "libpipewire-0.3-0t64|libpipewire-0.3-0" xdg-utils)
+  "libasound2t64|libasound2" libpulse0 xdg-utils)
 # Openbox is a window manager that honours full-screen requests, as desktops do; the test X server has none of its own.
 TEST_PACKAGES=(xvfb xauth xdotool imagemagick locales openbox)
 

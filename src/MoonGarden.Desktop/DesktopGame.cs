@@ -106,7 +106,16 @@ public sealed class DesktopGame : IHost, IDisposable
         world.Dispose();
     }
 
-    public void Open(string address) => SDL_OpenURL(Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) ? uri.AbsoluteUri : address);
+    public void Open(string address)
+    {
+        if (SDL_OpenURL(Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) ? uri.AbsoluteUri : address))
+            return;
+        // Beyond Windows and macOS SDL hands the address to xdg-open, which says for itself what went wrong once it runs.
+        bool withoutOpener = !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS()
+            && !(Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+                .Any(folder => folder.Length > 0 && File.Exists(Path.Combine(folder, "xdg-open")));
+        Console.Error.WriteLine($"Nothing opened {address}: {(withoutOpener ? "xdg-open, from xdg-utils, is not installed" : SDL_GetError())}.");
+    }
 
     public void Quit() => _quitting = true;
 

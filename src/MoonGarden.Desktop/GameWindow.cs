@@ -20,6 +20,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Under a window manager that takes a click to raise the window and hands it on, SDL's XInput2 path reported many
+        // clicks twice: the full-screen switch flipped back and the web button opened its page twice. X's own pointer events
+        // carry all that the game reads: buttons, the wheel and a touch screen's first finger.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Asked for a Wayland display that is not there, its library complains on standard error.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)

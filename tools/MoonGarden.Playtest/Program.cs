@@ -6,8 +6,8 @@ public static class Program
     private const string Usage = """
         usage: ./playtest names
                ./playtest check
-               ./playtest shot SCENE|KEY [--at SECONDS] [--player best|idle|monkey] [--click NAME,NAME] [--expect SCENE] [--height PIXELS] [--new] [--numbers]
-                 -o FILE.png
+               ./playtest shot SCENE|KEY [--at SECONDS] [--player best|idle|monkey] [--click NAME,NAME] [--expect SCENE] [--height PIXELS] [--new]
+                 [--numbers] [--where NAME,NAME] -o FILE.png
                ./playtest sheet plants|zombies|effects|interface|KIND|Prefab/PREFIX|Image/PREFIX[,PICTURE#LOOK...] -o FILE.png
                ./playtest open SCENE|KEY [--new]
                ./playtest play KEY...|all [--player best|naive|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides] [--boss-log]
@@ -22,6 +22,12 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args.Length == 0)
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+
         try
         {
             GameApp.LoadAssets();
@@ -39,7 +45,7 @@ public static class Program
                 "campaign" => CampaignCommand.Run(arguments),
                 "worth" => WorthCommand.Run(arguments),
                 "bench" => BenchCommand.Run(arguments),
-                _ => throw new UsageException("no such command"),
+                var command => throw new UsageException($"no such command: {command}"),
             };
         }
         catch (UsageException error)

@@ -4,7 +4,7 @@ namespace MoonGarden.Playtest;
 internal sealed class Arguments
 {
     private static readonly string[] Switches = ["--new", "--guides", "--boss-log", "--profile", "--numbers"];
-    private static readonly string[] Valued = ["-o", "--at", "--click", "--expect", "--height", "--player", "--seed", "--difficulty", "--shots", "--data", "--from", "--minutes", "--walkers"];
+    private static readonly string[] Valued = ["-o", "--at", "--click", "--where", "--expect", "--height", "--player", "--seed", "--difficulty", "--shots", "--data", "--from", "--minutes", "--walkers"];
 
     private readonly Dictionary<string, string> _options = [];
 

@@ -27,7 +27,17 @@ internal static class ShotCommand
             game.Run(1);
         }
 
-        game.SaveShot(output, arguments.Number("--height", 1080));
+        int height = arguments.Number("--height", 1080);
+        game.SaveShot(output, height);
+        // Where a window of the picture's size shows the controls named, for a script that clicks them in the real window.
+        var viewport = new Viewport(height * 16 / 9, height);
+        foreach (string name in arguments["--where"]?.Split(',') ?? [])
+        {
+            Node control = game.Find(name) ?? throw new KeyNotFoundException($"Nothing called {name} is on the screen.");
+            Vector2 pixel = viewport.ToPixel(HeadlessGame.OnScreen(HeadlessGame.MiddleOf(control)));
+            Console.WriteLine($"{name} {MathF.Round(pixel.X)} {MathF.Round(pixel.Y)}");
+        }
+
         if (arguments["--expect"] is { } expected && Scenes.Top.Name != expected)
             throw new InvalidOperationException($"The clicks led to {Scenes.Top.Name}, not to {expected}.");
         return 0;

@@ -34,6 +34,26 @@ public sealed class PeaShooterTests() : StageSceneTest
         Assert.Empty(elsewhere.Hits);
     }
 
+    private const int Row = 2;
+    /// <summary>The splash of a shattering pea reaches a unit from where it struck, the front of the zombie.</summary>
+    [Fact]
+    public void TheSplashSpreadsFromThePointThePeaStruck()
+    {
+        float x = GameLevelList.GetZombiePosition(6, Row).X;
+        Vector2 At(float dx) => new(x + dx, GameLevelList.GetZombiePosition(Row));
+        var struck = Target.Make(At(0), Row);
+        var close = Target.Make(At(0.7f), Row);
+        var behind = Target.Make(At(1.1f), Row);
+        PlantManager.Instance.Planting("PeaShooter", GameLevelList.GetPlantPosition(1, Row), 1, Row, PlantType.Normal, [0, 1, 0], "21", 0);
+        Assert.True(Game.RunUntil(() => struck.Hits.Count > 0, 4));
+        Game.Run(0.1f);
+
+        Assert.Equal([20], struck.Hits.Select(hit => hit.Damage));
+        Assert.Equal([15], close.Hits.Select(hit => hit.Damage));
+        Assert.Empty(behind.Hits);
+    }
+
+
     /// <summary>Stands still in its row, takes every blow and keeps count of them.</summary>
     private sealed class Target : BiologyBase
     {

@@ -7,8 +7,11 @@ namespace MoonGarden.Game;
 /// </remarks>
 public partial class BulletBase : Component
 {
-    /// <summary>The shooter's hook, after every blow that the shot dealt to a creature, with the record it struck with.</summary>
-    public delegate void StruckCallback(BiologyBase target, BulletData bulletData);
+    /// <summary>
+    /// The shooter's hook, after every blow that the shot dealt to a creature: the shot, still where it struck and with the
+    /// record it struck with, and the creature.
+    /// </summary>
+    public delegate void StruckCallback(BulletBase bullet, BiologyBase target);
 
     // Recycled beyond these, in world units.
     private float _leftBoundary = -10.2f;

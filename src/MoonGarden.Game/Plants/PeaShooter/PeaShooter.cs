@@ -132,13 +132,13 @@ public partial class PeaShooter : PlantBase
         Tool.PlaySound("Throw");
     }
 
-    /// <summary>What a pea does after it has struck a creature: the cannonballs of path 2 splash around it.</summary>
-    protected virtual void HitCallback(BiologyBase target, BulletData bulletData) => ApplySplashDamage(target, skill: false);
+    /// <summary>What a pea does after it has struck a creature: the cannonballs of path 2 splash around the point it struck.</summary>
+    protected virtual void HitCallback(BulletBase bullet, BiologyBase target) => ApplySplashDamage(bullet, target, skill: false);
 
-    protected virtual void HitCallbackSkill(BiologyBase target, BulletData bulletData) => ApplySplashDamage(target, skill: true);
+    protected virtual void HitCallbackSkill(BulletBase bullet, BiologyBase target) => ApplySplashDamage(bullet, target, skill: true);
 
-    /// <summary>Splash about the creature struck, which the pea has hit already.</summary>
-    private void ApplySplashDamage(BiologyBase target, bool skill)
+    /// <summary>Splash where the pea struck, sparing the creature struck, which the pea has hit already.</summary>
+    private void ApplySplashDamage(BulletBase bullet, BiologyBase target, bool skill)
     {
         if (P2 == 0 || !EffectManager.Instance.Exists())
             return;
@@ -152,10 +152,9 @@ public partial class PeaShooter : PlantBase
             _ => (300, true, 2.0f, 30, 1),
         };
 
-        Vector2 at = target.Node.Find("Body")?.Get<Area>()?.Bounds.Center ?? target.Node.Position;
-        if (EffectManager.Instance.CreateRoutine("ImmediateDamage", at, 0).Get<ImmediateDamage>() is { } splash)
+        if (EffectManager.Instance.CreateRoutine("ImmediateDamage", bullet.Node.Position, 0).Get<ImmediateDamage>() is { } splash)
         {
-            splash.Init(CampType.Plant, new DamageData(damage, explode ? [HarmType.Explode] : []), target.GridY, radius, falloff,
+            splash.Init(CampType.Plant, new DamageData(damage, explode ? [HarmType.Explode] : []), bullet.GetGridY(), radius, falloff,
                 false, [target.InstanceID], gridAdd, falloff);
         }
     }

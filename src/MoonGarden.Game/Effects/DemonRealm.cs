@@ -25,6 +25,9 @@ public sealed class DemonRealm(Animator[] animators, Node[] chains, Node[] chain
     public int _chainsCountMax;
     public int _blackHandCountMax;
 
+    /// <summary>1 to 3 the shallow realm, 4 to 6 the chained one, 7 to 9 the deep one with hands.</summary>
+    public int BlackHoleNumber => _blackHoleNumber;
+
     public void SetBlackHoleNumber(int blackHoleNumber, float scale) => (_blackHoleNumber, _scale) = (blackHoleNumber, scale);
 
     public void SetChainsCountMax(int chainsCountMax) => _chainsCountMax = chainsCountMax;

@@ -165,6 +165,30 @@ public sealed class LawnDefenderTests() : FightingLawnTest(seed: 3)
         Assert.True(Game.RunUntil(() => EffectsLeft == 0, 3), "the realm stays");
     }
 
+    /// <summary>Each level's realms come in three pictures, and every one of them turns up.</summary>
+    [Theory]
+    [InlineData("31", 1)]
+    [InlineData("32", 4)]
+    [InlineData("33", 7)]
+    public void EachLevelsRealmsDrawAllThreeOfItsNumbers(string stage, int first)
+    {
+        HashSet<int> drawn = [];
+        for (int bomb = 0; bomb < 30; bomb++)
+        {
+            Plant("CherryBomb", 1 + bomb % 8, bomb % 5, stage);
+            Assert.True(Game.RunUntil(() => EffectManager.Instance.Node.GetAll<DemonRealm>().Any(), 2), "no realm opened");
+            foreach (DemonRealm realm in EffectManager.Instance.Node.GetAll<DemonRealm>())
+            {
+                drawn.Add(realm.BlackHoleNumber);
+                realm.Node.Destroy();
+            }
+
+            Game.Tick();
+        }
+
+        Assert.Equal([first, first + 1, first + 2], drawn.Order());
+    }
+
     [Fact]
     public void TheDeepRealmsHandsFollowItsChainsAndDragTwoBucketsIntoTheHole()
     {

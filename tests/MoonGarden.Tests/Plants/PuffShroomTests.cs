@@ -55,6 +55,21 @@ public sealed class PuffShroomTests : IDisposable
         Assert.Empty(far.Blows);
     }
 
+    /// <summary>The splash spreads a unit from where the bubble struck, the front of the zombie: not as far behind it.</summary>
+    [Fact]
+    public void TheSplashSpreadsFromThePointTheBubbleStruck()
+    {
+        var struck = Spotted.Stand(_feet + 1.5f, Row);
+        var close = Spotted.Stand(_feet + 2.25f, Row);
+        var behind = Spotted.Stand(_feet + 2.55f, Row);
+        Plant("300");
+        Assert.True(_game.RunUntil(() => struck.Blows.Count > 0, 4));
+        _game.Run(0.1f);
+
+        Assert.Equal([10], close.Blows.Select(blow => blow.Damage));
+        Assert.Empty(behind.Blows);
+    }
+
     /// <summary>Just beyond the base reach: only the second path sees it.</summary>
     [Theory]
     [InlineData("000", false)]

@@ -77,6 +77,21 @@ public sealed class SnowShooterTests : IDisposable
         Assert.All(struck.Blows, blow => Assert.Equal(20, blow.Damage));
     }
 
+    /// <summary>The star bursts from the point where the shard struck, at the front of the zombie, not from its middle.</summary>
+    [Fact]
+    public void TheSplintersBurstFromThePointTheShardStruck()
+    {
+        var struck = Frosty.Stand(6, Row);
+        Plant("003");
+        Assert.True(_game.RunUntil(() => struck.Blows.Count > 0, 6));
+        List<Vector2> splinters = [.. Shots().Where(shot => shot.BulletData.image == "Penetrate4").Select(shot => shot.Node.Position)];
+
+        // Ten splinters fly evenly round a star, so their middle stays where they started.
+        Vector2 middle = splinters.Aggregate(Vector2.Zero, (sum, at) => sum + at) / splinters.Count;
+        Assert.Equal(10, splinters.Count);
+        Assert.InRange(middle.X, 6 - 0.35f - 0.3f, 6 - 0.35f);
+    }
+
     [Theory]
     [InlineData("020", 40, 5)]
     [InlineData("030", 50, 12)]

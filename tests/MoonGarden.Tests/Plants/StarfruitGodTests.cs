@@ -91,6 +91,44 @@ public sealed class StarfruitGodTests : IDisposable
         Assert.Contains(fall, far.Blows);
     }
 
+    /// <summary>
+    /// Homing stars fly out along their fan for the first 0.3 s, so the star's pattern shows, and only then turn; a homing
+    /// falling star's rays fly out for 0.2 s the same way.
+    /// </summary>
+    [Theory]
+    [InlineData("god", 0.3f)]
+    [InlineData("SuperStar2", 0.2f)]
+    public void HomingStarsFlyOutAlongTheirWaysBeforeTheyTurn(string from, float countdown)
+    {
+        Struck.Stand(GameLevelList.GetPlantPosition(6, Row).X, Row);
+        if (from == "god")
+        {
+            Plant(1, 1, Row);
+        }
+        else
+        {
+            Node made = EffectManager.Instance.Create(from, Vector2.Zero, 0);
+            made.Get<SuperStar>()!.Init(2, 1);
+        }
+
+        Assert.True(_game.RunUntil(() => Stars().Count > 0, 3), "no star");
+        List<(BulletBase Star, Vector2 From, Vector2 Way)> fired = [.. Stars().Select(star => (star, star.Node.Position, star.SpeedOffset))];
+        Assert.True(fired.Count >= 5);
+        Assert.True(fired.Select(star => star.Way).Distinct().Count() >= 5, "the stars leave the same way");
+
+        _game.Run(countdown - 0.05f);
+        foreach ((BulletBase star, Vector2 start, Vector2 way) in fired)
+        {
+            Vector2 flown = star.Node.Position - start;
+            Assert.Equal(way, star.SpeedOffset);
+            Assert.InRange(flown.Length(), star.BulletData.speed * (countdown - 0.1f), star.BulletData.speed * countdown);
+            Assert.InRange(Vector2.Dot(Vector2.Normalize(flown), way), 0.999f, 1.001f);
+        }
+
+        _game.Run(0.1f);
+        Assert.All(fired.Where(star => star.Star.IsInit), star => Assert.NotEqual(star.Way, star.Star.SpeedOffset));
+    }
+
     private static List<BulletBase> Stars() =>
         [.. BulletManager.Instance.Node.GetAll<BulletBase>().Where(shot => shot.Node.Active && shot.IsInit
             && shot.BulletData.image.StartsWith("Star", StringComparison.Ordinal))];

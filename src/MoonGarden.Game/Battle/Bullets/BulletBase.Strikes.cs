@@ -91,7 +91,7 @@ public partial class BulletBase
 
     private void AfterStrike(BiologyBase target)
     {
-        _onStruckCallback?.Invoke(target, _bulletData);
+        _onStruckCallback?.Invoke(this, target);
         if (_addDamage > 0)
             _bulletData.damage += _addDamage;
         ImpactLook();

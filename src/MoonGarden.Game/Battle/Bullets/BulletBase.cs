@@ -7,8 +7,11 @@ namespace MoonGarden.Game;
 /// </remarks>
 public partial class BulletBase : Component
 {
-    /// <summary>The shooter's hook, after every blow that the shot dealt to a creature, with the record it struck with.</summary>
-    public delegate void StruckCallback(BiologyBase target, BulletData bulletData);
+    /// <summary>
+    /// The shooter's hook, after every blow that the shot dealt to a creature: the shot, still where it struck and with the
+    /// record it struck with, and the creature.
+    /// </summary>
+    public delegate void StruckCallback(BulletBase bullet, BiologyBase target);
 
     // Recycled beyond these, in world units.
     private float _leftBoundary = -10.2f;
@@ -59,6 +62,9 @@ public partial class BulletBase : Component
     public int Durability => _durability;
 
     public int GetGridY() => _gridY;
+
+    /// <summary>The way it flies; its speed is the record's, along this.</summary>
+    public Vector2 SpeedOffset => _speedOffset;
 
     public void SetSpeedOffset(Vector2 speedOffset) => _speedOffset = speedOffset;
 
@@ -178,8 +184,8 @@ public partial class BulletBase : Component
     {
         if (!_isInit)
             return;
-        if (_lockingTarget && !Home())
-            return;
+        if (_lockingTarget)
+            Home();
 
         Move();
         if (!_isInit)
@@ -197,13 +203,15 @@ public partial class BulletBase : Component
         UpdateCallback();
     }
 
-    /// <returns>False while the shot still waits to start homing.</returns>
-    private bool Home()
+    /// <summary>
+    /// Turns toward the nearest zombie, once the countdown has run out; until then the shot flies on the way it was fired.
+    /// </summary>
+    private void Home()
     {
         if (_lockingCountdown > 0)
         {
             _lockingCountdown -= Time.Delta;
-            return false;
+            return;
         }
 
         if (_lockedTarget is not null && (!_lockedTarget.Exists() || _lockedTarget.Health <= 0))
@@ -223,8 +231,6 @@ public partial class BulletBase : Component
         {
             _speedOffset = new Vector2(-0.25f, 0);
         }
-
-        return true;
     }
 
     private void Move()

@@ -86,11 +86,12 @@ public class CherryBomb : PlantBase
         if (_ability[2] >= 1 && EffectManager.Instance.Exists())
         {
             var realm = EffectManager.Instance.CreateRoutine("DemonRealm", Node.Position + BlastLift, 0).Require<DemonRealm>();
+            // Each level draws one of its three realms' numbers alike; the upper end of a whole-number draw is left out.
             switch (_ability[2])
             {
-                case 1: realm._chainsCountMax = 1; realm.SetBlackHoleNumber(Rng.Range(1, 3), 1); break;
-                case 2: realm._chainsCountMax = 3; realm.SetBlackHoleNumber(Rng.Range(4, 6), 1); break;
-                default: realm._blackHandCountMax = 3; realm.SetBlackHoleNumber(Rng.Range(7, 9), 1.5f); break;
+                case 1: realm._chainsCountMax = 1; realm.SetBlackHoleNumber(Rng.Range(1, 4), 1); break;
+                case 2: realm._chainsCountMax = 3; realm.SetBlackHoleNumber(Rng.Range(4, 7), 1); break;
+                default: realm._blackHandCountMax = 3; realm.SetBlackHoleNumber(Rng.Range(7, 10), 1.5f); break;
             }
         }
     }

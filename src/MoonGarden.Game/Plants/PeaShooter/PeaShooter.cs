@@ -20,6 +20,8 @@ public partial class PeaShooter : PlantBase
 
     private const float SkillCooldown = 15;
 
+    private int _level;
+
     private int P1 => _ability[0];
 
     private int P2 => _ability[1];
@@ -35,14 +37,30 @@ public partial class PeaShooter : PlantBase
     public override void AttackRealize()
     {
         int addDamage = P3 >= 1 ? RubberAddDamage : 0;
-        foreach (Vector2 direction in Volley())
+        if (P1 >= 3)
         {
-            BulletManager.Instance.CreateBullet(Pea(), AttackAnchor(), _gridY, Vector2.Normalize(direction), updateGridY: true,
-                boundaryRecycle: true, shadowPositionYUpdate: true, struckCallback: HitCallback, addDamage: addDamage);
+            foreach (Vector2 direction in Fan())
+                Fire(Pea(), direction, addDamage);
+        }
+        else
+        {
+            // One record for the volley: a power that a pea drew stays on it for the peas after it.
+            BulletData pea = Pea();
+            Grow(pea);
+            foreach (float rise in Rises(_level))
+            {
+                if (_level >= 3)
+                    Infuse(pea, Rng.Range(1, 101));
+                Fire(OwnCopy(pea), new Vector2(1, rise), addDamage);
+            }
         }
 
         Tool.PlaySound("Throw");
     }
+
+    private void Fire(BulletData pea, Vector2 direction, int addDamage) =>
+        BulletManager.Instance.CreateBullet(pea, AttackAnchor(), _gridY, Vector2.Normalize(direction), updateGridY: true,
+            boundaryRecycle: true, shadowPositionYUpdate: true, struckCallback: HitCallback, addDamage: addDamage);
 
     /// <summary>The record of one pea of this stage; a fresh one for every shot, as a bullet may change its own.</summary>
     protected virtual BulletData Pea()
@@ -90,17 +108,116 @@ public partial class PeaShooter : PlantBase
         return pea;
     }
 
-    /// <summary>The directions of one shot of the volley, each toward (1, dy).</summary>
-    protected virtual IEnumerable<Vector2> Volley()
+    /// <summary>The third level of path 1 fans each shot into three, each toward (1, dy).</summary>
+    private IEnumerable<Vector2> Fan()
     {
-        if (P1 < 3)
-            return [Vector2.UnitX];
-
         int topRow = GameLevelList.Level.map.lawnListY.Count - 2;
         float up = _gridY == topRow ? FanRiseAtEdge : FanRise;
         float down = _gridY == 0 ? FanRiseAtEdge : FanRise;
         return [Vector2.UnitX, new Vector2(1, up), new Vector2(1, -down)];
     }
+
+    /// <summary>Each pea of a learned volley is a shot of its own, which may change its record as it flies.</summary>
+    private static BulletData OwnCopy(BulletData pea)
+    {
+        BulletData copy = pea.Copy();
+        copy.harmTypes = [.. pea.harmTypes ?? []];
+        return copy;
+    }
+
+    /// <summary>The learned level, from 0; every level teaches a power, and at 21 the shooter has learned them all.</summary>
+    public int Level => _level;
+
+    /// <summary>The rises dy of the volley's peas, each toward (1, dy), by the learned level.</summary>
+    private static float[] Rises(int level) => level switch
+    {
+        < 2 => [0],
+        < 7 => [0.05f, -0.05f],
+        < 14 => [0.1f, 0, -0.1f],
+        < 18 => [0.15f, 0.05f, -0.05f, -0.15f],
+        _ => [0.2f, 0.1f, 0, -0.1f, -0.2f],
+    };
+
+    /// <summary>The rubber, the size and the weight that the learned level gives the volley's peas, on top of the stage's pea.</summary>
+    private void Grow(BulletData pea)
+    {
+        switch (_level)
+        {
+            case >= 4 and <= 9:
+                (pea.image, pea.bounceRandom) = ("RubberGreen", true);
+                pea.durability += 1;
+                if (_level >= 8)
+                    Swell(pea, 1.2f, 30, shadow: true);
+                break;
+            case >= 10 and <= 15:
+                (pea.image, pea.bounceRandom, pea.bounceSpecified) = ("RubberYellow", false, true);
+                pea.durability += 1;
+                if (_level >= 13)
+                    Swell(pea, 1.4f, 40, shadow: true);
+                else
+                    Swell(pea, 1.2f, 30, shadow: false);
+                break;
+            case 16:
+                pea.image = "RubberRed";
+                pea.durability += 2;
+                Swell(pea, 1.4f, 40, shadow: false);
+                break;
+            case >= 17:
+                pea.image = "RubberRed";
+                pea.durability += _level >= 19 ? 3 : 2;
+                if (_level >= 20)
+                    Swell(pea, 1.8f, 60, shadow: true);
+                else
+                    Swell(pea, 1.6f, 50, shadow: true);
+                break;
+        }
+    }
+
+    private static void Swell(BulletData pea, float size, int damage, bool shadow)
+    {
+        (pea.sizeOffset, pea.damage) = (new Vector2(size), damage);
+        if (shadow)
+            pea.shadowOffset = size;
+    }
+
+    /// <summary>
+    /// The power a pea draws before it leaves, by a number from 1 to 100: poison from level 3, frost from 6, lightning from 9,
+    /// a cannonball from 12. What it draws stays on the volley's record.
+    /// </summary>
+    private void Infuse(BulletData pea, int draw)
+    {
+        if (_level >= 3 && draw <= 25)
+            (pea.image, pea.poison, pea.toxin, pea.effectName) = ("peaPoison", 10, 1, "PeaSplatPurple");
+        else if (_level >= 6 && draw is >= 26 and <= 50)
+            (pea.image, pea.freeze, pea.frost, pea.effectName) = ("ProjectileSnowPea", 10, 1, "Snowflakes");
+        else if (_level >= 9 && draw is >= 51 and <= 75)
+            (pea.image, pea.palsy, pea.effectName) = ("PeaElectric", 2, "LawBall12");
+        else if (_level >= 12 && draw >= 76)
+            (pea.image, pea.effectName, pea.audioName) = ("CannonballBlack", "ExplosionCloudOrangeSmall", "BombMicro");
+    }
+
+    /// <summary>Learns the level's power, with more volleys a reload at 1, 5, 11 and 15, and the prompt that tells it.</summary>
+    public void ChangeLevel(int level)
+    {
+        _level = level;
+        int shots = level switch { 1 => 2, 5 => 3, 11 => 4, 15 => 5, _ => 0 };
+        if (shots > 0)
+            _plantData = _plantData with { attackCount = shots };
+
+        if (!PromptText.Instance.Exists())
+            return;
+        if (level is >= 1 and <= 20)
+            PromptText.Instance.SetText("豌豆射手习得了“" + Powers[level - 1] + "之力”", 3);
+        else if (level == 21)
+            PromptText.Instance.SetText("豌豆射手功法圆满", 5);
+    }
+
+    /// <summary>The powers of levels 1 to 20, in the order they are learned.</summary>
+    private static readonly string[] Powers =
+    [
+        "连发", "散射", "剧毒", "弹射", "超级连发", "寒冰", "超级散射", "巨化", "闪电", "超级弹射",
+        "终极连发", "炮弹", "超级巨化", "终极散射", "究极连发", "终极弹射", "终极巨化", "究极散射", "究极弹射", "究极巨化",
+    ];
 
     /// <summary>The big cannonball of the stages "22" and "23".</summary>
     public override void SkillRealize()
@@ -132,13 +249,13 @@ public partial class PeaShooter : PlantBase
         Tool.PlaySound("Throw");
     }
 
-    /// <summary>What a pea does after it has struck a creature: the cannonballs of path 2 splash around it.</summary>
-    protected virtual void HitCallback(BiologyBase target, BulletData bulletData) => ApplySplashDamage(target, skill: false);
+    /// <summary>What a pea does after it has struck a creature: the cannonballs of path 2 splash around the point it struck.</summary>
+    protected virtual void HitCallback(BulletBase bullet, BiologyBase target) => ApplySplashDamage(bullet, target, skill: false);
 
-    protected virtual void HitCallbackSkill(BiologyBase target, BulletData bulletData) => ApplySplashDamage(target, skill: true);
+    protected virtual void HitCallbackSkill(BulletBase bullet, BiologyBase target) => ApplySplashDamage(bullet, target, skill: true);
 
-    /// <summary>Splash about the creature struck, which the pea has hit already.</summary>
-    private void ApplySplashDamage(BiologyBase target, bool skill)
+    /// <summary>Splash where the pea struck, sparing the creature struck, which the pea has hit already.</summary>
+    private void ApplySplashDamage(BulletBase bullet, BiologyBase target, bool skill)
     {
         if (P2 == 0 || !EffectManager.Instance.Exists())
             return;
@@ -152,10 +269,9 @@ public partial class PeaShooter : PlantBase
             _ => (300, true, 2.0f, 30, 1),
         };
 
-        Vector2 at = target.Node.Find("Body")?.Get<Area>()?.Bounds.Center ?? target.Node.Position;
-        if (EffectManager.Instance.CreateRoutine("ImmediateDamage", at, 0).Get<ImmediateDamage>() is { } splash)
+        if (EffectManager.Instance.CreateRoutine("ImmediateDamage", bullet.Node.Position, 0).Get<ImmediateDamage>() is { } splash)
         {
-            splash.Init(CampType.Plant, new DamageData(damage, explode ? [HarmType.Explode] : []), target.GridY, radius, falloff,
+            splash.Init(CampType.Plant, new DamageData(damage, explode ? [HarmType.Explode] : []), bullet.GetGridY(), radius, falloff,
                 false, [target.InstanceID], gridAdd, falloff);
         }
     }

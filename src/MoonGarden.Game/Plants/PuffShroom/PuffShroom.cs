@@ -66,13 +66,13 @@ public class PuffShroom : PlantBase
         return bubble;
     }
 
-    /// <summary>The third stage's bubble splashes the zombies about the one it struck, not that one.</summary>
-    protected virtual void HitCallback(BiologyBase target, BulletData bulletData)
+    /// <summary>The third stage's bubble splashes the zombies about the point it struck, not the one it struck.</summary>
+    protected virtual void HitCallback(BulletBase bullet, BiologyBase target)
     {
         if (_ability[0] != 3)
             return;
-        Node splash = EffectManager.Instance.Create("ImmediateDamage", target.BiologyBody.Center, 0);
-        splash.Get<ImmediateDamage>()?.Init(CampType.Plant, new DamageData(10, spore: 1), target.GridY, 1,
+        Node splash = EffectManager.Instance.Create("ImmediateDamage", bullet.Node.Position, 0);
+        splash.Get<ImmediateDamage>()?.Init(CampType.Plant, new DamageData(10, spore: 1), bullet.GetGridY(), 1,
             excludedTargetIDs: [target.InstanceID]);
     }
 

@@ -103,12 +103,11 @@ public class SnowShooter : PlantBase
         harmTypes = Magic ? [HarmType.Magic] : [],
     };
 
-    /// <summary>After each hit of a pea or icicle: the splinter star, and the frost circle of the third frost stage.</summary>
-    /// <remarks>A shot strikes where the creature is, so the creature's hit box stands for the point of the hit.</remarks>
-    protected virtual void HitCallback(BiologyBase target, BulletData bulletData)
+    /// <summary>After each hit of a pea or icicle: the splinter star from the point it struck, and the frost circle of the third frost stage.</summary>
+    protected virtual void HitCallback(BulletBase bullet, BiologyBase target)
     {
-        Vector2 at = target.BiologyBody.Center;
-        int row = target.GridY;
+        Vector2 at = bullet.Node.Position;
+        int row = bullet.GetGridY();
         if (_ability[2] is 2 or 3)
         {
             int count = _ability[2] == 2 ? 4 : 10;

@@ -29,7 +29,7 @@ public sealed partial class PlantStageTests
     }
 
     [Fact]
-    public void AMascotEatenBeforeItsPopBurstsAllTheSameAndOnlyOnce()
+    public void AMascotEatenBeforeItsPopDiesWithoutBursting()
     {
         var target = Tally.Stand(CellX(Column) + 0.3f);
         PlantBase mascot = Plant("Quincelet", "000");
@@ -38,6 +38,6 @@ public sealed partial class PlantStageTests
         Game.Run(2);
 
         Assert.False(mascot.Exists());
-        Assert.Equal(1, target.Blows);
+        Assert.Equal(0, target.Blows);
     }
 }

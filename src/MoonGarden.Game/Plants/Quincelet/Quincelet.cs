@@ -19,19 +19,13 @@ public sealed class Quincelet : PlantBase
             _animator?.SetTrigger("Pop");
     }
 
+    // Eaten before its moment, it is simply gone: only the pop of its clip sets it off.
     public override void AttackRealize()
     {
         if (_preview || IsDead)
             return;
         Bomb();
         Death();
-    }
-
-    // A zombie's bites may run its health out before the pop: it bursts then, since every mascot planted bursts once.
-    protected override void DeathCallback()
-    {
-        if (!_preview)
-            Bomb();
     }
 
     public void Bomb()

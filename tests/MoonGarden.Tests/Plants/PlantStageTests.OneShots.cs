@@ -40,4 +40,16 @@ public sealed partial class PlantStageTests
         Assert.False(mascot.Exists());
         Assert.Equal(0, target.Blows);
     }
+
+    [Fact]
+    public void AMascotPlantedUnderAZombiesMouthPopsBeforeItsSecondBite()
+    {
+        ZombieBase zombie = Zombie(CellX(Column) + 0.5f);
+        Game.Run(0.3f);
+        PlantBase mascot = Plant("Quincelet", "000");
+        Game.Run(2);
+
+        Assert.False(mascot.Exists());
+        Assert.True(zombie.IsDead || !zombie.Exists(), "the zombie ate it before it popped");
+    }
 }

@@ -17,13 +17,14 @@ internal sealed class QuinceletTemplate : IContent
         .Pulse("aura", 0.06f, cycles: 2)
         .Blink("eyes", at: 1.3f);
 
-    // It lands, squashes, swells up trembling and pops at 0.8 s.
-    private static readonly Clip Pop = Clip.Lasting(0.9f)
-        .Scale("body", (0, 1.2f, 0.7f), (0.15f, 0.9f, 1.1f), (0.3f, 1, 1), (0.55f, 1.1f, 1.1f), (0.7f, 1.25f, 1.25f), (0.8f, 1.4f, 1.35f))
-        .Turn("body", (0.3f, 0), (0.4f, -6), (0.5f, 6), (0.6f, -8), (0.7f, 8), (0.8f, 0))
-        .Scale("eyes", (0.5f, 1, 1), (0.55f, 1, 0.3f), (0.8f, 1, 0.3f))
-        .Sway("arms", 20, cycles: 4)
-        .At<PlantShapeBase>(0.8f, shape => shape.AttackRealize());
+    // It lands, squashes, swells up trembling and pops at 0.45 s: before a zombie standing on its cell can bite it twice,
+    // as its 100 of health would not outlast a second bite, and eaten before its moment it is gone without a pop.
+    private static readonly Clip Pop = Clip.Lasting(0.55f)
+        .Scale("body", (0, 1.2f, 0.7f), (0.1f, 0.9f, 1.1f), (0.18f, 1, 1), (0.3f, 1.1f, 1.1f), (0.4f, 1.25f, 1.25f), (0.45f, 1.4f, 1.35f))
+        .Turn("body", (0.18f, 0), (0.24f, -6), (0.3f, 6), (0.36f, -8), (0.42f, 8), (0.45f, 0))
+        .Scale("eyes", (0.28f, 1, 1), (0.32f, 1, 0.3f), (0.45f, 1, 0.3f))
+        .Sway("arms", 20, cycles: 3)
+        .At<PlantShapeBase>(0.45f, shape => shape.AttackRealize());
 
     private static readonly AnimationGraph Moves = new AnimationGraph()
         .State("Idle", Idle)

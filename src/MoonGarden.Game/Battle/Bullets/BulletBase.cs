@@ -38,6 +38,7 @@ public partial class BulletBase : Component
     private Vector2 _originalShapeScale = Vector2.One;
     private Vector2 _originalBoxSize;
     private float _originalCircleRadius;
+    private Vector2 _originalColliderOffset;
     protected List<int> _excludedTargets = [];
     protected bool _pauseMove;
     private Vector2 _originalShadowScale = Vector2.One;
@@ -74,6 +75,7 @@ public partial class BulletBase : Component
             _originalBoxSize = box.Size;
         if (_collider is CircleArea circle)
             _originalCircleRadius = circle.Radius;
+        _originalColliderOffset = _collider.Offset;
         if (_shadow is not null)
             _originalShadowScale = _shadow.Scale;
         CreateCallback();
@@ -125,6 +127,7 @@ public partial class BulletBase : Component
         this.KillTweens();
         _reopen = null;
         _collider.Layer = Layers.Bullet(bulletData.campType);
+        _collider.Offset = _originalColliderOffset;
         _collider.Restart();
 
         InitCallback();
@@ -160,6 +163,10 @@ public partial class BulletBase : Component
     }
 
     public void RestartCollider() => _collider.Restart();
+
+    /// <summary>Strikes this far below where it is drawn, until it is fired again: for a shot thrown from above the heads of
+    /// what it is aimed at.</summary>
+    public void StrikeBelow(float depth) => _collider.Offset = _originalColliderOffset - new Vector2(0, depth);
 
     protected virtual void CreateCallback() { }
 

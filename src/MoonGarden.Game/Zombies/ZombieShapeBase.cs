@@ -151,6 +151,9 @@ public class ZombieShapeBase : Component
     /// <summary>The status tint on the sprites now; white when none.</summary>
     public Color Tint { get; private set; } = Color.White;
 
+    /// <summary>What the status tint makes of the sprites' colours, as their material lays it on.</summary>
+    public Color ShownTint => _spriteMaterialList.Count > 0 ? _spriteMaterialList[0].ShownTint : Color.White;
+
     public void SetMaterialColor(Color color)
     {
         Tint = color;

@@ -213,7 +213,20 @@ public class ZombieShapeBase : Component
 
     public void DisableDefaultColliderConfig() => _zombieBase.DisableDefaultColliderConfig();
 
-    public void PlayDeathSound() => Tool.PlaySound($"ZombieFalling{Rng.Range(1, 3)}");
+    // Which fall a zombie sounds is a chance of its own, mixed from its node and how often it has fallen, so that a sound
+    // never changes the course of the battle that the game's own stream decides.
+    private ulong _falls;
+
+    public void PlayDeathSound() => Tool.PlaySound($"ZombieFalling{1 + (int)(Mixed((ulong)Node.Id * 31 + _falls++) & 1)}");
+
+    /// <summary>Spreads neighbouring numbers over every bit.</summary>
+    private static ulong Mixed(ulong x)
+    {
+        ulong z = x + 0x9E3779B97F4A7C15;
+        z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9;
+        z = (z ^ (z >> 27)) * 0x94D049BB133111EB;
+        return z ^ (z >> 31);
+    }
 
     public void PlayJumpSound() => Tool.PlaySound("Polevault");
 

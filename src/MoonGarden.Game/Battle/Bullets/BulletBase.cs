@@ -164,9 +164,12 @@ public partial class BulletBase : Component
 
     public void RestartCollider() => _collider.Restart();
 
-    /// <summary>Strikes this far below where it is drawn, until it is fired again: for a shot thrown from above the heads of
+    /// <summary>Strikes this far from where it is drawn, until it is fired again: for a shot thrown from above the heads of
     /// what it is aimed at.</summary>
-    public void StrikeBelow(float depth) => _collider.Offset = _originalColliderOffset - new Vector2(0, depth);
+    public void StrikeFrom(Vector2 offset) => _collider.Offset = _originalColliderOffset + offset;
+
+    /// <summary>Where it strikes: its row is the one this point flies over.</summary>
+    public Vector2 StrikePoint => Node.Position + _collider.Offset;
 
     protected virtual void CreateCallback() { }
 
@@ -252,7 +255,7 @@ public partial class BulletBase : Component
 
     private void FollowRow()
     {
-        float height = Node.Position.Y;
+        float height = StrikePoint.Y;
         if (InBand(_gridY, height))
             return;
         for (int row = 0; row < _lawnListY.Count - 1; row++)

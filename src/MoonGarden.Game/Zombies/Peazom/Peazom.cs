@@ -8,8 +8,9 @@ public class Peazom : Ordzom
     private static readonly Vector2 Muzzle = new(-0.835f, 1.61f);
 
     // The pea flies over a plant's crown and strikes what it passes over: a plant's hit box stands a unit high from its
-    // feet, a little above a zombie's, and the pea's own strike lies this far below it.
-    private const float StrikeDepth = 0.5f;
+    // feet, a little above a zombie's, so the pea's own strike lies below it; and a little behind it, under the pipe's
+    // mouth, so that the plant the zombie is eating is struck and not flown past.
+    private static readonly Vector2 Strike = new(0.135f, -0.5f);
 
     /// <summary>The shot's picture, splash, durability, speed and bounce.</summary>
     public PeaShot Shot { get; init; } = PeaShot.Plain;
@@ -62,7 +63,7 @@ public class Peazom : Ordzom
         };
         Vector2 muzzle = Muzzle * new Vector2(Node.WorldScale.X < 0 ? -1 : 1, 1);
         BulletManager.Instance.CreateBullet(pea, Node.Position + muzzle, _gridY, new Vector2(-_horizontal, 0), updateGridY: false,
-            addDamage: Shot.Bounce == PeaBounce.None ? 0 : RubberGrowth)?.StrikeBelow(StrikeDepth);
+            addDamage: Shot.Bounce == PeaBounce.None ? 0 : RubberGrowth)?.StrikeFrom(Strike * new Vector2(Node.WorldScale.X < 0 ? -1 : 1, 1));
         Tool.PlaySound("Throw");
     }
 

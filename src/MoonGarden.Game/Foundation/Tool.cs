@@ -3,7 +3,14 @@ namespace MoonGarden.Game;
 /// <summary>The services that the whole game calls: resources, the object pool, scenes, keys, sound, lists and saves.</summary>
 public static partial class Tool
 {
-    private static readonly Dictionary<string, Material> Materials = [];
+    // The figures' material: a status colour tints a plant or a zombie part of the way, so that its ink and shading show
+    // through.
+    private const float FigureTintShare = 0.4f;
+
+    private static readonly Dictionary<string, Material> Materials = new()
+    {
+        [PlantShapeBase.MaterialName] = new Material { TintShare = FigureTintShare },
+    };
 
     public static Picture? SpriteGet(string name) => Assets.Picture(name);
 

@@ -35,10 +35,11 @@ public sealed partial class ZombieManager
             cells.RemoveAt(index);
         }
 
+        // One level for the whole wave: the later the round, the stronger its scarecrows.
         int grade = Math.Min(_currentRound + 1, 3);
+        int level = Rng.Range(grade, grade + 2);
         Run(Spread(chosen, cell =>
         {
-            int level = Rng.Range(grade, grade + 2);
             Vector2 at = GameLevelList.GetZombiePositionLeft(cell.Column, cell.Row) + new Vector2(Rng.Range(-ScarecrowJitter, ScarecrowJitter), 0);
             Tool.PrefabGet($"Zombie/Scarecrow{level}").Create(Node).Get<ZombieBase>()
                 ?.Init($"Scarecrow{level}", at, ZombieState.Walk, cell.Row, -1, -1, 1, null, gridX: cell.Column, dullOut: true);

@@ -100,7 +100,7 @@ public sealed partial class ZombieManager
             part.Scale *= 0.5f;
         // A frozen or poisoned zombie's piece keeps its colour as it falls.
         foreach (Sprite sprite in part.GetAll<Sprite>())
-            sprite.Color *= zombieBase.Shape.Tint;
+            sprite.Color *= zombieBase.Shape.ShownTint;
         if (zombieBase.Node.WorldScale.X < 0)
             part.Scale = new Vector2(-part.Scale.X, part.Scale.Y);
     }

@@ -4,11 +4,8 @@ namespace MoonGarden.Game;
 public class ZombieShapeBase : Component
 {
     private const float HitSeconds = 0.25f;
-    // Bright enough to see, not so bright that the ink lines vanish.
-    private const float HighlightExposure = 1.45f;
+    private const float HighlightExposure = 1.8f;
 
-    // The status colours, mixed this far into each sprite: a full tint would drown the ink lines.
-    private const float TintStrength = 0.4f;
     private static readonly Color FrozenColour = new(0, 0.4628f, 1, 1);
     private static readonly Color PoisonColour = new(0.047f, 0.85f, 0.0196f, 1);
 
@@ -53,12 +50,29 @@ public class ZombieShapeBase : Component
 
     public ZombieBase Zombie => _zombieBase;
 
+    /// <summary>
+    /// Parts that are hidden when the zombie is made and shown as it wears down, a sleeve or a dented cone: they flash and
+    /// tint with the rest once they show. Any other part hidden at first, a puff of steam, keeps its own colours.
+    /// </summary>
+    public static readonly IReadOnlyList<string> LaterParts =
+    [
+        "sleeve", "armour-2", "armour-3", "pauldron-2", "crack", "crack-2", "rips", "hat-2", "arm-back-2", "arm-front-2",
+        "sheet-2", "sheet-3", "tear", "tear-2", "tear-3", "torn", "torn-2",
+    ];
+
     protected override void Awake()
     {
         _zombieBase = Node.Parent!.Require<ZombieBase>();
-        // The parts that a kind shows later, a dented cone or a sleeve, flash and tint with the rest once they show.
-        foreach (Sprite sprite in Node.GetAll<Sprite>(includeInactive: true))
+        foreach (Sprite sprite in Node.GetAll<Sprite>())
             AddSpriteRenderer(sprite);
+        foreach (string part in LaterParts)
+        {
+            if (Node.Search(part) is { Active: false } later)
+            {
+                foreach (Sprite sprite in later.GetAll<Sprite>(includeInactive: true))
+                    AddSpriteRenderer(sprite);
+            }
+        }
 
         if (BiologyTwoPart is null)
             return;
@@ -81,7 +95,7 @@ public class ZombieShapeBase : Component
         if (_spriteRendererList.Contains(sprite))
             return;
         _spriteRendererList.Add(sprite);
-        sprite.Material = Tool.MaterialGet("GameUnitShaderMat").Copy();
+        sprite.Material = Tool.MaterialGet(PlantShapeBase.MaterialName).Copy();
         AddMaterial(sprite.Material);
     }
 
@@ -137,6 +151,9 @@ public class ZombieShapeBase : Component
     /// <summary>The status tint on the sprites now; white when none.</summary>
     public Color Tint { get; private set; } = Color.White;
 
+    /// <summary>What the status tint makes of the sprites' colours, as their material lays it on.</summary>
+    public Color ShownTint => _spriteMaterialList.Count > 0 ? _spriteMaterialList[0].ShownTint : Color.White;
+
     public void SetMaterialColor(Color color)
     {
         Tint = color;
@@ -146,13 +163,9 @@ public class ZombieShapeBase : Component
 
     public void defaultColor() => SetMaterialColor(Color.White);
 
-    public void FreezeEffect() => SetMaterialColor(Softened(FrozenColour));
+    public void FreezeEffect() => SetMaterialColor(FrozenColour);
 
-    public void PoisonEffect() => SetMaterialColor(Softened(PoisonColour));
-
-    /// <summary>The colour that a sprite is multiplied by: white moved part of the way to the status colour.</summary>
-    internal static Color Softened(Color colour) => new(
-        1 + (colour.R - 1) * TintStrength, 1 + (colour.G - 1) * TintStrength, 1 + (colour.B - 1) * TintStrength, 1);
+    public void PoisonEffect() => SetMaterialColor(PoisonColour);
 
     /// <summary>While it climbs out of the ground the zombie is seen only above the ground line.</summary>
     public void SetSpriteRendererMaskVisible(bool visible)
@@ -200,7 +213,20 @@ public class ZombieShapeBase : Component
 
     public void DisableDefaultColliderConfig() => _zombieBase.DisableDefaultColliderConfig();
 
-    public void PlayDeathSound() => Tool.PlaySound($"ZombieFalling{1 + Node.Id % 2}");
+    // Which fall a zombie sounds is a chance of its own, mixed from its node and how often it has fallen, so that a sound
+    // never changes the course of the battle that the game's own stream decides.
+    private ulong _falls;
+
+    public void PlayDeathSound() => Tool.PlaySound($"ZombieFalling{1 + (int)(Mixed((ulong)Node.Id * 31 + _falls++) & 1)}");
+
+    /// <summary>Spreads neighbouring numbers over every bit.</summary>
+    private static ulong Mixed(ulong x)
+    {
+        ulong z = x + 0x9E3779B97F4A7C15;
+        z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9;
+        z = (z ^ (z >> 27)) * 0x94D049BB133111EB;
+        return z ^ (z >> 31);
+    }
 
     public void PlayJumpSound() => Tool.PlaySound("Polevault");
 

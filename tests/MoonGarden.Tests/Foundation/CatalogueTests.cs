@@ -77,4 +77,25 @@ public sealed class CatalogueTests
         }
         Assert.False(IllustratedZombieDataList.GetIllustratedZombieData("ordzom").Exists);
     }
+
+    [Fact]
+    public void EveryAlmanacEntryWithTextsIsSignedAndOnlyTheKindsWithTraitsShowThem()
+    {
+        var zombies = IllustratedZombieDataList.list;
+        Assert.All(zombies, zombie => Assert.Equal((true, true, GameApp.Title),
+            (zombie.description != "", zombie.introduction != "", zombie.signature)));
+        Assert.Equal(
+            ["PeazomGreen", "PeazomYellow", "PeazomRed", "WallNutzomRed", "Skeleton", "SkeletonRed", "SkeletonKnight", "SkeletonKnightRed",
+                "Ghost", "GhostEvil"],
+            zombies.Where(zombie => zombie.characteristics != "").Select(zombie => zombie.zombieName));
+
+        // A plant's entry is signed when it has anything to say, and blank, signature and all, when it has nothing.
+        Assert.All(list, plant => Assert.Equal(plant.description != "" ? GameApp.Title : "", plant.signature));
+        Assert.All(list.Where(plant => plant.description == ""), plant => Assert.Equal(("", "", "", "", ""),
+            (plant.damage, plant.output, plant.skill, plant.characteristics, plant.introduction)));
+        Assert.Equal(["WallNutMini", "Brain", "Rampage", "Strengthen", "Escalate", "Restore", "EdibleRadish"],
+            list.Where(plant => plant.description == "").Select(plant => plant.plantName).Distinct());
+        Assert.Equal("死亡后爆炸。", GetIllustratedPlantData("CherryBomb", "21").characteristics);
+        Assert.Equal("在目标所在位置落下20枚冰锥，冷却30秒。", GetIllustratedPlantData("SnowShooter", "22").skill);
+    }
 }

@@ -91,4 +91,51 @@ public sealed class WaveDirectorTests() : ZombieTest("", GameplayType.Custom)
         Assert.Equal(at.X, rampant.Position.X, 1);
         Assert.True(TrophyThrown);
     }
+
+    [Fact]
+    public void AWavesScarecrowsShareOneLevelThatGrowsWithTheRound()
+    {
+        const int rounds = 3;
+        var levelsSeen = new HashSet<(int Round, int Level)>();
+        for (int seed = 1; seed <= 20; seed++)
+        {
+            Rng.Seed(seed);
+            CustomCache.SetData(CustomCache.GetData() with
+            {
+                zombieList = [],
+                flagCount = rounds,
+                wavesPerFlag = 2,
+                eventList = ["Scarecrow"],
+            });
+            Director.SetComing(true);
+            Director.SetWaveCooldownTime(0.5f);
+            var seen = new HashSet<ZombieBase>(Director.Node.GetAll<Scarecrow>());
+            for (int wave = 0; wave < rounds * 2; wave++)
+            {
+                Assert.True(Game.RunUntil(() => Director.Node.GetAll<Scarecrow>().Any(crow => !seen.Contains(crow)), 10));
+                // The last wave's round is forgotten as it is sent.
+                int round = Director.CurrentRound < 0 ? rounds - 1 : Director.CurrentRound;
+                // Hold the next wave back until this one's scarecrows have all landed.
+                Director.SetWaveCooldownTime(-1);
+                Game.Run(2.5f);
+                List<Scarecrow> landed = [.. Director.Node.GetAll<Scarecrow>().Where(crow => !seen.Contains(crow))];
+                seen.UnionWith(landed);
+
+                string kind = Assert.Single(landed.Select(crow => crow.ZombieName).Distinct());
+                int level = kind[^1] - '0';
+                int lowest = Math.Min(round + 1, 3);
+                Assert.InRange(level, lowest, lowest + 1);
+                levelsSeen.Add((round, level));
+                Director.SetWaveCooldownTime(0.01f);
+            }
+
+            Assert.True(Game.RunUntil(() => !Director.IsComing, 10));
+            foreach (Scarecrow crow in seen)
+                crow.Node.Destroy();
+            Game.Tick();
+        }
+
+        // Both levels of each round come up over the seeds.
+        Assert.Equal(rounds * 2, levelsSeen.Count);
+    }
 }

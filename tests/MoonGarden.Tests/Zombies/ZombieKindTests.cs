@@ -117,6 +117,33 @@ public sealed class ZombieKindTests : IDisposable
         Assert.Equal(ZombieState.Walk, ghost.GetZombieState());
     }
 
+    [Theory]
+    [InlineData("Peazom")]
+    [InlineData("PeazomGreen")]
+    [InlineData("PeazomYellow")]
+    [InlineData("PeazomRed")]
+    [InlineData("Ghost")]
+    [InlineData("GhostEvilRed")]
+    public void PeasAndWispsStrikeThePlantOfTheirOwnRowFirst(string kind)
+    {
+        PlantBase below = Plant("WallNut", 3, 1), own = Plant("WallNut", 3), above = Plant("WallNut", 3, 3);
+        int full = own.Health;
+        // The pea is spat from above the nuts' crowns, from out of biting reach.
+        bool ghost = kind.StartsWith("Ghost");
+        ZombieBase zombie = Spawn(kind, own.Position.X + (ghost ? 1.2f : 3.5f));
+
+        Assert.True(_game.RunUntil(() => own.Health < full, 20), $"{kind} never struck the nut of its row");
+        Assert.Equal(ZombieState.Walk, zombie.GetZombieState());
+        Assert.Equal(full, below.Health);
+        Assert.Equal(full, above.Health);
+        if (!ghost)
+            return;
+        // The wisps keep to their row.
+        _game.Run(4);
+        Assert.Equal(full, below.Health);
+        Assert.Equal(full, above.Health);
+    }
+
     [Fact]
     public void ARampantSkeletonRisesOnceFromAnOrdinaryDeath()
     {

@@ -41,6 +41,7 @@ public partial class BulletBase : Component
     private Vector2 _originalShapeScale = Vector2.One;
     private Vector2 _originalBoxSize;
     private float _originalCircleRadius;
+    private Vector2 _originalColliderOffset;
     protected List<int> _excludedTargets = [];
     protected bool _pauseMove;
     private Vector2 _originalShadowScale = Vector2.One;
@@ -80,6 +81,7 @@ public partial class BulletBase : Component
             _originalBoxSize = box.Size;
         if (_collider is CircleArea circle)
             _originalCircleRadius = circle.Radius;
+        _originalColliderOffset = _collider.Offset;
         if (_shadow is not null)
             _originalShadowScale = _shadow.Scale;
         CreateCallback();
@@ -131,6 +133,7 @@ public partial class BulletBase : Component
         this.KillTweens();
         _reopen = null;
         _collider.Layer = Layers.Bullet(bulletData.campType);
+        _collider.Offset = _originalColliderOffset;
         _collider.Restart();
 
         InitCallback();
@@ -166,6 +169,13 @@ public partial class BulletBase : Component
     }
 
     public void RestartCollider() => _collider.Restart();
+
+    /// <summary>Strikes this far from where it is drawn, until it is fired again: for a shot thrown from above the heads of
+    /// what it is aimed at.</summary>
+    public void StrikeFrom(Vector2 offset) => _collider.Offset = _originalColliderOffset + offset;
+
+    /// <summary>Where it strikes: its row is the one this point flies over.</summary>
+    public Vector2 StrikePoint => Node.Position + _collider.Offset;
 
     protected virtual void CreateCallback() { }
 
@@ -251,7 +261,7 @@ public partial class BulletBase : Component
 
     private void FollowRow()
     {
-        float height = Node.Position.Y;
+        float height = StrikePoint.Y;
         if (InBand(_gridY, height))
             return;
         for (int row = 0; row < _lawnListY.Count - 1; row++)

@@ -39,7 +39,7 @@ public sealed class Pea : BulletBase
         Turn(new Vector2(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f)));
     }
 
-    private void BounceToward(Vector2 point) => Turn(point - Node.Position);
+    private void BounceToward(Vector2 point) => Turn(point - StrikePoint);
 
     private static Vector2 RandomNear() => new(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
 

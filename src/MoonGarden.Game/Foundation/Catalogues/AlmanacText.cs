@@ -1,6 +1,6 @@
 namespace MoonGarden.Game;
 
-/// <summary>The prose of one almanac entry. The almanac hides a line that is empty.</summary>
+/// <summary>The prose of one almanac entry, signed with the game's title. The almanac hides a line that is empty.</summary>
 internal sealed record AlmanacText
 {
     public static readonly AlmanacText None = new();
@@ -11,5 +11,4 @@ internal sealed record AlmanacText
     public string Skill { get; init; } = "";
     public string Characteristics { get; init; } = "";
     public string Introduction { get; init; } = "";
-    public string Signature { get; init; } = "";
 }

@@ -35,22 +35,25 @@ internal static class PlantTexts
         },
         ["PotatoMine00"] = new()
         {
+            Characteristics = "种下后要过一会儿才出土待命，出土前不会爆炸。",
             Damage = "1800点。",
-            Description = "埋进土里，等一会儿才能出土待命，一碰就炸。",
+            Description = "埋进土里的地雷，僵尸一踩就炸。",
             Introduction = "土豆地雷最擅长的事是等待。它在地里听脚步声，能分清兔子、鸡和僵尸："
                 + "兔子跳着走，鸡踱着走，僵尸拖着走。听到拖着走的，它就把头探出来，闪一闪小红灯。",
         },
         ["SnowShooter00"] = new()
         {
+            Characteristics = "被打中的僵尸会减速。",
             Damage = "20点，并使僵尸减速。",
-            Description = "射出寒冰豌豆，被打中的僵尸会慢下来。",
+            Description = "射出寒冰豌豆，给僵尸降降温。",
             Introduction = "寒冰射手是从北边山里来的远亲，一年四季都戴着冰晶。"
                 + "中秋夜它负责给月饼降温，顺手给僵尸降降温。它觉得僵尸走慢些也好，省得撞到篱笆。",
         },
         ["Chomper00"] = new()
         {
+            Characteristics = "吞下僵尸后要嚼很久，嚼的时候不能再吞。",
             Damage = "整只吞下；吞不下的僵尸咬40点。",
-            Description = "一口吞下靠近的僵尸，之后要嚼很久。",
+            Description = "一口吞下靠近的僵尸。",
             Introduction = "大嘴花胃口大，吃相却很讲究：每吞一个僵尸，都要细嚼慢咽，"
                 + "嚼完还要擦擦嘴。兔子们劝它快点，它含糊地回答：“饭要一口一口吃。”",
         },
@@ -68,15 +71,17 @@ internal static class PlantTexts
         },
         ["PuffShroom00"] = new()
         {
+            Characteristics = "不消耗阳光。",
             Damage = "20点。",
-            Description = "免费的小蘑菇，朝近处的僵尸喷泡泡。",
+            Description = "夜里的小蘑菇，朝近处的僵尸喷泡泡。",
             Introduction = "小喷菇个头小，嗓门也小，只能对着眼前的僵尸“噗噗”两声。"
                 + "但它一分阳光都不要，夜里的花园总要先靠它撑场面。它的梦想是长高一厘米。",
         },
         ["SunShroom00"] = new()
         {
+            Characteristics = "过一阵子会长大，长大后产出的阳光更多。",
             Output = "15阳光/25秒，长大后25阳光/25秒",
-            Description = "夜里也能产出阳光，过一阵子会长大。",
+            Description = "夜里也能产出阳光的小蘑菇。",
             Introduction = "阳光菇小时候只能挤出一点点阳光，它并不着急。"
                 + "“等我长大，”它对月亮说，“就换我照你。”月亮没回答，只是更亮了一些。",
         },
@@ -179,42 +184,50 @@ internal static class PlantTexts
         },
         ["SunFlower32"] = new()
         {
-            Description = "一心钻研魔法，只投紫色太阳，不再产出阳光。",
+            Characteristics = "不再产出阳光。",
+            Description = "一心钻研魔法，只投紫色太阳。",
             Introduction = "她把账本烧了，说从今往后只研究魔法，不再替大家攒阳光。兔子们很为难，只好把钱袋子挂到了别处。",
         },
         ["SunFlower33"] = new()
         {
+            Characteristics = "不再产出阳光。",
             Description = "紫色太阳威力更大，夜色里格外耀眼。",
             Introduction = "暗夜魔女的紫色太阳夜里最亮。她说这不是魔法，是脾气，只是正好长成了太阳的样子。",
         },
         ["CherryBomb11"] = new()
         {
-            Description = "炸完留下一颗迷你樱桃。",
+            Characteristics = "爆炸后留下一颗迷你樱桃。",
+            Description = "炸完还有后手。",
             Introduction = "樱桃兄弟炸完以后，地上总会滚出一颗小樱桃，嘴里还嘟囔着没吵完的那半句。",
         },
         ["CherryBomb12"] = new()
         {
-            Description = "兄弟同心，炸完留下三颗迷你樱桃。",
+            Characteristics = "爆炸后留下三颗迷你樱桃。",
+            Description = "兄弟同心，一起上阵。",
             Introduction = "三颗迷你樱桃从不单独行动，连炸也要一起炸。它们说这叫兄弟齐心，兔子们说这叫吵得更响。",
         },
         ["CherryBomb13"] = new()
         {
+            Characteristics = "爆炸后留下三颗披甲的迷你樱桃。",
             Description = "全副武装的迷你樱桃，一颗比一颗响。",
             Introduction = "迷你樱桃们给自己套上了小铁盔，说是为了安全。至于是谁的安全，它们没说。",
         },
         ["CherryBomb21"] = new()
         {
-            Description = "封印住脾气，不再自己爆炸，被吃掉时才炸开。",
+            Characteristics = "死亡后爆炸。",
+            Description = "封印住脾气，不再自己爆炸。",
             Introduction = "樱桃兄弟终于学会了忍。它们咬着牙站在原地，谁来啃它们，谁就会知道忍下的火气有多大。",
         },
         ["CherryBomb22"] = new()
         {
+            Characteristics = "死亡后爆炸。",
             Skill = "把两只僵尸连在一起，伤害一同分担，冷却8秒。",
-            Description = "不再自己爆炸，被吃掉时才炸开。",
+            Description = "不再自己爆炸，学会了用红线拴住僵尸。",
             Introduction = "它们学会了用红线把两只僵尸拴在一起，一只挨打，另一只也喊疼。红线是从兔奶奶的针线筐里借的，至今没还。",
         },
         ["CherryBomb23"] = new()
         {
+            Characteristics = "死亡后爆炸。",
             Skill = "把两只僵尸连在一起，或把受伤的植物连到僵尸身上，冷却8秒。",
             Description = "连上的还可以是受伤的植物，伤害转嫁给僵尸。",
             Introduction = "共生主权把受伤的植物也拴上了红线，伤口一头连着花园，一头连着僵尸。兔子们说这叫有难同当，僵尸们觉得很不公平。",
@@ -226,12 +239,14 @@ internal static class PlantTexts
         },
         ["CherryBomb32"] = new()
         {
-            Description = "地狱变得极寒，被炸到的僵尸全都冻住。",
+            Characteristics = "被炸到的僵尸会冻住。",
+            Description = "地狱变得极寒。",
             Introduction = "它们吵完架冷战了三天，冷得地底结了冰。被炸到的僵尸全都冻在原地，好像也在生闷气。",
         },
         ["CherryBomb33"] = new()
         {
-            Description = "恶魔之手从地底伸出，被炸到的僵尸也会冻住。",
+            Characteristics = "被炸到的僵尸会冻住。",
+            Description = "恶魔之手从地底伸出。",
             Introduction = "地底下伸出的那只大手，据说是樱桃兄弟的老祖宗。它不爱说话，只负责把僵尸按住。",
         },
         ["WallNut11"] = new()
@@ -251,64 +266,76 @@ internal static class PlantTexts
         },
         ["WallNut21"] = new()
         {
-            Description = "身边多了一颗迷你坚果护卫，僵尸一近就挺身而出。",
+            Characteristics = "身边有一颗迷你坚果护卫，僵尸一近就挺身而出。",
+            Description = "收了一个小徒弟。",
             Introduction = "坚果墙收了一个小徒弟，个头只到它的腰。小徒弟每天站在它身边练站桩，一有僵尸靠近就冲上去顶住。",
         },
         ["WallNut22"] = new()
         {
+            Characteristics = "身边有一颗迷你坚果护卫。",
             Skill = "派出三颗迷你坚果组成冲锋队，滚向最近的僵尸，冷却30秒。",
             Description = "迷你坚果护卫仍守在身边，还能召集冲锋队。",
             Introduction = "三颗迷你坚果组成冲锋队，每次出发前都要排好队形。排到一半僵尸就到了，于是它们干脆滚着去。",
         },
         ["WallNut23"] = new()
         {
+            Characteristics = "身边有一颗迷你坚果护卫。",
             Skill = "派出三颗迷你坚果精锐，追着僵尸打，冷却30秒。",
             Description = "冲锋队换成了精锐，追着僵尸打。",
             Introduction = "精锐队是冲锋队里滚得最快的三颗。它们追着僵尸跑了半个村子，回来时还不忘把滚乱的菜畦摆整齐。",
         },
         ["WallNut31"] = new()
         {
-            Description = "长出荆棘，咬它的僵尸会被扎伤。",
+            Characteristics = "咬它的僵尸会被扎伤。",
+            Description = "长出了荆棘。",
             Introduction = "坚果墙身上长出了刺，谁啃谁疼。它自己也不太习惯，晚上翻身都要小心。",
         },
         ["WallNut32"] = new()
         {
-            Description = "倒下时炸出二十根飞刺。",
+            Characteristics = "咬它的僵尸会被扎伤，它伤得越重扎得越狠；死亡后炸出二十根飞刺。",
+            Description = "荆棘更多，连倒下时都不闲着。",
             Introduction = "它说自己倒下的那一刻要留点纪念，于是把二十根刺攒在壳里。僵尸们不太喜欢这份纪念品。",
         },
         ["WallNut33"] = new()
         {
-            Description = "飞刺淬了毒。",
+            Characteristics = "咬它的僵尸会被扎伤并中毒，它伤得越重扎得越狠；死亡后炸出二十根毒刺。",
+            Description = "荆棘淬了毒。",
             Introduction = "兔子们在刺尖上抹了苦艾汁，本想防虫，没想到僵尸比虫子还怕。",
         },
         ["PotatoMine11"] = new()
         {
-            Description = "带电的地雷，被炸到的僵尸会麻痹。",
+            Characteristics = "被炸到的僵尸会麻痹。",
+            Description = "带电的地雷。",
             Introduction = "土豆地雷在雷雨夜埋得太浅，被劈中了一回，从此浑身带电。踩上它的僵尸会麻上好一阵。",
         },
         ["PotatoMine12"] = new()
         {
+            Characteristics = "被炸到的僵尸会麻痹。",
             Description = "等待时也会放出闪电，劈向附近的僵尸。",
             Introduction = "它等得无聊，就朝路过的僵尸放几道小闪电解闷。兔子们晚上不用点灯了。",
         },
         ["PotatoMine13"] = new()
         {
+            Characteristics = "被炸到的僵尸会麻痹。",
             Description = "每道闪电还会再跳向两只僵尸。",
             Introduction = "它的闪电学会了拐弯，一道能跳好几只僵尸。土豆说这叫串门，僵尸们不觉得这是做客。",
         },
         ["PotatoMine21"] = new()
         {
-            Description = "潜在地下，不再出土，也不会自己爆炸。",
+            Characteristics = "潜在地下，不出土，也不会自己爆炸。",
+            Description = "在地底下打隧道的地雷。",
             Introduction = "它决定再也不出土了，在地底下打了一条又一条隧道，听说已经挖到了隔壁村。",
         },
         ["PotatoMine22"] = new()
         {
+            Characteristics = "潜在地下，不出土，也不会自己爆炸。",
             Skill = "在最近的僵尸脚下引爆地面，冷却25秒。",
-            Description = "潜在地下，不出土，也不会自己爆炸。",
+            Description = "在地底下找准僵尸的脚印。",
             Introduction = "它在地底下找准了僵尸的脚印，轻轻一拱，地面就炸开了花。僵尸们至今不知道是谁干的。",
         },
         ["PotatoMine23"] = new()
         {
+            Characteristics = "潜在地下，不出土，也不会自己爆炸。",
             Skill = "在最近的僵尸脚下引爆地面，冷却25秒。",
             Description = "引爆的地面旁边还会再炸开三对小爆炸。",
             Introduction = "震完一下还不够，它在旁边又埋了几颗小土豆，一炸就是一串回响，像过年放的鞭炮。",
@@ -350,13 +377,13 @@ internal static class PlantTexts
         },
         ["SnowShooter22"] = new()
         {
-            Skill = "在最左边的僵尸头上落下一阵冰雹，冷却30秒。",
-            Description = "仍用冰锥作战，还学会了召来冰雹。",
+            Skill = "在目标所在位置落下20枚冰锥，冷却30秒。",
+            Description = "仍用冰锥作战，还能召来一阵冰锥雨。",
             Introduction = "它学会了召冰雹。兔奶奶提醒它别砸到菜园，它想了想，把冰雹都落在了僵尸头上。",
         },
         ["SnowShooter23"] = new()
         {
-            Skill = "落下一道斜向的冰锥弹幕，冷却30秒。",
+            Skill = "落下一道50枚冰锥的斜向弹幕，冷却30秒。",
             Description = "冰雹换成了一道长长的斜向冰锥弹幕。",
             Introduction = "凛冬王座一抬手，一排冰锥就斜着落下来，像下了一场有棱有角的雨。",
         },
@@ -409,17 +436,20 @@ internal static class PlantTexts
         },
         ["Chomper31"] = new()
         {
-            Description = "吃掉的僵尸会变成骷髅，替我们作战。",
+            Characteristics = "吃掉的僵尸会变成骷髅，替我们作战。",
+            Description = "吃下去的僵尸会换个阵营。",
             Introduction = "它吃下的僵尸会变成骷髅，转身替花园站岗。骷髅们起初不太情愿，后来发现伙食还不错。",
         },
         ["Chomper32"] = new()
         {
+            Characteristics = "吃掉的僵尸会变成暴走骷髅，替我们作战。",
             Description = "变出的是暴走骷髅。",
             Introduction = "这回吐出来的骷髅脾气很大，一出来就冲着老同事张牙舞爪。大嘴花说它们只是想家了。",
         },
         ["Chomper33"] = new()
         {
-            Description = "身边倒下的植物还能被彼岸之花救回来。",
+            Characteristics = "吃掉的僵尸会变成暴走骷髅；身边倒下的植物还能被救回来。",
+            Description = "身边开出了彼岸之花。",
             Introduction = "它身边开出了一丛彼岸之花，倒下的植物闻一闻就能重新站起来。兔子们说这花只开给好邻居。",
         },
         ["GiftBox11"] = new()
@@ -476,51 +506,73 @@ internal static class PlantTexts
         },
         ["SunShroom12"] = new()
         {
-            Description = "咬它的僵尸会被标上萤光。",
+            Characteristics = "咬它的僵尸会被标上萤光。",
+            Description = "谁咬它，谁就会亮起来。",
             Introduction = "谁咬它，谁身上就会亮起萤光。僵尸们在夜里亮成一串，像挂了一排灯笼。",
         },
         ["SunShroom13"] = new()
         {
-            Description = "倒下时炸开一团萤光云。",
+            Characteristics = "咬它的僵尸会被标上萤光；死亡后炸开一团萤光云。",
+            Description = "把一辈子的光都留给花园。",
             Introduction = "它倒下时会炸开一团萤光，像把攒了一辈子的光都送给了花园。",
         },
         ["SunShroom21"] = new()
         {
-            Description = "一开始就带着五个光源，倒下时会掉落阳光。",
+            Characteristics = "死亡后掉落阳光。",
+            Description = "一开始就带着五个光源。",
             Introduction = "它一出土就揣着五个小光球，舍不得用，倒下时才撒给大家当阳光。",
         },
         ["SunShroom22"] = new()
         {
+            Characteristics = "死亡后掉落阳光。",
             Skill = "把一个光源抛给这一行最右边的植物，冷却20秒。",
             Description = "仍带着光源，还能把光源抛给伙伴。",
             Introduction = "它学会了把光球抛给这一行最远的伙伴。抛得不太准，但大家都接得很认真。",
         },
         ["SunShroom23"] = new()
         {
+            Characteristics = "死亡后掉落阳光。",
             Skill = "抛出两个光源，冷却20秒。",
             Description = "技能一次抛出两个光源。",
             Introduction = "圣洁星使一次抛两个光球，一个给伙伴，一个说是给月亮的，结果还是落在了伙伴身上。",
         },
         ["StarfruitGod11"] = new()
         {
-            Description = "星星更强，能打飞行的僵尸，还会追踪目标。",
+            Characteristics = "星星能打到飞行的僵尸，还会追踪目标。",
+            Description = "星星更强了。",
             Introduction = "蕴光杨桃的星星学会了拐弯，专挑飞在天上的僵尸打。它说天上那片地方也归花园管。",
         },
         ["StarfruitGod12"] = new()
         {
+            Characteristics = "星星能打到飞行的僵尸，还会追踪目标；不等僵尸来也会开火。",
             Skill = "召来一颗超级星星，冷却25秒。",
-            Description = "不等僵尸来也会开火。",
+            Description = "还能从天上唤来一颗超级星星。",
             Introduction = "它不等僵尸走近就开火，还能从天上唤来一颗超级星星。兔子们许愿时总会先看它一眼。",
         },
         ["StarfruitGod13"] = new()
         {
+            Characteristics = "星星能打到飞行的僵尸，还会追踪目标；不等僵尸来也会开火。",
             Skill = "召来一颗超级星星，冷却25秒。",
             Description = "一起释放技能的杨桃越多，超级星星越强。",
             Introduction = "究极杨桃大帝一声令下，所有杨桃一起施法，星星一颗比一颗亮。它说团结就是光。",
         },
-        ["Moonrabbit11"] = new() { Description = "扔出的萝卜更好。" },
-        ["Moonrabbit12"] = new() { Skill = "派一只小兔沿着这一行跑出去，冷却22秒。", Description = "萝卜扔得更好，还会派出小兔。" },
-        ["Moonrabbit13"] = new() { Skill = "派一只小兔沿着这一行跑出去，冷却22秒。", Description = "萝卜更上一层，小兔也更厉害。" },
+        ["Moonrabbit11"] = new()
+        {
+            Description = "扔出的萝卜更好。",
+            Introduction = "小兔画家换了一支狼毫笔，画出的萝卜连叶子上的露水都有。僵尸们啃得格外认真。",
+        },
+        ["Moonrabbit12"] = new()
+        {
+            Skill = "派一只小兔沿着这一行跑出去，冷却22秒。",
+            Description = "萝卜扔得更好，还会派出小兔。",
+            Introduction = "它画的小兔会自己跳下画纸，沿着田埂一路跑去。兔子们分不清哪只是画的，干脆都喂了胡萝卜。",
+        },
+        ["Moonrabbit13"] = new()
+        {
+            Skill = "派一只小兔沿着这一行跑出去，冷却22秒。",
+            Description = "萝卜更上一层，小兔也更厉害。",
+            Introduction = "灵心绘梦画的是梦里的花园，醒来时花园真的多了几分颜色。它说月光最好用，就是不太好调。",
+        },
         ["Quincelet11"] = new()
         {
             Description = "落地时送来两份阳光。",
@@ -558,8 +610,13 @@ internal static class PlantTexts
         var text = Entries.GetValueOrDefault(record.UpgradeKey, AlmanacText.None);
         return record with
         {
-            damage = text.Damage, output = text.Output, skill = text.Skill, characteristics = text.Characteristics,
-            description = text.Description, introduction = text.Introduction, signature = text.Signature,
+            damage = text.Damage,
+            output = text.Output,
+            skill = text.Skill,
+            characteristics = text.Characteristics,
+            description = text.Description,
+            introduction = text.Introduction,
+            signature = text == AlmanacText.None ? "" : GameApp.Title,
         };
     }
 }

@@ -5,9 +5,6 @@ internal static class ZombieTexts
 {
     private const string Rampant = "暴走后更结实、走得更快、咬得更狠。";
 
-    // A rampant ghost bites no harder; its wisps do the burning.
-    private const string RampantGhost = "暴走后更结实、飘得更快。";
-
     private static readonly Dictionary<string, AlmanacText> Entries = new()
     {
         ["Ordzom"] = new()
@@ -18,8 +15,7 @@ internal static class ZombieTexts
         },
         ["OrdzomRed"] = new()
         {
-            Description = "气得满脸通红的普通僵尸。",
-            Characteristics = Rampant,
+            Description = "气得满脸通红的普通僵尸，更结实、走得更快、咬得更狠。",
             Introduction = "有人揭了它的符，又贴歪了。它一整晚都在生气，气到脸都红了，连哈欠都打得格外凶。",
         },
         ["Roadblock"] = new()
@@ -29,8 +25,7 @@ internal static class ZombieTexts
         },
         ["RoadblockRed"] = new()
         {
-            Description = "暴走的路障僵尸。",
-            Characteristics = Rampant,
+            Description = "暴走的路障僵尸，更结实、走得更快、咬得更狠。",
             Introduction = "它的路障被风吹掉过一次，捡回来以后就再也不肯摘。谁敢碰它的帽子，它就跟谁急。",
         },
         ["Drums"] = new()
@@ -40,8 +35,7 @@ internal static class ZombieTexts
         },
         ["DrumsRed"] = new()
         {
-            Description = "暴走的铁桶僵尸。",
-            Characteristics = Rampant,
+            Description = "暴走的铁桶僵尸，更结实、走得更快、咬得更狠。",
             Introduction = "铁桶里进了只蟋蟀，叫了一整夜。它被吵得睡不着，火气一路烧到了兔子家门口。",
         },
         ["Peazom"] = new()
@@ -51,17 +45,20 @@ internal static class ZombieTexts
         },
         ["PeazomGreen"] = new()
         {
-            Description = "吐出橡皮豌豆，能连打两株植物，落地乱弹。",
+            Description = "改吐橡皮豌豆的豌豆僵尸。",
+            Characteristics = "橡皮豌豆能连打两株植物，每打中一株伤害多5点，打中后向随意的方向弹开。",
             Introduction = "它练了好几个月，终于让豌豆在地上弹起来。它为此得意了一整晚，忘了自己其实想打的是植物。",
         },
         ["PeazomYellow"] = new()
         {
-            Description = "橡皮豌豆能连打三株植物，弹得更准。",
+            Description = "戴着眼镜的豌豆僵尸，橡皮豌豆弹得更准。",
+            Characteristics = "橡皮豌豆能连打三株植物，每打中一株伤害多5点，打中后弹向另一株植物。",
             Introduction = "这只豌豆僵尸戴了一副从稻草人那里顺来的眼镜，看什么都清楚了，包括兔子家的菜园。",
         },
         ["PeazomRed"] = new()
         {
-            Description = "戴着豌豆头盔的神射手，橡皮豌豆能连打七株植物。",
+            Description = "戴着豌豆头盔的神射手。",
+            Characteristics = "橡皮豌豆能连打七株植物，每打中一株伤害多5点，打中后弹向另一株植物。",
             Introduction = "它自称“豌豆大王”，每一颗豌豆都要弹上好几回才肯落地。豌豆射手看了，第一次觉得自己该多练练。",
         },
         ["WallNutzom"] = new()
@@ -77,7 +74,8 @@ internal static class ZombieTexts
         },
         ["Skeleton"] = new()
         {
-            Description = "只剩一副骨头的僵尸，轻飘飘的。",
+            Description = "只剩一副骨头的僵尸，走起路来咔嗒作响。",
+            Characteristics = "骨头比看上去结实，比普通僵尸多挨好几下才散架。",
             Introduction = "骷髅僵尸睡得太久，肉都睡没了，只剩骨头还记得路。它走路咔嗒咔嗒，像一串会动的风铃。",
         },
         ["SkeletonRed"] = new()
@@ -106,8 +104,7 @@ internal static class ZombieTexts
         },
         ["GhostRed"] = new()
         {
-            Description = "暴走的幽灵僵尸。",
-            Characteristics = "身边的两团鬼火会飞去灼烧同一行的植物。" + RampantGhost,
+            Description = "暴走的幽灵僵尸，更结实、飘得更快，两团鬼火照样灼烧植物。",
             Introduction = "它飘进了兔子家的厨房，被辣椒呛得直冒红光，到现在还没缓过来。",
         },
         ["GhostEvil"] = new()
@@ -118,74 +115,62 @@ internal static class ZombieTexts
         },
         ["GhostEvilRed"] = new()
         {
-            Description = "暴走的恶灵僵尸。",
-            Characteristics = "身边的三团鬼火会飞去灼烧同一行的植物。" + RampantGhost,
+            Description = "暴走的恶灵僵尸，更结实、飘得更快，三团鬼火照样灼烧植物。",
             Introduction = "它收下的月饼是五仁的。从那天起，它再也没有原谅过这个世界。",
         },
         ["Polevaulter"] = new()
         {
-            Description = "拿着竹竿的僵尸，能跳过第一株植物。",
-            Characteristics = "撑杆跳过遇到的第一株植物，落地前不停下来吃。",
+            Description = "拿着竹竿的僵尸，撑杆跳过遇到的第一株植物。",
             Introduction = "撑杆僵尸年轻时是村里的跳高好手，竹竿至今舍不得扔。它跳过植物以后总要回头看一眼，等着有人鼓掌。",
         },
         ["PolevaulterRed"] = new()
         {
-            Description = "暴走的撑杆僵尸。",
-            Characteristics = "撑杆跳过遇到的第一株植物，落地前不停下来吃。" + Rampant,
+            Description = "暴走的撑杆僵尸，跳过第一株植物，走得更快、咬得更狠。",
             Introduction = "它的竹竿被坚果墙撞弯了一回，从此跑得更快，好像要把那一跳的面子找回来。",
         },
         ["PolevaulterGold"] = new()
         {
-            Description = "拿着金竿的超级撑杆僵尸。",
-            Characteristics = "撑杆跳过遇到的第一株植物，落地前不停下来吃。",
+            Description = "拿着金竿的超级撑杆僵尸，同样跳过遇到的第一株植物。",
             Introduction = "它把竹竿刷成了金色，觉得这样跳得更高。兔子们看了半天，认为只是更亮了。",
         },
         ["PolevaulterGoldRed"] = new()
         {
-            Description = "暴走的超级撑杆僵尸。",
-            Characteristics = "撑杆跳过遇到的第一株植物，落地前不停下来吃。" + Rampant,
+            Description = "暴走的超级撑杆僵尸，跳过第一株植物，走得更快、咬得更狠。",
             Introduction = "金漆掉了一块，露出了竹子的本色。它觉得这是奇耻大辱，一路跳一路嚷。",
         },
         ["Newspaper"] = new()
         {
-            Description = "边走边看报纸的僵尸。",
-            Characteristics = "报纸被打掉后会发狂，走得更快、咬得更快。",
+            Description = "边走边看报纸的僵尸，报纸被打掉后会发狂。",
             Introduction = "读报僵尸看的是一张十年前的旧报纸，头条是“今年月饼大丰收”。它每晚都看一遍，每次都很高兴。",
         },
         ["NewspaperRed"] = new()
         {
-            Description = "暴走的读报僵尸。",
-            Characteristics = "报纸被打掉后会发狂，走得更快、咬得更快。" + Rampant,
+            Description = "暴走的读报僵尸，报纸被打掉后会发狂。",
             Introduction = "它的报纸被豌豆打了个洞，正好打在“丰收”两个字上。这下它真的生气了。",
         },
         ["Newsmonument"] = new()
         {
-            Description = "捧着一块石碑的读碑僵尸。",
-            Characteristics = "石碑被打碎后会发狂，走得更快、咬得更快。",
+            Description = "捧着一块石碑的读碑僵尸，石碑被打碎后会发狂。",
             Introduction = "报纸总被打破，它索性扛了一块石碑来读。碑上刻的是村里的乡约，第一条：夜里不许吵闹。",
         },
         ["NewsmonumentRed"] = new()
         {
-            Description = "暴走的读碑僵尸。",
-            Characteristics = "石碑被打碎后会发狂，走得更快、咬得更快。" + Rampant,
+            Description = "暴走的读碑僵尸，石碑被打碎后会发狂。",
             Introduction = "石碑上的字被雨水冲淡了，它看不清第二条，急得直跺脚。",
         },
         ["HellQueen"] = new()
         {
-            Description = "白昼女皇僵尸，僵尸们的首领。",
-            Characteristics = "射出沉默之箭，打开鬼门，召来飞剑；倒下后魂魄还会再起。",
+            Description = "僵尸们的首领，射出沉默之箭、打开鬼门、召来飞剑，倒下后魂魄还会再起。",
             Introduction = "白昼女皇不睡觉，这让所有僵尸都很佩服。她想把月亮摘下来当灯笼，说是这样晚上就不用再睡了。",
         },
         ["HellQueenGhost"] = new()
         {
-            Description = "白昼女皇的幽冥之身。",
-            Characteristics = "升起时横扫一片冥火，之后射箭、打开红色鬼门、从地下伸出利手。",
+            Description = "白昼女皇的幽冥之身，升起时横扫一片冥火，之后射箭、打开红色鬼门、从地下伸出利手。",
             Introduction = "白昼女皇倒下以后，魂魄还不肯走。她飘在半空，嘴里念叨着月亮，声音越来越轻。",
         },
         ["RiceDisaster"] = new()
         {
-            Description = "稻田里长出来的诡谲稻主。",
-            Characteristics = "乘着乌鸦跃起，落地砸中的植物受2000点伤害；会变换形态，伤得越重，四个魔法阵长得越大。",
+            Description = "稻田里长出来的诡谲稻主，乘着乌鸦跃起，落地砸中的植物受2000点伤害。",
             Introduction = "稻主是一片没人收割的稻子变的，披着稻草，浑身沙沙作响。它讨厌镰刀，也讨厌丰收的歌，偏偏两样兔子们都有。",
         },
     };
@@ -195,8 +180,10 @@ internal static class ZombieTexts
         var text = Entries.GetValueOrDefault(record.zombieName, AlmanacText.None);
         return record with
         {
-            description = text.Description, characteristics = text.Characteristics,
-            introduction = text.Introduction, signature = text.Signature,
+            description = text.Description,
+            characteristics = text.Characteristics,
+            introduction = text.Introduction,
+            signature = text == AlmanacText.None ? "" : GameApp.Title,
         };
     }
 }

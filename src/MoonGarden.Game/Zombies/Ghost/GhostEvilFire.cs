@@ -30,9 +30,6 @@ public sealed class GhostEvilFire : Component
 
     private Vector2 Home => _zombieBase.Position - RelativePosition;
 
-    // A wisp burns a plant at the middle of its hit box, not at its roots.
-    private static Vector2 Aim(PlantBase plant) => plant.Position + new Vector2(0, 0.5f);
-
     protected override void Start() => _zombieBase = Node.Parent!.Parent!.Require<ZombieBase>();
 
     protected override void Update()
@@ -67,7 +64,7 @@ public sealed class GhostEvilFire : Component
         if (!PlantingManager.Instance.Exists())
             return;
         if (PlantingManager.Instance.GetNearestPlant(_grixY, Node.Position) is { } plant
-            && Vector2.Distance(Aim(plant), Node.Position) < AttackDistance)
+            && Vector2.Distance(plant.Position, Node.Position) < AttackDistance)
             _targetPlant = plant;
     }
 
@@ -75,7 +72,7 @@ public sealed class GhostEvilFire : Component
     {
         if (_targetPlant is { } plant)
         {
-            MoveToward(Aim(plant));
+            MoveToward(plant.Position);
             return;
         }
 
@@ -93,7 +90,7 @@ public sealed class GhostEvilFire : Component
 
     private void DealDamageToPlant()
     {
-        if (_targetPlant is not { } plant || Vector2.Distance(Aim(plant), Node.Position) >= Arrived)
+        if (_targetPlant is not { } plant || Vector2.Distance(plant.Position, Node.Position) >= Arrived)
             return;
         if (_attackCooldownTimer <= 0)
         {

@@ -75,6 +75,9 @@ public static class ZombieKinds
     // Where a ghost's wisps wait, from its feet, in world units: behind the shoulder, over the head, and before the hands.
     private static readonly Vector2[] WispHomes = [new(0.4f, 1.4f), new(-0.05f, 2.0f), new(-0.45f, 1.1f)];
 
+    // How far above its point a wisp's flame is drawn: on a plant, about the middle of its body.
+    private const float WispFlameLift = 0.5f;
+
     public static IReadOnlyList<ZombieKind> All { get; } =
     [
         new("Ordzom", "Zombie/Ordzom", Plain, () => new Ordzom()),
@@ -187,44 +190,63 @@ public static class ZombieKinds
     private static ZombieKind Dummy(string name, string look, int health) =>
         new(name, look, new ZombieData { health = health, plantLayer = true, fixedPosition = true, immunePoison = true }, () => new Scarecrow())
         {
-            Moves = KindClips.ScarecrowMoves, Head = null, Arm = null, IdleVariants = false,
-            BodySize = new(0.8f, 1.9f), BodyOffset = new(0, 1.0f),
+            Moves = KindClips.ScarecrowMoves,
+            Head = null,
+            Arm = null,
+            IdleVariants = false,
+            BodySize = new(0.8f, 1.9f),
+            BodyOffset = new(0, 1.0f),
         };
 
     // A radish's health is set by the round it grows in; it stays in its cell among the plants.
     private static ZombieKind Crop(string name, string look, Func<ZombieBase> make) =>
         new(name, look, new ZombieData { health = 500, plantLayer = true, fixedPosition = true }, make)
         {
-            Moves = KindClips.CropMoves, Head = null, Arm = null, IdleVariants = false,
-            BodySize = new(0.8f, 1.1f), BodyOffset = new(0, 0.6f),
+            Moves = KindClips.CropMoves,
+            Head = null,
+            Arm = null,
+            IdleVariants = false,
+            BodySize = new(0.8f, 1.1f),
+            BodyOffset = new(0, 0.6f),
         };
 
     private static ZombieKind Pea(string name, string look, PeaShot shot, ZombiePart arm) =>
         new(name, look, Plain with { AttackExtraCooldown = SpitSeconds }, () => new Peazom { Shot = shot })
         {
-            Moves = KindClips.PeazomMoves, Head = null, Arm = arm,
+            Moves = KindClips.PeazomMoves,
+            Head = null,
+            Arm = arm,
         };
 
     private static ZombieKind Bones(string name, string look, ZombieData stats, Func<ZombieBase> make, AnimationGraph moves, ZombiePart hand) =>
         new(name, look, stats, make)
         {
-            Moves = moves, Head = null, Arm = hand, BodySize = new(0.6f, 1.6f),
+            Moves = moves,
+            Head = null,
+            Arm = hand,
+            BodySize = new(0.6f, 1.6f),
             MakeShape = () => new ZombieShapeBase { Neck = new(-0.08f, 1.1f) },
         };
 
     private static ZombieKind Haunt(string name, string look, ZombieData stats, ZombiePart head, string wisp, int wisps) =>
         new(name, look, stats, () => new Ghost())
         {
-            Moves = KindClips.GhostMoves, Head = head, Arm = null, IdleVariants = false,
+            Moves = KindClips.GhostMoves,
+            Head = head,
+            Arm = null,
+            IdleVariants = false,
             Extra = node =>
             {
                 Node shape = node.Find("Shape")!;
                 for (int i = 0; i < wisps; i++)
                 {
-                    Node fire = shape.Child($"Fire{i + 1}", WispHomes[i].X, WispHomes[i].Y);
-                    fire.AddRig(wisp);
-                    fire.Animate(WispClips.Flame(i));
-                    fire.Add(new GhostEvilFire { RelativePosition = -WispHomes[i] });
+                    // The wisp's point is where it burns, a plant's feet; its flame is drawn above that point.
+                    Vector2 point = WispHomes[i] - new Vector2(0, WispFlameLift);
+                    Node fire = shape.Child($"Fire{i + 1}", point.X, point.Y);
+                    Node flame = fire.Child("Flame", 0, WispFlameLift);
+                    flame.AddRig(wisp);
+                    flame.Animate(WispClips.Flame(i));
+                    fire.Add(new GhostEvilFire { RelativePosition = -point });
                 }
             },
         };
@@ -233,15 +255,22 @@ public static class ZombieKinds
         new(name, look, new ZombieData { health = health, speed = 0, fixedPosition = true, immunePoison = true },
             () => new GhostDoor { Summons = summons })
         {
-            Moves = KindClips.DoorMoves, Head = null, Arm = null, IdleVariants = false,
-            BodySize = new(1.4f, 2.0f), BodyOffset = new(0, 1.05f),
+            Moves = KindClips.DoorMoves,
+            Head = null,
+            Arm = null,
+            IdleVariants = false,
+            BodySize = new(1.4f, 2.0f),
+            BodyOffset = new(0, 1.05f),
         };
 
     private static ZombieKind Vaulter(string name, string look, ZombieData stats, ZombiePart head, ZombiePart hand, ZombiePart pole,
         bool gold = false) =>
         new(name, look, stats, () => new Polevaulter { Gold = gold })
         {
-            Moves = KindClips.PolevaulterMoves, Head = head, Arm = hand, Armour = pole,
+            Moves = KindClips.PolevaulterMoves,
+            Head = head,
+            Arm = hand,
+            Armour = pole,
             // The vaulter sees a plant a step before it would bite it.
             Extra = node =>
             {
@@ -254,7 +283,9 @@ public static class ZombieKinds
     private static ZombieKind Reader(string name, string look, ZombieData stats, bool red, bool stone) =>
         new(name, look, stats, () => new Newspaper { IsRed = red, IsSuper = stone })
         {
-            Moves = KindClips.NewspaperMoves, Head = null, Arm = null,
+            Moves = KindClips.NewspaperMoves,
+            Head = null,
+            Arm = null,
             MakeShape = () => new ZombieShapeBase { BiologyTwoPart = "sheet" },
             // The sheet is held up before the body, so that shots from the left meet it first.
             Extra = node =>

@@ -4,9 +4,13 @@ namespace MoonGarden.Game;
 /// kinds spit rubber peas that strike several plants, harder each time, and bounce on.</summary>
 public class Peazom : Ordzom
 {
-    // Where the pea leaves the pipe at the bottom of the spitting nod, from the feet, in world units: low enough to
-    // meet a plant, whose hit box stands a unit high.
-    private static readonly Vector2 Muzzle = new(-0.7f, 0.95f);
+    // Where the pea leaves the pipe, from the feet, in world units.
+    private static readonly Vector2 Muzzle = new(-0.835f, 1.61f);
+
+    // The pea flies over a plant's crown and strikes what it passes over: a plant's hit box stands a unit high from its
+    // feet, a little above a zombie's, so the pea's own strike lies below it; and a little behind it, under the pipe's
+    // mouth, so that the plant the zombie is eating is struck and not flown past.
+    private static readonly Vector2 Strike = new(0.135f, -0.5f);
 
     /// <summary>The shot's picture, splash, durability, speed and bounce.</summary>
     public PeaShot Shot { get; init; } = PeaShot.Plain;
@@ -59,7 +63,7 @@ public class Peazom : Ordzom
         };
         Vector2 muzzle = Muzzle * new Vector2(Node.WorldScale.X < 0 ? -1 : 1, 1);
         BulletManager.Instance.CreateBullet(pea, Node.Position + muzzle, _gridY, new Vector2(-_horizontal, 0), updateGridY: false,
-            addDamage: Shot.Bounce == PeaBounce.None ? 0 : RubberGrowth);
+            addDamage: Shot.Bounce == PeaBounce.None ? 0 : RubberGrowth)?.StrikeFrom(Strike * new Vector2(Node.WorldScale.X < 0 ? -1 : 1, 1));
         Tool.PlaySound("Throw");
     }
 

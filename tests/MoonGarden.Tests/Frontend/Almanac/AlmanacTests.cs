@@ -151,13 +151,15 @@ public sealed class AlmanacTests : FrontendTest
     public void EveryRecordOfAKindWithTextsHasItsOwnDescriptionAndStory()
     {
         string[] silent = ["WallNutMini", "Brain", "Rampage", "Strengthen", "Escalate", "Restore", "EdibleRadish"];
-        IllustratedPlantData[] told = [.. IllustratedPlantDataList.list.Where(record => !silent.Contains(record.plantName) && record.plantName != "Moonrabbit")];
+        IllustratedPlantData[] told = [.. IllustratedPlantDataList.list.Where(record => !silent.Contains(record.plantName))];
         Assert.All(told, record => Assert.False(string.IsNullOrEmpty(record.description) || string.IsNullOrEmpty(record.introduction), record.UpgradeKey));
         Assert.Equal(told.Length, told.Select(record => record.introduction).Distinct().Count());
         Assert.All(IllustratedPlantDataList.list.Where(record => silent.Contains(record.plantName)),
             record => Assert.True(string.IsNullOrEmpty(record.description + record.introduction + record.damage), record.UpgradeKey));
         Assert.All(IllustratedZombieDataList.list, record => Assert.False(string.IsNullOrEmpty(record.introduction), record.zombieName));
-        Assert.All(IllustratedPlantDataList.list, record => Assert.True(string.IsNullOrEmpty(record.signature)));
+        // The texts are the game's own, and signed with its title.
+        Assert.All(IllustratedPlantDataList.list,
+            record => Assert.Equal(silent.Contains(record.plantName) ? "" : GameApp.Title, record.signature));
     }
 
     [Fact]

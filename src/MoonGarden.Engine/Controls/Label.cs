@@ -41,6 +41,16 @@ public sealed class Label(string text, float fontSize, float width = 0, float he
         }
     }
 
+    /// <summary>The size that the text is drawn at, once it has shrunk to fit.</summary>
+    internal float ShownSize
+    {
+        get
+        {
+            LayOut();
+            return _size;
+        }
+    }
+
     private float TextHeight => _size * (1 + (_lines.Count - 1) * LineSpacing);
 
     public Label Outlined(Color color, float width)

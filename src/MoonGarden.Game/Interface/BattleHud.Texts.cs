@@ -59,7 +59,7 @@ public static partial class BattleHud
         // button, and a line wraps onto up to four lines in it. The dock lays it below the lawn while the upgrade panel is out.
         Node prompt = hud.Child("Prompt");
         Image hanging = prompt.Image("Interface/Hud/HangingScroll", 0, 0, 320, 240);
-        Image lying = prompt.Image("Interface/Hud/Scroll", 0, 0, 384, 96);
+        Image lying = prompt.Image("Interface/Hud/Scroll", 0, 0, 396, 96);
         Label line = prompt.Text("", 30, 0, 2, 262, 160);
         Node teller = prompt.WorldInset("Narrator", -112, -150, 0.7f);
         teller.AddRig("Interface/Hud/Narrator");

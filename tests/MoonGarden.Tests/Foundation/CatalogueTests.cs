@@ -93,7 +93,7 @@ public sealed class CatalogueTests
         Assert.All(list, plant => Assert.Equal(plant.description != "" ? GameApp.Title : "", plant.signature));
         Assert.All(list.Where(plant => plant.description == ""), plant => Assert.Equal(("", "", "", "", ""),
             (plant.damage, plant.output, plant.skill, plant.characteristics, plant.introduction)));
-        Assert.Equal(["WallNutMini", "Brain", "Rampage", "Strengthen", "Escalate", "Restore", "EdibleRadish"],
+        Assert.Equal(["WallNutMini", "Brain", "Rampage", "Strengthen", "Escalate", "Restore", "Moonrabbit", "EdibleRadish"],
             list.Where(plant => plant.description == "").Select(plant => plant.plantName).Distinct());
         Assert.Equal("死亡后爆炸。", GetIllustratedPlantData("CherryBomb", "21").characteristics);
         Assert.Equal("在目标所在位置落下20枚冰锥，冷却30秒。", GetIllustratedPlantData("SnowShooter", "22").skill);

@@ -92,12 +92,6 @@ internal static class PlantTexts
             Introduction = "蕴光杨桃自称是天上掉下来的，兔子们不信，直到看见它的星星朝五个方向飞。"
                 + "从此大家管它叫“杨桃大人”，它也就心安理得地收下了最大的那块月饼。",
         },
-        ["Moonrabbit00"] = new()
-        {
-            Description = "会画画的月兔菇，把画出来的萝卜扔给僵尸。",
-            Introduction = "月兔菇是兔子家的小画家，用月光当颜料。它画的萝卜能以假乱真，"
-                + "僵尸啃上一口才发现不对劲。中秋这晚，它总要画一轮月亮挂在屋檐上，免得天上那个太孤单。",
-        },
         ["PeaShooter11"] = new()
         {
             Description = "一次射出两颗豌豆。",
@@ -555,23 +549,6 @@ internal static class PlantTexts
             Skill = "召来一颗超级星星，冷却25秒。",
             Description = "一起释放技能的杨桃越多，超级星星越强。",
             Introduction = "究极杨桃大帝一声令下，所有杨桃一起施法，星星一颗比一颗亮。它说团结就是光。",
-        },
-        ["Moonrabbit11"] = new()
-        {
-            Description = "扔出的萝卜更好。",
-            Introduction = "小兔画家换了一支狼毫笔，画出的萝卜连叶子上的露水都有。僵尸们啃得格外认真。",
-        },
-        ["Moonrabbit12"] = new()
-        {
-            Skill = "派一只小兔沿着这一行跑出去，冷却22秒。",
-            Description = "萝卜扔得更好，还会派出小兔。",
-            Introduction = "它画的小兔会自己跳下画纸，沿着田埂一路跑去。兔子们分不清哪只是画的，干脆都喂了胡萝卜。",
-        },
-        ["Moonrabbit13"] = new()
-        {
-            Skill = "派一只小兔沿着这一行跑出去，冷却22秒。",
-            Description = "萝卜更上一层，小兔也更厉害。",
-            Introduction = "灵心绘梦画的是梦里的花园，醒来时花园真的多了几分颜色。它说月光最好用，就是不太好调。",
         },
         ["Quincelet11"] = new()
         {

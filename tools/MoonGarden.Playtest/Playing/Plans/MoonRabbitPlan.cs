@@ -32,9 +32,11 @@ public sealed class MoonRabbitPlan : StagePlan
     /// cell or two only: there a second pea shooter, upgraded, does more for its sun than a slower zombie, unless upgrades
     /// turn plants into random ones, when the slow keeps a zombie in reach of plain shooters for longer. Among the steel
     /// scarecrows the stretches are long and the waves tough: two pea shooters for one snow shooter's sun hit harder, and
-    /// the slow pays only once a row has several to keep a zombie under.
+    /// where upgrades turn plants random the slow pays only once a row has several to keep a zombie under; where they do
+    /// not, the sun of a snow shooter raises pea shooters instead.
     /// </summary>
-    private static int SnowAfter => Straws && !GameLevelList.Level.randomUpgrade ? int.MaxValue : Scarecrows ? 8 : 4;
+    private static int SnowAfter => Straws && !GameLevelList.Level.randomUpgrade ? int.MaxValue
+        : Scarecrows ? (GameLevelList.Level.randomUpgrade ? 8 : int.MaxValue) : 4;
 
     /// <summary>
     /// The sunflowers to grow before the sun goes into stronger shooters: more on the dusk lawns, whose waves are richer,

@@ -14,7 +14,11 @@ public sealed class DesktopGame : IHost, IDisposable
 
     private readonly Speaker _speaker;
     private readonly HashSet<string> _missing = [];
+    private readonly SaveLock? _lock;
     private volatile bool _quitting;
+
+    /// <summary>Where the player's folder should have been, and why it could not be made; null when it is there.</summary>
+    private readonly (string Where, Exception? Why)? _noFolder;
 
     private DesktopGame(string? dataFolder)
     {
@@ -24,15 +28,22 @@ public sealed class DesktopGame : IHost, IDisposable
                 "No font with Chinese characters was found: install Noto Sans CJK (on Debian and Ubuntu, fonts-noto-cjk).");
         }
 
+        DataFolder = dataFolder ?? PlayersFolder(out _noFolder);
+        if (DataFolder.Length > 0)
+        {
+            _lock = SaveLock.Take(DataFolder) ?? throw new CannotStartException(
+                $"The game is already running on the saves in {Path.TrimEndingDirectorySeparator(DataFolder)}: close it first, or the two would undo each other's progress.");
+        }
+
         NativeMemory.GiveBackLargeBlocks();
         GameApp.LoadAssets();
         Window = new GameWindow(GameApp.Title);
         _speaker = new Speaker();
-        DataFolder = dataFolder ?? SDL_GetPrefPath("", "MoonGarden") ?? Path.Combine(Path.GetTempPath(), "MoonGarden");
     }
 
     public GameWindow Window { get; }
 
+    /// <summary>Empty when the player's folder could not be made: the game then saves nothing.</summary>
     public string DataFolder { get; }
 
     public DateOnly Today => DateOnly.FromDateTime(DateTime.Now);
@@ -78,6 +89,8 @@ public sealed class DesktopGame : IHost, IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         World world = GameApp.Start(this);
+        if (_noFolder is var (where, why))
+            SaveNotices.NoDataFolder(where, why);
         try
         {
             open(world);
@@ -112,6 +125,43 @@ public sealed class DesktopGame : IHost, IDisposable
         _speaker.Dispose();
         Window.Dispose();
         SDL_Quit();
+        _lock?.Dispose();
+    }
+
+    /// <summary>
+    /// The system's folder for the game's data. Where it cannot be made, nothing is saved: the shared temporary folder, which
+    /// every user can read and the system empties, is no place for a profile.
+    /// </summary>
+    private static string PlayersFolder(out (string Where, Exception? Why)? trouble)
+    {
+        trouble = null;
+        if (SDL_GetPrefPath("", "MoonGarden") is { } folder)
+            return folder;
+
+        string sdlSays = SDL_GetError() ?? "";
+        string? where = null;
+        Exception? why = null;
+        // Where SDL looks on Linux; it says less of why it failed than the system does.
+        string? data = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (string.IsNullOrEmpty(data) && Environment.GetEnvironmentVariable("HOME") is { Length: > 0 } home)
+            data = Path.Combine(home, ".local", "share");
+        if (OperatingSystem.IsLinux() && !string.IsNullOrEmpty(data))
+        {
+            where = Path.Combine(data, "MoonGarden");
+            try
+            {
+                return Directory.CreateDirectory(where).FullName + Path.DirectorySeparatorChar;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                why = error;
+            }
+        }
+
+        Console.Error.WriteLine($"Cannot make the folder for saves{(where is null ? "" : " " + where)}: " +
+            $"{(why?.Message ?? sdlSays).TrimEnd('.')}. The game plays on, but saves nothing.");
+        trouble = (where ?? "", why);
+        return "";
     }
 
     // A second error from the hooks must not hide the first.

@@ -21,9 +21,12 @@ public static class GameApp
     public static World Start(IHost host)
     {
         LoadAssets();
+        SaveNotices.Forget();
         var world = new World(host);
         Tool.ForgetScene();
         Scenes.Lasting.Child("Audio").Add(new AudioManager(Tool.AudioClipGet));
+        // On the root itself: a node of its own would shift the numbers of every node after it, which battles draw on.
+        Scenes.Lasting.Add(new SaveNoticeBoard());
         return world;
     }
 }

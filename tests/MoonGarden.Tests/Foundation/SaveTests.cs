@@ -161,7 +161,7 @@ public sealed class SaveTests : IDisposable
     public void AFailedWriteIsReportedAndLeavesTheOldFileWhole()
     {
         GeneralCache.SetCoin(900);
-        Directory.CreateDirectory(ProfilePath + ".tmp");
+        Directory.CreateDirectory(Tool.DraftPath(ProfilePath, Environment.ProcessId));
         GeneralCache.SetCoin(950);
 
         Assert.Contains("Cannot write", _errors.ToString());

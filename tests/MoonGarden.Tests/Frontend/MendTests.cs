@@ -51,6 +51,34 @@ public sealed class MendTests : FrontendTest
     }
 
     [Fact]
+    public void ATapOnAnotherTieredTileSwitchesPanelsAtOnceAndOneOnTheOpenTileOrItsPanelChangesNothing()
+    {
+        ModelList.currentModel = "PlantTrials";
+        Open(SelectionScenes.LevelList, "Venture1_1");
+        string[] Expanded() => [.. All<ModelLevelItem>().Where(item => item.IsMultiDifficultyPanelExpanded).Select(item => item.Level.name)];
+
+        Click("豌豆射手", "豌豆射手");
+        Assert.Equal(["PeaShooter"], Expanded());
+
+        // The panel's board hangs over the tile below it, whose tap it keeps.
+        Rect board = All<ModelLevelItem>().Single(item => item.Level.name == "PeaShooter").Node.Part("Tiers").Part("Board").Require<Image>().WorldRect;
+        Game.Click(new Vector2(board.XMax - 0.15f, board.Center.Y));
+        Game.Run(0.4f);
+        Assert.Equal(["PeaShooter"], Expanded());
+
+        Click("向日葵");
+        Assert.Equal(["SunFlower"], Expanded());
+
+        Game.Click(Scenes.Top.Camera.Position + new Vector2(0, -4.8f));
+        Game.Run(0.4f);
+        Assert.Empty(Expanded());
+        Assert.Equal(SelectionScenes.LevelList, Top);
+
+        Click("向日葵", "其二");
+        Assert.Equal(("Fight", "SunFlower2"), (Top, GameLevelList.currentLevel));
+    }
+
+    [Fact]
     public void AGridPanelOpenedWhileItIsClosingStaysOpen()
     {
         Open(SelectionScenes.ChallengeGrid);

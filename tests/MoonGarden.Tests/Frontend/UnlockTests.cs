@@ -14,6 +14,8 @@ public sealed class UnlockTests : FrontendTest
     [InlineData("PlantTrials", "CherryBomb", "Venture1_4", true, true)]
     [InlineData("TianwaiVisitor", "LandFallingStars", "Venture1_20", true, false)]
     [InlineData("TianwaiVisitor", "LandFallingStars", "UnlockTianwaiVisitor", true, true)]
+    [InlineData("Other", "UnlockTianwaiVisitor", "Venture1_19", true, false)]
+    [InlineData("Other", "UnlockTianwaiVisitor", "Venture1_20", true, true)]
     public void ATileIsShownAfterItsShowConditionAndPlayableAfterItsUnlockCondition(
         string mode, string level, string cleared, bool shown, bool playable)
     {
@@ -39,6 +41,24 @@ public sealed class UnlockTests : FrontendTest
         Assert.Equal("完成“兔屋花园：第4天”解锁", Only<PromptWindow>().Text);
         Assert.Equal(SelectionScenes.LevelList, Top);
         Assert.Contains("Sound/Tap", Heard);
+    }
+
+    [Fact]
+    public void TheInterludeInTheModeListIsShutAsOnTheChapterScreenUntilTheGardensLastDay()
+    {
+        Open(SelectionScenes.Chapter);
+        Click("间章：天外来客");
+        string chapterSays = Only<PromptWindow>().Text;
+
+        // The road that a new player finds from home.
+        Open(HomeManager.SceneName);
+        Click("更多模式", "其他", "UnlockTianwaiVisitor/？？？");
+        Assert.Equal(chapterSays, Only<PromptWindow>().Text);
+        Assert.Equal(SelectionScenes.LevelList, Top);
+
+        Open(SelectionScenes.LevelList, "Venture1_20");
+        Click("UnlockTianwaiVisitor/间章：天外来客");
+        Assert.Equal(("Fight", "UnlockTianwaiVisitor"), (Top, GameLevelList.currentLevel));
     }
 
     [Theory]

@@ -36,4 +36,33 @@ public sealed class WalletTests : HudTest
         Assert.Equal(before + 2 * 500, WalletManager.Instance.CurrentMoney);
         Assert.Equal(before + 2 * 500, GeneralCache.GetCoin());
     }
+
+    /// <summary>Day 1: a stage bought for $580 and coins picked up, the battle lost, home by the dialog. Home and the next
+    /// battle show what the purse last held.</summary>
+    [Fact]
+    public void AfterALostBattleEveryReadSeesThePursesLastCount()
+    {
+        Fight("SunFlower", "PeaShooter");
+        PlantBase sunflower = PlantManager.Instance.Planting("SunFlower", GameLevelList.GetPlantPosition(2, 2), 2, 2,
+            PlantType.Normal, [0, 0, 0], "00", 0)!;
+        Game.Tick();
+        WalletManager.Instance.GenerateMoneyGroup(WalletManager.CoinType.SilverCoin, 7, Vector2.Zero);
+        Game.Click(sunflower.Node.Find("Body")!);
+        Game.Run(0.5f);
+        Game.Press(Key.E);
+        Assert.True(Game.RunUntil(() => WalletManager.Instance.CurrentMoney == 5000 - 580 + 70, 10));
+
+        Battle.Defeat();
+        Battle.EatBrain();
+        Assert.True(Game.RunUntil(() => Game.Find("主菜单") is not null, 10));
+        Game.Click("主菜单");
+        Game.Run(1);
+
+        Assert.Equal(HomeManager.SceneName, Scenes.Top.Name);
+        Assert.Contains(Scenes.Top.Root.GetAll<Label>(), label => label.Text == "4490");
+        Assert.Equal(4490, GeneralCache.GetCoin());
+        Tool.SceneChange("Fight");
+        Game.Run(1);
+        Assert.Equal(4490, WalletManager.Instance.CurrentMoney);
+    }
 }

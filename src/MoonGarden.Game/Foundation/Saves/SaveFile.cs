@@ -65,11 +65,11 @@ internal sealed class SaveFile<T>(string fileName) where T : SaveRecord<T>, new(
     private T Load()
     {
         bool wasOutOfReach = _outOfReach;
-        _outOfReach = !Tool.TryDataGet(fileName, out T? stored, out string? problem);
+        _outOfReach = !Tool.TryDataGet(fileName, out T? stored, out Exception? problem);
         if (_outOfReach)
         {
             if (!wasOutOfReach)
-                Tool.ReportSaveProblem("read", fileName, problem);
+                Tool.ReportSaveProblem("read", fileName, problem!);
             return _record ?? new T();
         }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -14,7 +15,7 @@ public static partial class Tool
     {
         try
         {
-            using var aes = DeviceCipher();
+            using var aes = DeviceCipher(GetDeviceIdentifier());
             byte[] vector = RandomNumberGenerator.GetBytes(VectorLength);
             return Convert.ToBase64String([.. vector, .. aes.EncryptCbc(Encoding.UTF8.GetBytes(text), vector)]);
         }
@@ -25,14 +26,32 @@ public static partial class Tool
     }
 
     /// <summary>Empty on any failure.</summary>
-    public static string DecryptData(string base64)
+    public static string DecryptData(string base64) => DecryptData(base64, GetDeviceIdentifier());
+
+    /// <summary>
+    /// As <see cref="DecryptData(string)"/>, under the key that earlier versions made on a machine with no id of its own,
+    /// from the memory that the runtime was allowed: a profile written then still reads. Empty where that key is today's.
+    /// </summary>
+    internal static string DecryptWithFormerKey(string base64) =>
+        Device.Id.Length > 0 || Device.HeapMegabytes == Device.MemoryMegabytes
+            ? ""
+            : DecryptData(base64, IdentifierFromParts(Device.HeapMegabytes));
+
+    public static string GetDeviceSpecificKey() => KeyOf(GetDeviceIdentifier());
+
+    public static string GetDeviceIdentifier() => Device.Id.Length > 0 ? Device.Id : IdentifierFromParts(Device.MemoryMegabytes);
+
+    public static string GetStringHash(string text) =>
+        Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..KeyLength];
+
+    private static string DecryptData(string base64, string identifier)
     {
         try
         {
             ReadOnlySpan<byte> bytes = Convert.FromBase64String(base64);
             if (bytes.Length <= VectorLength)
                 return "";
-            using var aes = DeviceCipher();
+            using var aes = DeviceCipher(identifier);
             return Encoding.UTF8.GetString(aes.DecryptCbc(bytes[VectorLength..], bytes[..VectorLength]));
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
@@ -41,18 +60,15 @@ public static partial class Tool
         }
     }
 
-    public static string GetDeviceSpecificKey() => GetStringHash(GetDeviceIdentifier() + BuildSettings.SaveSalt);
+    private static string IdentifierFromParts(long memoryMegabytes) =>
+        GetStringHash(string.Create(CultureInfo.InvariantCulture, $"{Device.Model}_{Device.Processor}_{memoryMegabytes}"));
 
-    public static string GetDeviceIdentifier() =>
-        Device.Id.Length > 0 ? Device.Id : GetStringHash($"{Device.Model}_{Device.Processor}_{Device.MemoryMegabytes}");
+    private static string KeyOf(string identifier) => GetStringHash(identifier + BuildSettings.SaveSalt);
 
-    public static string GetStringHash(string text) =>
-        Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..KeyLength];
-
-    private static Aes DeviceCipher()
+    private static Aes DeviceCipher(string identifier)
     {
         var aes = Aes.Create();
-        aes.Key = Encoding.UTF8.GetBytes(GetDeviceSpecificKey());
+        aes.Key = Encoding.UTF8.GetBytes(KeyOf(identifier));
         return aes;
     }
 }

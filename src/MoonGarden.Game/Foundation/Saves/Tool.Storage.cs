@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -26,9 +27,14 @@ public static partial class Tool
 
     private static readonly List<Task> Pending = [];
 
+    /// <summary>The host has no folder for saves: the game plays on what it holds in memory, and nothing is written.</summary>
+    internal static bool NowhereToSave => Host.DataFolder.Length == 0;
+
     /// <summary>Replaces the file in one step, so that a kill or a full disk leaves the old one whole.</summary>
     public static void DataSet<T>(string fileName, T record) where T : class
     {
+        if (NowhereToSave)
+            return;
         lock (Writes)
         {
             Superseded(fileName);
@@ -42,6 +48,8 @@ public static partial class Tool
     /// </summary>
     internal static void DataSetInBackground<T>(string fileName, T record) where T : class
     {
+        if (NowhereToSave)
+            return;
         string path = SavePath(fileName);
         int generation;
         lock (Writes)
@@ -86,14 +94,14 @@ public static partial class Tool
         string text = EncryptData(JsonSerializer.Serialize(record, SaveFormat));
         if (text.Length == 0)
         {
-            ReportProblemAt("write", path, "It could not be enciphered.");
+            ReportProblemAt("write", path, new CryptographicException("It could not be enciphered."));
             return;
         }
 
         TouchSave("write", path, path =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            string draft = path + ".tmp";
+            string draft = DraftPath(path, Environment.ProcessId);
             using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(Encoding.ASCII.GetBytes(text));
@@ -108,6 +116,8 @@ public static partial class Tool
 
     public static void DataDelete(string fileName)
     {
+        if (NowhereToSave)
+            return;
         lock (Writes)
         {
             Superseded(fileName);
@@ -120,46 +130,67 @@ public static partial class Tool
     }
 
     /// <summary>As <see cref="DataGet"/>; false when the file may be there but is out of reach, and must be left alone.</summary>
-    internal static bool TryDataGet<T>(string fileName, out T? record, out string? problem) where T : class
+    internal static bool TryDataGet<T>(string fileName, out T? record, out Exception? problem) where T : class
     {
         (record, problem) = (null, null);
+        if (NowhereToSave)
+            return true;
         WaitForSaves();
         string path = SavePath(fileName);
         try
         {
             record = new FileInfo(path) is { Exists: true, Length: > MostSaveBytes } ? null : ParseSave<T>(File.ReadAllText(path));
             if (record is null)
-                File.Move(path, UnusedPath(path + ".damaged"));
+            {
+                string aside = UnusedPath(path + ".damaged");
+                File.Move(path, aside);
+                if (fileName == GeneralCache.FileName)
+                    SaveNotices.ProfileSetAside(aside);
+            }
         }
         catch (Exception error) when (IsFileError(error))
         {
             if (error is not (FileNotFoundException or DirectoryNotFoundException))
-                problem = error.Message;
+                problem = error;
         }
         return problem is null;
     }
 
-    internal static void DataBackUp(string fileName) =>
-        TouchSave("back up", SavePath(fileName), path => File.Copy(path, UnusedPath(path + ".backup")));
+    internal static void DataBackUp(string fileName)
+    {
+        if (!NowhereToSave)
+            TouchSave("back up", SavePath(fileName), path => File.Copy(path, UnusedPath(path + ".backup")));
+    }
 
-    internal static void ReportSaveProblem(string verb, string fileName, string? problem) =>
-        ReportProblemAt(verb, SavePath(fileName), problem);
+    internal static void ReportSaveProblem(string verb, string fileName, Exception error) =>
+        ReportProblemAt(verb, SavePath(fileName), error);
 
-    private static void ReportProblemAt(string verb, string path, string? problem) =>
-        Console.Error.WriteLine($"Cannot {verb} the save file {path}: {problem}");
+    /// <summary>On standard error each time, and to the player once a run, in the game.</summary>
+    private static void ReportProblemAt(string verb, string path, Exception error)
+    {
+        Console.Error.WriteLine($"Cannot {verb} the save file {path}: {error.Message}");
+        SaveNotices.CannotSave(Path.GetDirectoryName(path)!, error);
+    }
+
+    /// <summary>A draft of its own for each process, so that one program's rename never takes another's half-written file.</summary>
+    internal static string DraftPath(string path, int processId) => $"{path}.{processId}.tmp";
 
     private static T? ParseSave<T>(string text) where T : class
     {
-        // What cannot be deciphered may be plain JSON.
-        string json = DecryptData(text) is { Length: > 0 } plain ? plain : text;
-        try
+        // Under today's key, under the key of earlier versions, or plain JSON.
+        foreach (string json in (string[])[DecryptData(text), DecryptWithFormerKey(text), text])
         {
-            return JsonSerializer.Deserialize<T>(json, SaveFormat);
+            try
+            {
+                if (json.Length > 0 && JsonSerializer.Deserialize<T>(json, SaveFormat) is { } record)
+                    return record;
+            }
+            catch (JsonException)
+            {
+                // Not this one.
+            }
         }
-        catch (JsonException)
-        {
-            return null;
-        }
+        return null;
     }
 
     private static void TouchSave(string verb, string path, Action<string> action)
@@ -170,7 +201,7 @@ public static partial class Tool
         }
         catch (Exception error) when (IsFileError(error))
         {
-            ReportProblemAt(verb, path, error.Message);
+            ReportProblemAt(verb, path, error);
         }
     }
 

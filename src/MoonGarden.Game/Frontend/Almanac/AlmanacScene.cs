@@ -7,8 +7,22 @@ namespace MoonGarden.Game;
 internal sealed class AlmanacScene : IContent
 {
     private const float LeftX = -470, PageX = 470;
+    private const float BoardX = -480, BoardY = 20, BoardWidth = 940, BoardHeight = 800;
+    private static readonly Vector2 BoardMargin = new(30, 40);
 
-    public void Declare(Content content) => content.Scene(Almanac.Scene, Build);
+    public void Declare(Content content)
+    {
+        // A sheet of upgrade paths for each key: the mascot's in lacquer, any number of paths, opening to either side.
+        foreach (string look in new[] { "1", "2" })
+        {
+            foreach (string count in new[] { "1", "2", "3" })
+            {
+                foreach (string side in new[] { "1", "2" })
+                    content.Picture("Interface/Illustrated/Frame" + look + count + side, look == "2" ? "Almanac/Frame#Red" : "Almanac/Frame");
+            }
+        }
+        content.Scene(Almanac.Scene, Build);
+    }
 
     private static void Build(Node root)
     {
@@ -61,12 +75,17 @@ internal sealed class AlmanacScene : IContent
     {
         AlmanacPage sheet = AlmanacPage.Create(page, PageX, -20);
         IllustratedPlant plant = page.Add(new IllustratedPlant(sheet));
-        page.Panel(LeftX, 190, 920, 440);
-        ScrollView grid = page.Scroll("PlantGrid", LeftX, 190, 880, 400);
-        page.Image("Almanac/Slip", LeftX, -100, 900, 72);
-        page.Text("点按卡片翻开植物的一页，再点一次收起升级之路。", 28, LeftX + 30, -98, 780);
-        UpgradePathFrame frame = UpgradePathFrame.Create(page, plant, LeftX, -330);
-        new IllustratedPlantList(grid, plant, frame).Fill();
+        // The lacquered board with a place for every plant, ten to a row, the first card a margin in from its top left corner.
+        page.Panel(BoardX, BoardY, BoardWidth, BoardHeight);
+        Vector2 first = new Vector2(BoardX - (BoardWidth / 2), BoardY + (BoardHeight / 2))
+            + new Vector2(BoardMargin.X + (IllustratedPlantList.Spacing.X / 2), -BoardMargin.Y - (IllustratedPlantList.Spacing.Y / 2));
+        Vector2 origin = first - IllustratedPlantList.InitialPosition;
+        Node grid = page.Child("PlantGrid", origin.X, origin.Y);
+        Node cards = grid.Child("Cards");
+        UpgradePathFrame frame = UpgradePathFrame.Create(grid, cards, plant);
+        new IllustratedPlantList(cards, plant, frame).Fill();
+        page.Image("Almanac/Slip", BoardX, -425, 900, 72);
+        page.Text("点按卡片翻开植物的一页，再点一次收起升级之路。", 28, BoardX + 30, -423, 780);
         return page;
     }
 

@@ -25,7 +25,7 @@ public sealed class IllustratedCard(IllustratedPlant page, UpgradePathFrame fram
     public void OnClick()
     {
         page.CreatePlant(Plant);
-        frame.ShowElementObject(this);
-        Tool.PlaySound("Tap");
+        frame.ShowElementObject(this, Node.LocalPosition, Plant.plantName);
+        FrontSound.Tap();
     }
 }

@@ -37,6 +37,6 @@ public sealed class IllustratedCardZombie(IllustratedZombie page) : Component
     {
         if (!IsLock)
             page.CreateZombie(ZombieName);
-        Tool.PlaySound("Tap");
+        FrontSound.Tap();
     }
 }

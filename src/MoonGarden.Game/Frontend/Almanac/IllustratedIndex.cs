@@ -17,18 +17,14 @@ public sealed class IllustratedIndex(IReadOnlyList<Node> pages, IReadOnlyList<Bu
     public void OnClickPage(int index)
     {
         ShowPage(index);
-        Tool.PlaySound("Tap");
+        FrontSound.Tap();
     }
 
     public void OnClickMechanism()
     {
-        Tool.PlaySound("Tap");
+        FrontSound.Tap();
         Tool.PrefabGet(MechanismWindow.TemplateName).Create(dialogParent);
     }
 
-    public static void Close()
-    {
-        Tool.PlaySound("ButtonClick");
-        Tool.SceneUnload(Almanac.Scene);
-    }
+    public static void Close() => ButtonJump.CloseSceneButtonClick(Almanac.Scene);
 }

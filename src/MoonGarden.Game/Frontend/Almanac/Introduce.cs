@@ -11,12 +11,15 @@ public sealed class Introduce(string plantName = "Moonrabbit", string upgradePat
     private const float Step = 0.5f, Shown = 4.5f, Grown = 1.2f;
     // Where each row comes to rest in the world, one unit to 100 of the canvas: the three columns stand 3 apart, the title
     // above them at 2.2 and the names below at -2. The show's own units are these over its grown scale.
-    private const float Spread = 300 / Grown, TitleY = 220 / Grown, NameY = -200 / Grown, FigureY = -70, IconY = -104;
+    private const float Spread = 300 / Grown, TitleY = 220 / Grown, NameY = -200 / Grown, FigureY = -44, IconY = -100;
 
     private readonly List<Node> _plants = [], _icons = [], _texts = [];
     private Node _title = null!;
 
     public IReadOnlyList<Node> Plants => _plants;
+
+    /// <summary>The stages' icons, each the picture of its stage.</summary>
+    public IReadOnlyList<Image> Icons => [.. _icons.Select(icon => icon.Part("Figure").Require<Image>())];
 
     public IReadOnlyList<Label> Texts => [.. _texts.Select(slip => slip.Children.Single().Require<Label>())];
 
@@ -34,9 +37,9 @@ public sealed class Introduce(string plantName = "Moonrabbit", string upgradePat
             Node plant = Node.Child("Plant" + level);
             AlmanacFigures.Plant(plant, plantName, path, level, 0, FigureY, 1.05f);
             _plants.Add(plant);
-            // The stage's medallion, as the almanac's upgrade drawer rings it: bronze, silver, gold.
-            Image icon = Node.Image(UpgradePathFrame.RingPicture(false, level - 1, false), 0, IconY, 52);
-            icon.Node.Caption(level.ToString(), 26, 0, 2);
+            // The stage's own picture, as the upgrade panel shows it, on a medallion whose band tells the stage: bronze, silver, gold.
+            Image icon = Node.Image(UpgradePathFrame.RingPicture(false, level - 1, false), 0, IconY, 76);
+            icon.Node.Figure(null, 0, 1, 54, 54).Picture = UpgradePath.StagePicture(plantName, $"{path}{level}");
             _icons.Add(icon.Node);
             Image slip = Node.Paper(0, 0, 220, 64);
             slip.Node.Text(stages[level - 1].plantNickName, 30, 0, 0, 196).LeastFontSize = 22;

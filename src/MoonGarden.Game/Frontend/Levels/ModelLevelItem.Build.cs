@@ -26,6 +26,11 @@ public sealed partial class ModelLevelItem
 
     internal static void Build(Node node)
     {
+        // Dims the whole screen behind the open tile, from wherever the tile stands. It takes no tap: the other tiles answer
+        // theirs through it, and a tap beside them falls to the list, which closes the panel.
+        Block mask = node.Child("Mask").Add(new Block(Screen.Width * 2, Screen.Height * 2) { Color = Color.Hex("#1a1218").WithAlpha(0) });
+        mask.Node.Active = false;
+
         Node window = node.Child("Window", 0, 18);
         Image frame = node.Image(LevelFrame.Prefix, 0, 0, TileWidth, TileHeight).Named("Frame");
         ModelLevelItem? item = null;
@@ -47,13 +52,9 @@ public sealed partial class ModelLevelItem
         foreach (Node cup in smallCups.Values)
             cup.Active = false;
 
-        // Covers the whole screen from wherever the tile stands; a tap on it closes the panel.
-        Block mask = node.Child("Mask").Add(new Block(Screen.Width * 2, Screen.Height * 2) { Color = Color.Hex("#1a1218").WithAlpha(0), Blocks = true });
-        mask.OnClick(() => item!.HideMultiDifficultyPanel());
-        mask.Node.Active = false;
-
         Node panel = node.Child("Tiers", 0, PanelHiddenY);
-        panel.Image("Frontend/Board", 0, 0, 400, 130);
+        // A tap on the board between its buttons goes no further, to the tile below it.
+        panel.Image("Frontend/Board", 0, 0, 400, 130).Blocks = true;
         for (int tier = 0; tier < 3; tier++)
         {
             string digit = (tier + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);

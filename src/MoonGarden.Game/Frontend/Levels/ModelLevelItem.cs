@@ -96,6 +96,7 @@ public sealed partial class ModelLevelItem : Component
             panel.TweenLocalY(PanelHiddenY, PanelTime);
             panel.TweenAlpha(0, PanelTime).OnComplete(() => panel.Active = false);
         }
+        Node.Parent?.Get<ModelLevelListBox>()?.PanelToggled();
     }
 
     public void HideMultiDifficultyPanel() => ToggleMultiDifficultyPanel(false);

@@ -5,6 +5,8 @@ public sealed class ModelLevelListBox(Template levelPrefab, IReadOnlyDictionary<
 {
     private const int Columns = 5;
 
+    private Block _beside = null!;
+
     public Model Model { get; private set; } = null!;
 
     public IEnumerable<ModelLevelItem> Items => Node.Children.Select(child => child.Get<ModelLevelItem>()).OfType<ModelLevelItem>();
@@ -20,7 +22,7 @@ public sealed class ModelLevelListBox(Template levelPrefab, IReadOnlyDictionary<
 
     public void ShowTipPopup(string message) => PromptWindow.Show(message);
 
-    public void CloseOtherMultiDifficultyPanels(ModelLevelItem currentItem)
+    public void CloseOtherMultiDifficultyPanels(ModelLevelItem? currentItem)
     {
         foreach (ModelLevelItem item in Items)
         {
@@ -29,8 +31,16 @@ public sealed class ModelLevelListBox(Template levelPrefab, IReadOnlyDictionary<
         }
     }
 
+    /// <summary>Spreads the list's catch-all under its tiles while a tier panel is open, and takes it away after.</summary>
+    public void PanelToggled() => _beside.Node.Active = Items.Any(item => item.IsMultiDifficultyPanelExpanded);
+
     protected override void Awake()
     {
+        // Under every tile: a tap that no tile takes closes the open panel.
+        _beside = Node.Child("Beside").Add(new Block(Screen.Width * 2, Screen.Height * 2) { Color = Color.Clear, Blocks = true });
+        _beside.OnClick(() => CloseOtherMultiDifficultyPanels(null));
+        _beside.Node.Active = false;
+
         Tool.PlayMusic("Home");
         Model = ModelList.GetCurrentModel();
         string back = BackFor(Model.modelType);

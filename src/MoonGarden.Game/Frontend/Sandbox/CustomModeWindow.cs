@@ -32,7 +32,7 @@ public sealed partial class CustomModeWindow : Component
         UnlockedPlantList = GeneralCache.GetPlantList();
         UnlockedZombieList = GeneralCache.GetZombieList();
         FillInfo();
-        SetMenuIndex(0, quiet: true);
+        SetMenuIndex(0);
     }
 
     public void FillInfo()
@@ -70,8 +70,6 @@ public sealed partial class CustomModeWindow : Component
         if (Shown(_multiplierSlider) != customData.zombieMultiplier)
             OnZombieMultiplierSliderChanged();
     }
-
-    public void SetMenuIndex(int index) => SetMenuIndex(index, quiet: false);
 
     public void OnTitleChanged()
     {
@@ -257,14 +255,13 @@ public sealed partial class CustomModeWindow : Component
         slider.SetWithoutNotify(value);
     }
 
-    private void SetMenuIndex(int index, bool quiet)
+    public void SetMenuIndex(int index)
     {
         currentMenuIndex = index;
         SandboxKit.Mark(_tabMarker, _tabs[index]);
         for (int page = 0; page < _pages.Count; page++)
             _pages[page].Active = page == index;
-        if (!quiet)
-            SandboxKit.Tap();
+        SandboxKit.Tap();
     }
 
     private void FillingMap()

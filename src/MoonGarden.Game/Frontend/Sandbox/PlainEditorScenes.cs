@@ -5,14 +5,15 @@ internal sealed class PlainEditorScenes : IContent
 {
     public void Declare(Content content)
     {
-        content.Scene(CustomWindow.SceneName, root => CustomWindow.Create(Shed(root)));
-        content.Scene(FreeWindow.SceneName, root => FreeWindow.Create(Shed(root)));
+        content.Scene(CustomWindow.SceneName, root => Shed(root, canvas => CustomWindow.Create(canvas)));
+        content.Scene(FreeWindow.SceneName, root => Shed(root, canvas => FreeWindow.Create(canvas)));
     }
 
-    private static Node Shed(Node root)
+    // The way back is made after the window, so that it stands above the window's shade and takes its click.
+    private static void Shed(Node root, Action<Node> window)
     {
         Node canvas = Screen.Place(root, "Sandbox/Shed");
+        window(canvas);
         Screen.Back(canvas, () => ButtonJump.ToSceneButtonClick(SandboxManager.SceneName));
-        return canvas;
     }
 }

@@ -34,9 +34,12 @@ public sealed class AlmanacTests : FrontendTest
         Click("Tab植物");
         Dictionary<string, Vector2> at = All<IllustratedCard>().ToDictionary(card => card.Plant.plantName, card => card.Node.LocalPosition);
         Assert.Equal(["PeaShooter", "StarfruitGod", "SunFlower"], at.Keys.Order());
-        // Side by side on the first row; the night row stays empty for the mushrooms still to come.
+        // Side by side on the first row, and the star god on its own fifth row, the rows between left empty.
         Assert.Equal(at["PeaShooter"] + new Vector2(IllustratedPlantList.Spacing.X, 0), at["SunFlower"]);
-        Assert.Equal(at["PeaShooter"] - new Vector2(0, 2 * IllustratedPlantList.Spacing.Y), at["StarfruitGod"]);
+        Assert.Equal(at["PeaShooter"] - new Vector2(0, 4 * IllustratedPlantList.Spacing.Y), at["StarfruitGod"]);
+        // Every plant of the lists has its slot on the board, found or not.
+        Assert.Equal(IllustratedPlantDataList.GetFirstLevelPlantNames().Select(name => "Slot" + name).Order(),
+            Only<IllustratedPlant>().Node.Part("PlantGrid").Part("Slots").Children.Select(slot => slot.Name).Order());
 
         Click("PeaShooter");
         UpgradePathFrame frame = Only<UpgradePathFrame>();
@@ -52,6 +55,60 @@ public sealed class AlmanacTests : FrontendTest
         Click("PeaShooter");
         Assert.False(frame.IsOpen);
         Assert.Equal(0, Only<IllustratedPlant>().Shown.path);
+    }
+
+    [Theory]
+    // plant, the sheet's key, the path captions shown
+    [InlineData("PeaShooter", "131", true)]
+    [InlineData("Chomper", "132", true)]
+    [InlineData("PuffShroom", "121", true)]
+    [InlineData("GiftBox", "112", true)]
+    [InlineData("StarfruitGod", "111", true)]
+    [InlineData("Quincelet", "222", false)]
+    public void ACardsSheetOpensBesideItOnTheBoardByItsKeyAndLetsTheCardDownAgain(string plant, string key, bool captions)
+    {
+        OpenAlmanac(Plants);
+        Click("Tab植物", plant);
+        UpgradePathFrame frame = Only<UpgradePathFrame>();
+        IllustratedCard card = frame.CurrentCard!;
+        Assert.Equal((plant, key), (card.Plant.plantName, frame.FrameKey));
+        Assert.Same(Tool.SpriteGet("Interface/Illustrated/Frame" + key), frame.Sheet.Picture);
+        Assert.Equal(frame.UpperList, card.Node.Parent);
+        Assert.Equal(card.Node.LocalPosition, frame.Node.Part("UpgradePaths").LocalPosition);
+        Assert.All(frame.Node.Part("UpgradePaths").GetAll<Label>(includeInactive: true).Where(label => label.Node.Parent!.Name == "PathName"),
+            caption => Assert.Equal(captions, caption.Node.Parent!.Active));
+
+        // The sheet lies on the board, clear of the page beside it, and the card stays on the board's grid.
+        Rect board = frame.Node.Parent!.Part("Panel").Require<Image>().WorldRect, sheet = frame.Sheet.WorldRect;
+        Assert.True(sheet.XMin >= board.XMin && sheet.XMax <= board.XMax && sheet.YMin >= board.YMin && sheet.YMax <= board.YMax,
+            $"{plant}'s sheet {sheet} leaves the board {board}");
+        Assert.Equal(IllustratedPlantList.PlaceOf(card.Plant), card.Node.LocalPosition);
+
+        Click(plant);
+        Assert.False(frame.IsOpen);
+        Assert.NotEqual(frame.UpperList, card.Node.Parent);
+    }
+
+    [Fact]
+    public void EveryPlantOfTheBoardHasAPlaceOfItsOwnOnIt()
+    {
+        List<IllustratedPlantData> records = IllustratedPlantList.Records(["Quincelet"]);
+        Assert.All(records, record => Assert.True(
+            record.coordinate.X is >= 1 and <= IllustratedPlantList.Columns && record.coordinate.Y is >= 1 and <= IllustratedPlantList.Rows,
+            $"{record.plantName} stands at {record.coordinate}, off the board"));
+        Assert.Equal(records.Count, records.Select(record => record.coordinate).Distinct().Count());
+    }
+
+    [Fact]
+    public void TheMascotTakesTheLastPlaceOfTheFirstRowWithNoPriceAndRedRings()
+    {
+        OpenAlmanac("PeaShooter", "Quincelet");
+        Click("Tab植物", "Quincelet");
+        IllustratedCard card = All<IllustratedCard>().Single(card => card.Plant.plantName == "Quincelet");
+        Assert.Equal(IllustratedPlantList.InitialPosition + new Vector2(9 * IllustratedPlantList.Spacing.X, 0), card.Node.LocalPosition);
+        Assert.Equal(["", "100"], All<IllustratedCard>().Select(card => card.Node.GetAll<Label>().Last().Text).Order());
+        Click("阳光榅桲");
+        Assert.Equal(UpgradePathFrame.RingPicture(true, 0, true), Only<UpgradePathFrame>().Node.Search("阳光榅桲")!.Find("Ring")!.Require<Image>().Picture!.Name);
     }
 
     [Theory]
@@ -104,6 +161,19 @@ public sealed class AlmanacTests : FrontendTest
     }
 
     [Fact]
+    public void TheOlderCardListMakesABlankCardForEachGardenPlantAndEachOfItsStages()
+    {
+        Open(HomeManager.SceneName);
+        Node list = Scenes.Top.Root.Child("OlderList");
+        list.Add(new IllustratedCardList(null, new Template("Almanac/BlankCard", _ => { })));
+        Game.Tick();
+
+        // Eight plants of nine stages each, but for the gift box's single path of three.
+        Assert.Equal(8 + (7 * 9) + 3, list.Children.Count);
+        Assert.All(list.Children, card => Assert.Equal(("BlankCard", 0), (card.Name, card.Components.Count)));
+    }
+
+    [Fact]
     public void AZombieNotMetIgnoresItsTapButTaps()
     {
         OpenAlmanac();
@@ -147,7 +217,7 @@ public sealed class AlmanacTests : FrontendTest
         UpgradePathFrame frame = Only<UpgradePathFrame>();
         Node drawer = frame.Node.Search("UpgradePaths")!;
         Assert.True(drawer.Alpha > 0.99f);
-        Assert.Equal(frame.Home, drawer.LocalPosition);
+        Assert.Equal(frame.CurrentCard!.Node.LocalPosition, drawer.LocalPosition);
         Tool.SceneUnload(Almanac.Scene);
         Game.Tick(2);
         Assert.Equal(loaded, Scenes.Loaded.Select(scene => scene.Name));

@@ -37,7 +37,10 @@ public sealed class PlainEditorTests : FrontendTest
         CustomData saved = CustomCache.GetData();
         int value = field switch
         {
-            "Glove" => saved.gloveTime, "Flags" => saved.flagCount, "Multiplier" => saved.zombieMultiplier, _ => saved.sun,
+            "Glove" => saved.gloveTime,
+            "Flags" => saved.flagCount,
+            "Multiplier" => saved.zombieMultiplier,
+            _ => saved.sun,
         };
         Assert.Equal((stored, shown), (value, text.Text));
     }
@@ -67,12 +70,23 @@ public sealed class PlainEditorTests : FrontendTest
         Assert.Equal("GrassDusk", PlainEditor.MapName("黄昏草坪"));
     }
 
+    [Theory]
+    [InlineData(CustomWindow.SceneName)]
+    [InlineData(FreeWindow.SceneName)]
+    public void TheWayBackTakesItsClickOverTheOpenWindow(string scene)
+    {
+        Open(scene);
+        Click("返回");
+        Assert.Equal(SandboxManager.SceneName, Top);
+    }
+
     [Fact]
     public void TheShowPresentsThePathAndStartsTheCustomBattleInFiveSeconds()
     {
         Open(Introduce.SceneName);
         Introduce show = Only<Introduce>();
         Assert.Equal(["小兔画家", "妙笔生花", "灵心绘梦"], show.Texts.Select(text => text.Text));
+        Assert.Equal([.. new[] { "11", "12", "13" }.Select(code => UpgradePath.StagePicture("Moonrabbit", code))], show.Icons.Select(icon => icon.Picture));
         Game.Run(0.6f);
         float[] columns = [-3, 0, 3];
         Assert.Equal(columns, show.Plants.Select(plant => MathF.Round(plant.Position.X, 2)));

@@ -84,6 +84,16 @@ public sealed class SandboxEditorTests : FrontendTest
     }
 
     [Fact]
+    public void OpeningTheEditorShowsItsFirstTabWithATap()
+    {
+        Heard.Clear();
+        CustomModeWindow window = CustomModeWindow.Create(Screen.WindowParent());
+        Game.Tick();
+        Assert.Equal(0, window.currentMenuIndex);
+        Assert.Equal(["Sound/Tap"], Heard);
+    }
+
+    [Fact]
     public void CardsAndEventsEditTheRecordOnce()
     {
         CustomModeWindow window = CustomModeWindow.Create(Screen.WindowParent());

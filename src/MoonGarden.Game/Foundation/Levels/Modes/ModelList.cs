@@ -8,7 +8,8 @@ public static class ModelList
 
     public static readonly IReadOnlyList<Model> list =
     [
-        new("Other", "其他", ModelType.Other, [new("UnlockTianwaiVisitor", "间章：天外来客")]),
+        // The interlude opens after the garden's last day, here as on the chapter screen.
+        new("Other", "其他", ModelType.Other, [Untiered("UnlockTianwaiVisitor", "间章：天外来客", GardenDay(20))]),
         new("Venture1", Garden, ModelType.Venture, Days("Venture1", 20, shownAfter: "")),
         new("Venture2", Paddy, ModelType.Venture, Days("Venture2", 7, shownAfter: "Venture1_20")),
         new("PlantTrials", "植物试炼", ModelType.Challenge,

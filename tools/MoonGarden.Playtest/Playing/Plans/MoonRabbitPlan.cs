@@ -547,13 +547,22 @@ public sealed class MoonRabbitPlan : StagePlan
     /// </summary>
     private static readonly Dictionary<string, int> UpgradeWorth = new()
     {
-        ["StarfruitGod"] = 3, [Snow] = 2, [Shooter] = 1, [Chomper] = 1,
+        ["StarfruitGod"] = 3,
+        [Snow] = 2,
+        [Shooter] = 1,
+        [Chomper] = 1,
     };
 
     /// <summary>The path along which each kind does most for its cell, by the worth of its third stages (1 to 3).</summary>
     private static readonly Dictionary<string, int> BestPath = new()
     {
-        [Shooter] = 1, [Snow] = 3, [Nut] = 3, ["Chomper"] = 1, ["PuffShroom"] = 1, ["SunShroom"] = 2, [Flower] = 1,
+        [Shooter] = 1,
+        [Snow] = 3,
+        [Nut] = 3,
+        ["Chomper"] = 1,
+        ["PuffShroom"] = 1,
+        ["SunShroom"] = 2,
+        [Flower] = 1,
     };
 
     /// <summary>

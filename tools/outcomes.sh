@@ -20,11 +20,12 @@ usage() {
 
 RUNS=(best 0 1 20 best -1 1 5 best 1 1 5 naive 0 1 5)
 
-# Builds the tool and copies it aside into $tool.
+# Builds the tool and copies it aside into $tool, which goes when the script ends.
+tool=
 copy_tool() {
   "$ROOT/playtest" names >/dev/null
   tool=$(mktemp -d)
-  trap 'rm -rf "$tool"' EXIT
+  trap '[[ -z $tool ]] || rm -rf "$tool"' EXIT
   cp -r "$ROOT/artifacts/bin/MoonGarden.Playtest/release/." "$tool"
 }
 
@@ -34,7 +35,6 @@ play() {
   (($# % 4 == 0)) || usage
   (($#)) || set -- "${RUNS[@]}"
   mkdir -p "$folder"
-  local tool
   copy_tool
 
   while (($#)); do
@@ -54,7 +54,7 @@ play() {
 again() {
   local folder=$1
   shift
-  local tool file player difficulty seed
+  local file player difficulty seed
   copy_tool
   for file in "$folder"/*.jsonl; do
     IFS=_ read -r player difficulty seed <<<"$(basename "$file" .jsonl)"

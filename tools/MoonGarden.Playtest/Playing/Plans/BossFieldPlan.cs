@@ -38,8 +38,17 @@ public class BossFieldPlan : FieldPlan
     // The third level costs more than twice the first two for half again their peas: more shooters do more.
     protected override int ShooterLevel => RiceField ? 2 : base.ShooterLevel;
 
-    // Where the purse is all the sun there is, a good part of it is kept for the plants that the boss crushes.
-    protected override int Reserve => GameLevelList.Level.sun >= 10000 ? 2000 : base.Reserve;
+    // Where the purse is all the sun there is, a good part of it is kept for the plants that the boss crushes. In the
+    // queen's fields, while a ghost or a ghost door stands, the sun of two cherry bombs is kept as well: a ghost floats
+    // through the plants and its wisps burn the row's shooters as it comes, so a blast is what stops one that the fire has
+    // not.
+    protected override int Reserve => GameLevelList.Level.sun >= 10000 ? 2000
+        : base.Reserve + (!RiceField && GhostAbout() ? GhostReserve : 0);
+
+    private const int GhostReserve = 300;
+
+    private static bool GhostAbout() =>
+        AllLive<ZombieBase>().Any(z => z.Health > 0 && z.ZombieName.StartsWith("Ghost", StringComparison.Ordinal));
 
     protected override bool Special(HeadlessGame game) =>
         RaiseShooter(game) || EatADoor(game) || WallTheBoss(game) || BombTheBoss(game);

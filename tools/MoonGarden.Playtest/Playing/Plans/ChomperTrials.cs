@@ -17,8 +17,9 @@ public sealed class ChomperTrials : WeighedTrialPlan
 
     protected override string? Wall => Nut;
 
-    /// <summary>The longer trials pay for a third column of sunflowers.</summary>
-    protected override int[] FlowerColumns => Tier > 1 ? [0, 1, 2] : [0, 1];
+    /// <summary>The longer trial's last wave wants every chomper of a row chewing at once and more put back as fast as they
+    /// are eaten: it pays for two more columns of sunflowers, up to the back chompers.</summary>
+    protected override int[] FlowerColumns => Tier > 1 ? [0, 1, 2, 3] : [0, 1];
 
     /// <summary>The skeletons first, the cheapest stage, which also hardens the chomper; then the first path's faster chew,
     /// poison and laser; two bites at once where the first path cannot be bought.</summary>
@@ -88,7 +89,7 @@ public sealed class ChomperTrials : WeighedTrialPlan
                 return;
         }
 
-        if (flowers < 2 * Battle.Rows && FlowerCell() is { } second && Plant(Flower, second.Item2, second.Item3, out planting))
+        if (flowers < FlowerColumns.Length * Battle.Rows && FlowerCell() is { } second && Plant(Flower, second.Item2, second.Item3, out planting))
             return;
 
         // A nut in front of every chomper of a row that zombies walk in.

@@ -32,9 +32,11 @@ public sealed class MoonRabbitPlan : StagePlan
     /// cell or two only: there a second pea shooter, upgraded, does more for its sun than a slower zombie, unless upgrades
     /// turn plants into random ones, when the slow keeps a zombie in reach of plain shooters for longer. Among the steel
     /// scarecrows the stretches are long and the waves tough: two pea shooters for one snow shooter's sun hit harder, and
-    /// the slow pays only once a row has several to keep a zombie under.
+    /// where upgrades turn plants random the slow pays only once a row has several to keep a zombie under; where they do
+    /// not, the sun of a snow shooter raises pea shooters instead.
     /// </summary>
-    private static int SnowAfter => Straws && !GameLevelList.Level.randomUpgrade ? int.MaxValue : Scarecrows ? 8 : 4;
+    private static int SnowAfter => Straws && !GameLevelList.Level.randomUpgrade ? int.MaxValue
+        : Scarecrows ? (GameLevelList.Level.randomUpgrade ? 8 : int.MaxValue) : 4;
 
     /// <summary>
     /// The sunflowers to grow before the sun goes into stronger shooters: more on the dusk lawns, whose waves are richer,
@@ -545,13 +547,22 @@ public sealed class MoonRabbitPlan : StagePlan
     /// </summary>
     private static readonly Dictionary<string, int> UpgradeWorth = new()
     {
-        ["StarfruitGod"] = 3, [Snow] = 2, [Shooter] = 1, [Chomper] = 1,
+        ["StarfruitGod"] = 3,
+        [Snow] = 2,
+        [Shooter] = 1,
+        [Chomper] = 1,
     };
 
     /// <summary>The path along which each kind does most for its cell, by the worth of its third stages (1 to 3).</summary>
     private static readonly Dictionary<string, int> BestPath = new()
     {
-        [Shooter] = 1, [Snow] = 3, [Nut] = 3, ["Chomper"] = 1, ["PuffShroom"] = 1, ["SunShroom"] = 2, [Flower] = 1,
+        [Shooter] = 1,
+        [Snow] = 3,
+        [Nut] = 3,
+        ["Chomper"] = 1,
+        ["PuffShroom"] = 1,
+        ["SunShroom"] = 2,
+        [Flower] = 1,
     };
 
     /// <summary>

@@ -47,11 +47,13 @@ public partial class PeaShooter : PlantBase
             // One record for the volley: a power that a pea drew stays on it for the peas after it.
             BulletData pea = Pea();
             Grow(pea);
-            foreach (float rise in Rises(_level))
+            float[] rises = Rises(_level);
+            foreach (float rise in rises)
             {
                 if (_level >= 3)
                     Infuse(pea, Rng.Range(1, 101));
-                Fire(OwnCopy(pea), new Vector2(1, rise), addDamage);
+                // A lone pea has the fresh record to itself.
+                Fire(rises.Length == 1 ? pea : OwnCopy(pea), new Vector2(1, rise), addDamage);
             }
         }
 
@@ -131,12 +133,16 @@ public partial class PeaShooter : PlantBase
     /// <summary>The rises dy of the volley's peas, each toward (1, dy), by the learned level.</summary>
     private static float[] Rises(int level) => level switch
     {
-        < 2 => [0],
-        < 7 => [0.05f, -0.05f],
-        < 14 => [0.1f, 0, -0.1f],
-        < 18 => [0.15f, 0.05f, -0.05f, -0.15f],
-        _ => [0.2f, 0.1f, 0, -0.1f, -0.2f],
+        < 2 => OnePea,
+        < 7 => TwoPeas,
+        < 14 => ThreePeas,
+        < 18 => FourPeas,
+        _ => FivePeas,
     };
+
+    // Made once: a shooter asks for its volley's rises at every shot.
+    private static readonly float[] OnePea = [0], TwoPeas = [0.05f, -0.05f], ThreePeas = [0.1f, 0, -0.1f],
+        FourPeas = [0.15f, 0.05f, -0.05f, -0.15f], FivePeas = [0.2f, 0.1f, 0, -0.1f, -0.2f];
 
     /// <summary>The rubber, the size and the weight that the learned level gives the volley's peas, on top of the stage's pea.</summary>
     private void Grow(BulletData pea)

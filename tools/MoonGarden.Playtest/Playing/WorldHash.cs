@@ -1,6 +1,10 @@
 namespace MoonGarden.Playtest;
 
-/// <summary>A fingerprint of where everything stands: the same seed and the same input give the same one.</summary>
+/// <summary>
+/// A fingerprint of how the battle stands: the same seed and the same input give the same one. It takes in what the
+/// rules move (every creature, shot and sun, where it is and how much health it has, and the sun in hand) and nothing
+/// that is only drawn, so that a new picture, label or piece of scenery leaves it as it was.
+/// </summary>
 public static class WorldHash
 {
     private const ulong Offset = 14695981039346656037, Prime = 1099511628211;
@@ -9,6 +13,8 @@ public static class WorldHash
     {
         ulong hash = Offset;
         Mix(ref hash, (ulong)Time.Tick);
+        if (SunManager.Instance.Exists())
+            Mix(ref hash, (ulong)(uint)SunManager.Instance.SunCount);
         foreach (Scene scene in Scenes.Loaded)
         {
             Mix(ref hash, scene.Name);
@@ -17,18 +23,31 @@ public static class WorldHash
         return hash.ToString("x16");
     }
 
-    // Names, switches, places and the health of every creature: what the rules of the game move.
     private static void Walk(Node node, ref ulong hash)
     {
-        Mix(ref hash, node.Name);
-        Mix(ref hash, node.Active ? 1UL : 0);
-        Vector2 position = node.LocalPosition;
-        Mix(ref hash, BitConverter.SingleToUInt32Bits(position.X));
-        Mix(ref hash, BitConverter.SingleToUInt32Bits(position.Y));
-        if (node.Get<BiologyBase>() is { } creature)
-            Mix(ref hash, (ulong)(uint)creature.Health);
+        if (Counts(node, out int health))
+        {
+            Mix(ref hash, node.Name);
+            Mix(ref hash, node.Active ? 1UL : 0);
+            Vector2 position = node.LocalPosition;
+            Mix(ref hash, BitConverter.SingleToUInt32Bits(position.X));
+            Mix(ref hash, BitConverter.SingleToUInt32Bits(position.Y));
+            Mix(ref hash, (ulong)(uint)health);
+        }
         foreach (Node child in node.Children)
             Walk(child, ref hash);
+    }
+
+    // A creature, a shot or a sun: the things the rules move. Their pictures, and everything else, are not counted.
+    private static bool Counts(Node node, out int health)
+    {
+        health = 0;
+        if (node.Get<BiologyBase>() is { } creature)
+        {
+            health = creature.Health;
+            return true;
+        }
+        return node.Get<BulletBase>() is not null || node.Get<Sun>() is not null;
     }
 
     private static void Mix(ref ulong hash, string text)

@@ -9,7 +9,7 @@ public static class Program
                ./playtest shot SCENE|KEY [--at SECONDS] [--player best|idle|monkey] [--click NAME,NAME] [--expect SCENE] [--height PIXELS] [--new]
                  [--numbers] [--where NAME,NAME] -o FILE.png
                ./playtest sheet plants|zombies|effects|interface|KIND|Prefab/PREFIX|Image/PREFIX[,PICTURE#LOOK...] -o FILE.png
-               ./playtest open SCENE|KEY [--new]
+               ./playtest open SCENE|KEY [--new] [--numbers]
                ./playtest play KEY...|all [--player best|naive|idle|monkey] [--seed N] [--difficulty -1|0|1] [--shots DIR] [--guides] [--boss-log]
                ./playtest campaign [--seed N] [--from DAY] [--shots DIR]
                ./playtest worth [PLANT...] [--walkers KIND,KIND,...]

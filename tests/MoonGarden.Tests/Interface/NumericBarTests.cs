@@ -55,6 +55,22 @@ public sealed class NumericBarTests : ZombieTest
         Assert.All(plates, plate => Assert.True(plate.YMax <= barFoot, $"{plate} reaches the card bar"));
     }
 
+    /// <summary>A zombie at the view's right edge has its whole plate in view.</summary>
+    [Fact]
+    public void APlateAtTheEdgeOfTheViewStaysInIt()
+    {
+        NumericBarList list = Root.Child("Bars").Add(new NumericBarList());
+        float side = Scene.ViewSize.X / 2;
+        ZombieBase zombie = Spawn(x: side - 0.1f, row: 2);
+        Game.Tick();
+        list.CreateNumericBar(null, zombie);
+        list.ToggleZombieHealth(true);
+        Game.Tick(3);
+
+        Rect plate = Assert.Single(Root.GetAll<NumericBar>()).Node.Search("NumberPlate")!.Get<Image>()!.WorldRect;
+        Assert.InRange(plate.XMax, side - 0.2f, side);
+    }
+
     private static int CountNodes(Node node) => 1 + node.Children.Sum(CountNodes);
 
     private static Label FirstLabel(NumericBar bar) => bar.Node.GetAll<Label>(includeInactive: true).First();

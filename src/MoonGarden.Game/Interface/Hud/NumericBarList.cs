@@ -11,9 +11,11 @@ public sealed class NumericBarList : Singleton<NumericBarList>
     // A list, not events: an event copies its whole list of handlers on every change, and bars come and go every tick.
     private readonly List<NumericBar> _bars = [];
 
-    // In world units: the room left between two plates, and the band between the card bar and the title plate with its
-    // meter, which the plates keep to.
+    // In world units: the room left between two plates, the band between the card bar and the title plate with its
+    // meter, which the plates keep to, and the sides of the view in the fight, inside which a plate whose creature is
+    // in view stays whole.
     private const float Gap = 0.03f, Ceiling = 3.95f, Floor = -4.45f;
+    private static readonly float Side = Scene.ViewSize.X / 2 - 0.05f;
 
     private readonly List<(NumericBar Bar, Rect Own)> _shown = [];
     private readonly List<Rect> _placed = [];
@@ -95,8 +97,13 @@ public sealed class NumericBarList : Singleton<NumericBarList>
         return -1;
     }
 
-    private static Rect InBand(Rect rect) =>
-        rect.YMax > Ceiling ? rect with { YMin = Ceiling - rect.Height } : rect.YMin < Floor ? rect with { YMin = Floor } : rect;
+    private static Rect InBand(Rect rect)
+    {
+        rect = rect.YMax > Ceiling ? rect with { YMin = Ceiling - rect.Height } : rect.YMin < Floor ? rect with { YMin = Floor } : rect;
+        if (MathF.Abs(rect.Center.X) > Side)
+            return rect;
+        return rect.XMax > Side ? rect with { XMin = Side - rect.Width } : rect.XMin < -Side ? rect with { XMin = -Side } : rect;
+    }
 
     protected override void Start() =>
         (_allowPlantHealth, _allowZombieHealth, _allowZombieAbnormal) = GeneralCache.GetShowHealthAndAbnormal();

@@ -6,6 +6,22 @@ public sealed partial class PlantStageTests
 {
     public static TheoryData<string, string> Blasts() => Mixes(("CherryBomb", 3), ("PotatoMine", 3));
 
+    /// <summary>The charged mine rises with its rods and lamp and the tower mine more slowly; the others as the plain one.</summary>
+    [Theory]
+    [InlineData("000", 0)]
+    [InlineData("100", 1)]
+    [InlineData("200", 2)]
+    [InlineData("300", 3)]
+    [InlineData("003", 1)]
+    public void AMineRisesInTheWayOfItsStage(string stage, int riseType)
+    {
+        PlantBase plant = Plant("PotatoMine", stage);
+        Animator animator = plant.Node.GetAll<Animator>()[0];
+        Assert.Equal(riseType, animator.GetFloat("RiseType"));
+        Assert.True(Game.RunUntil(() => animator.State == "Rise", 16), "the mine never began to rise");
+        Assert.True(Game.RunUntil(() => animator.State == "Idle", 1.6f), "the rise did not end");
+    }
+
     [Theory]
     [MemberData(nameof(Blasts))]
     public void ABlastKillsWhatComesReleasesItsSkillAndLeavesNothingBehind(string kind, string stage)

@@ -16,6 +16,10 @@ public sealed class PotatoMineShape : PlantShapeBase
     {
         // A mine of the buried path shows itself buried, in a preview too.
         _animator.SetFloat("IdleType", _plantBase.GetPreview() && _plantBase.Ability[1] <= 0 ? 0 : 1);
+        // The charged stage rises with its rods and lamp, the tower more slowly; "00" keeps the plain rise.
+        string stage = _plantBase.GetAbilityShape();
+        if (stage != "00")
+            _animator.SetFloat("RiseType", stage switch { "12" => 2, "13" => 3, _ => 1 });
         base.UpgradeShape();
     }
 

@@ -46,6 +46,22 @@ internal sealed class PotatoMineTemplate : IContent
         .Scale("eyes", (0.9f, 1, 0.2f), (1.1f, 1, 1))
         .Turn("stalk", (0.6f, -14), (1, 10), (1.3f, -4), (1.5f, 0));
 
+    // A charged mine comes up with its rods snapping open, crackling, and its lamp flashes once it stands.
+    private static readonly Clip RisingCharged = Rising
+        .Scale("rods", (0, 1, 0), (0.9f, 1, 0), (1.1f, 1.1f, 1.25f), (1.3f, 1, 1))
+        .Show("sparks", 1, 1.5f)
+        .Flicker("sparks", 0.2f, 1, cycles: 4)
+        .Show("glow", 1.2f, 1.5f)
+        .Grow("glow", (1.2f, 0.6f), (1.32f, 1.2f), (1.5f, 0.9f));
+
+    // The tower mine rises slower at the top: its rods unfold in two steps and the lamp flashes twice.
+    private static readonly Clip RisingTower = Rising
+        .Scale("rods", (0, 1, 0), (0.8f, 1, 0), (0.95f, 1, 0.6f), (1.1f, 1, 0.55f), (1.25f, 1.1f, 1.2f), (1.4f, 1, 1))
+        .Show("sparks", 0.9f, 1.5f)
+        .Flicker("sparks", 0.2f, 1, cycles: 6)
+        .Show("glow", 1.05f, 1.5f)
+        .Grow("glow", (1.05f, 0.5f), (1.15f, 1), (1.25f, 0.6f), (1.35f, 1.25f), (1.5f, 0.9f));
+
     private static readonly Clip Alarm = Clip.Lasting(0.35f)
         .Breathe("body", 0.03f)
         .Show("glow", 0, 0.3f)
@@ -69,7 +85,7 @@ internal sealed class PotatoMineTemplate : IContent
 
     private static readonly AnimationGraph Moves = new AnimationGraph()
         .State("Idle", "IdleType", [Armed, Buried])
-        .State("Rise", Rising, then: "Idle")
+        .State("Rise", "RiseType", [Rising, Rising, RisingCharged, RisingTower], then: "Idle")
         .State("Alarm", Alarm, then: "Idle")
         .State("Discharge", "IdleType", [Discharge, BuriedDischarge], then: "Idle")
         .On("Rise", to: "Rise")

@@ -4,8 +4,9 @@ namespace MoonGarden.Playtest;
 // a stage bought on the lawn is paid at the price of the plant that stands, and a sunflower that a draw brings is kept.
 public sealed partial class GiftBoxPlan
 {
-    /// <summary>The gold tier of the super random levels raises its plants on the lawn, and its boxes once the lawn is full.</summary>
-    private readonly bool _raiseOnLawn = GameLevelList.currentLevel == "SuperRandom3";
+    /// <summary>The silver and gold tiers of the super random levels and the gold gift-box tier raise their plants on the lawn,
+    /// and their boxes once the lawn is full.</summary>
+    private readonly bool _raiseOnLawn = GameLevelList.currentLevel is "SuperRandom2" or "SuperRandom3" or "RandomGiftBox3";
 
     /// <summary>A stage at most this dear is bought before any plain box: a random plant of the next stage for less than a
     /// box that is most often a plain one.</summary>
@@ -85,7 +86,9 @@ public sealed partial class GiftBoxPlan
     /// One gesture toward a plant raised a stage on the lawn, the cheapest that the sun pays for and costs at most
     /// <paramref name="dearest"/>; a step under way is carried on whatever its price.
     /// </summary>
-    private bool Climb(HeadlessGame game, int dearest)
+    private bool Climb(HeadlessGame game, int dearest) => Climb(game, dearest, Step);
+
+    private bool Climb(HeadlessGame game, int dearest, Func<(PlantBase Plant, int Path, int Sun)?> next)
     {
         Upgrade panel = Upgrade.Instance;
         if (_climb is { } goal)
@@ -116,7 +119,7 @@ public sealed partial class GiftBoxPlan
             return true;
         }
 
-        if (Step() is not { } step || step.Sun > dearest)
+        if (next() is not { } step || step.Sun > dearest)
             return false;
         _climb = (step.Plant, step.Path, ClimbPresses);
         return true;
@@ -152,6 +155,37 @@ public sealed partial class GiftBoxPlan
                 if (best is not { } b || sun < b.Sun)
                     best = (plant, path, sun);
             }
+        }
+        return best;
+    }
+
+    /// <summary>On the gold gift-box tier, where an upgrade keeps the plant, a sunflower that a box brings is raised along its
+    /// richer suns to the top: nothing else brings sun but the sky and the boxes' own showers.</summary>
+    private readonly bool _richFlowers = GameLevelList.currentLevel == "RandomGiftBox3";
+
+    /// <summary>The first path's stages: richer suns for 75, 350 and 1000.</summary>
+    private const int FlowerTop = 3;
+
+    private bool RaiseFlowers(HeadlessGame game) =>
+        _richFlowers && CardList.Instance.Exists() && Upgrade.Instance.Exists() && Climb(game, int.MaxValue, FlowerStep);
+
+    /// <summary>The cheapest next stage of richer suns that the sun pays for, on a sunflower raised along nothing else.</summary>
+    private static (PlantBase Plant, int Path, int Sun)? FlowerStep()
+    {
+        (PlantBase Plant, int Path, int Sun)? best = null;
+        foreach (PlantBase plant in LawnPlants().Where(p => p.PlantName == "SunFlower" && p.Ability.Count >= 3))
+        {
+            int level = plant.Ability[0];
+            if (level >= FlowerTop || plant.Ability.Skip(1).Any(l => l > 0))
+                continue;
+            List<List<IllustratedPlantData>> paths = IllustratedPlantDataList.GetUpgradePath(plant.PlantName);
+            if (level >= paths[0].Count)
+                continue;
+            int sun = paths[0][level].sun;
+            if (sun <= 0 || sun > Battle.Sun)
+                continue;
+            if (best is not { } b || sun < b.Sun)
+                best = (plant, 0, sun);
         }
         return best;
     }

@@ -24,6 +24,11 @@ public sealed partial class GiftBoxPlan
 
     private int _raiseTries = 12;
 
+    /// <summary>Plants standing from which the silver super random tier treats its lawn as full: its boxes of the top stage
+    /// begin while a few cells are still free, where waiting for the last of them left the sun to the cheap steps into its
+    /// third round. Zero where only a full lawn counts.</summary>
+    private readonly int _fullAt = GameLevelList.currentLevel == "SuperRandom2" ? 20 : 0;
+
     /// <summary>The plant being raised on the lawn, the path, and the presses left before it is given up.</summary>
     private (PlantBase Plant, int Path, int Tries)? _climb;
 
@@ -37,7 +42,7 @@ public sealed partial class GiftBoxPlan
             return false;
         if (Climb(game, CheapStep))
             return true;
-        _lawnFilled |= NextCell() is null;
+        _lawnFilled |= NextCell() is null || (_fullAt > 0 && LawnPlants().Count >= _fullAt);
         if (!_lawnFilled)
             return false;
         return TopBoxes(game) || (!HasJunk() && Climb(game, int.MaxValue));

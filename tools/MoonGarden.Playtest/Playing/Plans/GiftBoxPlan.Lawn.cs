@@ -10,7 +10,15 @@ public sealed partial class GiftBoxPlan
 
     /// <summary>A stage at most this dear is bought before any plain box: a random plant of the next stage for less than a
     /// box that is most often a plain one.</summary>
+    private readonly int _cheapStep = GameLevelList.currentLevel == "RandomGiftBox3" ? KeptCheapStep : CheapStep;
+
     private const int CheapStep = 100;
+
+    /// <summary>Where an upgrade keeps the plant, a plain box's whole plant and cell of fire is worth more than a first
+    /// stage of 85 to 100: only the steps up to this are bought before it (the wall-nut's guard, the mine's and the
+    /// puff-shroom's first). Over seeds 1 to 20 caps of 30, 60, 100 and 200 won 14, 16, 10 and 6 of the gold gift-box tier.
+    /// </summary>
+    private const int KeptCheapStep = 60;
 
     /// <summary>Plants worth less than this (see <see cref="Worth"/>) are dug up for a box of the top stage once the lawn is
     /// full: the plain plants, and those of the first stage that make no sun.</summary>
@@ -40,7 +48,7 @@ public sealed partial class GiftBoxPlan
     {
         if (!CardList.Instance.Exists() || !Upgrade.Instance.Exists())
             return false;
-        if (Climb(game, CheapStep))
+        if (Climb(game, _cheapStep))
             return true;
         _lawnFilled |= NextCell() is null || (_fullAt > 0 && LawnPlants().Count >= _fullAt);
         if (!_lawnFilled)

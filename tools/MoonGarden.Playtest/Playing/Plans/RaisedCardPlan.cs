@@ -7,7 +7,7 @@ namespace MoonGarden.Playtest;
 /// </summary>
 public abstract class RaisedCardPlan : StagePlan
 {
-    private const string Flower = "SunFlower";
+    private const string Flower = "SunFlower", Puff = "PuffShroom";
 
     /// <summary>The card that is raised.</summary>
     protected abstract string Raised { get; }
@@ -81,11 +81,11 @@ public abstract class RaisedCardPlan : StagePlan
         int[] rows = [2, 1, 3, 0, 4];
         foreach (int row in rows.Where(r => r < Battle.Rows).OrderByDescending(lawn.Pressure))
         {
-            float lead = lawn.Zombies.Where(z => z.GridY == row).Select(z => z.Position.X).DefaultIfEmpty(LawnReach.LawnEdgeX).Min();
-            foreach (int column in Columns)
+            float lead = lawn.Zombies.Where(z => z.GridY == row).Select(z => z.Position.X)
+                .DefaultIfEmpty(LawnReach.LawnEdgeX).Min();
+            foreach (int column in Columns.Where(c => Battle.CellCenter(c, row).X < lead - 1.5f))
             {
-                if (Battle.CellCenter(column, row).X < lead - 1.5f
-                    && PlantingManager.Instance.GetPlants(column, row).FirstOrDefault(p => p.PlantName == "PuffShroom" && !p.IsInvalid) is { } puff)
+                if (PlantingManager.Instance.GetPlants(column, row).FirstOrDefault(p => p.PlantName == Puff && !p.IsInvalid) is { } puff)
                     return puff;
             }
         }

@@ -4,12 +4,21 @@ namespace MoonGarden.Playtest;
 // a stage bought on the lawn is paid at the price of the plant that stands, and a sunflower that a draw brings is kept.
 public sealed partial class GiftBoxPlan
 {
-    /// <summary>The gold tier of the super random levels raises its plants on the lawn, and its boxes once the lawn is full.</summary>
-    private readonly bool _raiseOnLawn = GameLevelList.currentLevel == "SuperRandom3";
+    /// <summary>The silver and gold tiers of the super random levels and the gold gift-box tier raise their plants on the lawn,
+    /// and their boxes once the lawn is full.</summary>
+    private readonly bool _raiseOnLawn = GameLevelList.currentLevel is "SuperRandom2" or "SuperRandom3" or "RandomGiftBox3";
 
     /// <summary>A stage at most this dear is bought before any plain box: a random plant of the next stage for less than a
     /// box that is most often a plain one.</summary>
+    private readonly int _cheapStep = GameLevelList.currentLevel == "RandomGiftBox3" ? KeptCheapStep : CheapStep;
+
     private const int CheapStep = 100;
+
+    /// <summary>Where an upgrade keeps the plant, a plain box's whole plant and cell of fire is worth more than a first
+    /// stage of 85 to 100: only the steps up to this are bought before it (the wall-nut's guard, the mine's and the
+    /// puff-shroom's first). Over seeds 1 to 20 caps of 30, 60, 100 and 200 won 14, 16, 10 and 6 of the gold gift-box tier.
+    /// </summary>
+    private const int KeptCheapStep = 60;
 
     /// <summary>Plants worth less than this (see <see cref="Worth"/>) are dug up for a box of the top stage once the lawn is
     /// full: the plain plants, and those of the first stage that make no sun.</summary>
@@ -23,6 +32,11 @@ public sealed partial class GiftBoxPlan
 
     private int _raiseTries = 12;
 
+    /// <summary>Plants standing from which the silver super random tier treats its lawn as full: its boxes of the top stage
+    /// begin while a few cells are still free, where waiting for the last of them left the sun to the cheap steps into its
+    /// third round. Zero where only a full lawn counts.</summary>
+    private readonly int _fullAt = GameLevelList.currentLevel == "SuperRandom2" ? 20 : 0;
+
     /// <summary>The plant being raised on the lawn, the path, and the presses left before it is given up.</summary>
     private (PlantBase Plant, int Path, int Tries)? _climb;
 
@@ -34,9 +48,9 @@ public sealed partial class GiftBoxPlan
     {
         if (!CardList.Instance.Exists() || !Upgrade.Instance.Exists())
             return false;
-        if (Climb(game, CheapStep))
+        if (Climb(game, _cheapStep))
             return true;
-        _lawnFilled |= NextCell() is null;
+        _lawnFilled |= NextCell() is null || (_fullAt > 0 && LawnPlants().Count >= _fullAt);
         if (!_lawnFilled)
             return false;
         return TopBoxes(game) || (!HasJunk() && Climb(game, int.MaxValue));
@@ -85,7 +99,9 @@ public sealed partial class GiftBoxPlan
     /// One gesture toward a plant raised a stage on the lawn, the cheapest that the sun pays for and costs at most
     /// <paramref name="dearest"/>; a step under way is carried on whatever its price.
     /// </summary>
-    private bool Climb(HeadlessGame game, int dearest)
+    private bool Climb(HeadlessGame game, int dearest) => Climb(game, dearest, Step);
+
+    private bool Climb(HeadlessGame game, int dearest, Func<(PlantBase Plant, int Path, int Sun)?> next)
     {
         Upgrade panel = Upgrade.Instance;
         if (_climb is { } goal)
@@ -116,7 +132,7 @@ public sealed partial class GiftBoxPlan
             return true;
         }
 
-        if (Step() is not { } step || step.Sun > dearest)
+        if (next() is not { } step || step.Sun > dearest)
             return false;
         _climb = (step.Plant, step.Path, ClimbPresses);
         return true;
@@ -152,6 +168,37 @@ public sealed partial class GiftBoxPlan
                 if (best is not { } b || sun < b.Sun)
                     best = (plant, path, sun);
             }
+        }
+        return best;
+    }
+
+    /// <summary>On the gold gift-box tier, where an upgrade keeps the plant, a sunflower that a box brings is raised along its
+    /// richer suns to the top: nothing else brings sun but the sky and the boxes' own showers.</summary>
+    private readonly bool _richFlowers = GameLevelList.currentLevel == "RandomGiftBox3";
+
+    /// <summary>The first path's stages: richer suns for 75, 350 and 1000.</summary>
+    private const int FlowerTop = 3;
+
+    private bool RaiseFlowers(HeadlessGame game) =>
+        _richFlowers && CardList.Instance.Exists() && Upgrade.Instance.Exists() && Climb(game, int.MaxValue, FlowerStep);
+
+    /// <summary>The cheapest next stage of richer suns that the sun pays for, on a sunflower raised along nothing else.</summary>
+    private static (PlantBase Plant, int Path, int Sun)? FlowerStep()
+    {
+        (PlantBase Plant, int Path, int Sun)? best = null;
+        foreach (PlantBase plant in LawnPlants().Where(p => p.PlantName == "SunFlower" && p.Ability.Count >= 3))
+        {
+            int level = plant.Ability[0];
+            if (level >= FlowerTop || plant.Ability.Skip(1).Any(l => l > 0))
+                continue;
+            List<List<IllustratedPlantData>> paths = IllustratedPlantDataList.GetUpgradePath(plant.PlantName);
+            if (level >= paths[0].Count)
+                continue;
+            int sun = paths[0][level].sun;
+            if (sun <= 0 || sun > Battle.Sun)
+                continue;
+            if (best is not { } b || sun < b.Sun)
+                best = (plant, 0, sun);
         }
         return best;
     }

@@ -40,16 +40,18 @@ public sealed partial class GiftBoxPlan : StagePlan
             return;
         if (_raiseOnLawn && RaiseOnLawn(game))
             return;
+        if (RaiseFlowers(game))
+            return;
         if (_lawnFilled)
             Rearrange(game);
         else if (UpgradeBoxes(game))
             return;
-        else if (_eager && PaidBox() is { } box && NextCell() is { } cell)
+        else if (Eager && PaidBox() is { } box && NextCell() is { } cell)
         {
             game.Click(box.Node);
             game.Click(Battle.CellCenter(cell.X, cell.Y));
         }
-        else if (!_eager && Battle.IsReady(Box) && Battle.Cost(Box) <= Battle.Sun && NextCell() is { } next)
+        else if (!Eager && Battle.IsReady(Box) && Battle.Cost(Box) <= Battle.Sun && NextCell() is { } next)
         {
             Battle.Plant(game, Box, next.X, next.Y);
         }
@@ -73,7 +75,16 @@ public sealed partial class GiftBoxPlan : StagePlan
     /// <summary>Plain boxes alone fall short of the bronze tier's last waves on little sun and of the gold tier's crowds:
     /// there every spare sun goes into better boxes. The silver tier's thirty waves want them too, but only from a full
     /// purse on: a row still bare wants a plain box more.</summary>
-    private readonly bool _eager = GameLevelList.currentLevel is "RandomGiftBox1" or "RandomGiftBox2" or "RandomGiftBox3";
+    private readonly bool _eagerTier = GameLevelList.currentLevel is "RandomGiftBox1" or "RandomGiftBox2" or "RandomGiftBox3";
+
+    /// <summary>Plants standing before the boxes are first raised eagerly. The gold tier's opening box of the top stage took
+    /// 700 of the 1000 sun in hand, and a cherry bomb or a wall out of it left the first round to three plain plants.</summary>
+    private readonly int _eagerFrom = GameLevelList.currentLevel == "RandomGiftBox3" ? 10 : 0;
+
+    /// <summary>Set once the boxes are raised eagerly: from then on they are, as plants fall and leave room.</summary>
+    private bool _eagerNow;
+
+    private bool Eager => _eagerTier && (_eagerNow |= LawnPlants().Count >= _eagerFrom);
 
     private readonly int _eagerSun = GameLevelList.currentLevel == "RandomGiftBox2" ? RichSun : EagerSun;
 
@@ -100,10 +111,10 @@ public sealed partial class GiftBoxPlan : StagePlan
             _cannotRaise = true;
         _raising = null;
 
-        bool rich = _eager ? Battle.Sun >= _eagerSun : Battle.Sun >= RichSun && (NextCell() is null || Battle.Sun >= 2 * RichSun);
+        bool rich = Eager ? Battle.Sun >= _eagerSun : Battle.Sun >= RichSun && (NextCell() is null || Battle.Sun >= 2 * RichSun);
         // One box raised to the top at a time: raising costs nothing, and a bar of raised cards would leave nothing that the
         // sun in hand pays for.
-        bool waiting = _eager && CardList.Instance.Cards.Any(c => c.BiologyName == Box && c.GetAbility()[0] >= 3);
+        bool waiting = Eager && CardList.Instance.Cards.Any(c => c.BiologyName == Box && c.GetAbility()[0] >= 3);
         Card? card = _cannotRaise || !rich || waiting ? null : CardList.Instance.Cards
             .Where(c => c.BiologyName == Box && c.GetAbility()[0] < 3).OrderByDescending(c => c.GetAbility()[0]).FirstOrDefault();
         if (card is null)

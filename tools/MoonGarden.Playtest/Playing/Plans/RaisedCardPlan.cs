@@ -3,11 +3,11 @@ namespace MoonGarden.Playtest;
 /// <summary>
 /// Levels won by one card raised along its first path and locked there, so that every planting of it comes out at that
 /// stage: the trainings' way holds the rows until the sunflowers are out and answers what cannot wait, and after that the
-/// sun goes to the raised card first.
+/// sun goes to the raised card first, in a free cell or in one that a free puff-shroom holds.
 /// </summary>
 public abstract class RaisedCardPlan : StagePlan
 {
-    private const string Flower = "SunFlower";
+    private const string Flower = "SunFlower", Puff = "PuffShroom";
 
     /// <summary>The card that is raised.</summary>
     protected abstract string Raised { get; }
@@ -63,8 +63,33 @@ public abstract class RaisedCardPlan : StagePlan
             Battle.Plant(game, Raised, cell.X, cell.Y);
             return;
         }
+        // A puff-shroom costs nothing and holds a cell until the sun for a draw is in hand: then it makes room for one.
+        if (Battle.IsReady(Raised) && card.GetSun() <= Battle.Sun && Shovel.Instance.Exists() && Placeholder(lawn) is { } puff)
+        {
+            game.Click(Shovel.Instance.Node);
+            game.Click(Battle.CellCenter(puff.GridX, puff.GridY));
+            return;
+        }
         if (Battle.Sun >= card.GetSun() + Reserve)
             _training.Act(game);
+    }
+
+    /// <summary>A free puff-shroom that holds a cell the raised card's draw would take: in the most pressed row, well
+    /// behind its leading zombie.</summary>
+    private static PlantBase? Placeholder(Lawn lawn)
+    {
+        int[] rows = [2, 1, 3, 0, 4];
+        foreach (int row in rows.Where(r => r < Battle.Rows).OrderByDescending(lawn.Pressure))
+        {
+            float lead = lawn.Zombies.Where(z => z.GridY == row).Select(z => z.Position.X)
+                .DefaultIfEmpty(LawnReach.LawnEdgeX).Min();
+            foreach (int column in Columns.Where(c => Battle.CellCenter(c, row).X < lead - 1.5f))
+            {
+                if (PlantingManager.Instance.GetPlants(column, row).FirstOrDefault(p => p.PlantName == Puff && !p.IsInvalid) is { } puff)
+                    return puff;
+            }
+        }
+        return null;
     }
 
     private bool Guarded(int row) =>

@@ -443,7 +443,11 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>Game seconds a free cherry bomb is held at most: the card fades from the lawn after twenty.</summary>
     private const float CherryHold = 15;
 
-    /// <summary>Where a free card goes; null while it is better kept.</summary>
+    /// <summary>
+    /// Where a free card goes; null while it is better kept. A sun-shroom makes sun like a sunflower and goes where the roads
+    /// are least in reach, not on a shooter's cell; a puff-shroom, which reaches a few cells only, stands just short of the
+    /// stretches rather than far behind them.
+    /// </summary>
     private (int X, int Y)? Place(string plant, List<ZombieBase> walkers, float held)
     {
         if (plant == Cherry)
@@ -462,19 +466,15 @@ public sealed class MoonRabbitPlan : StagePlan
         }
 
         return plant == Mine ? MineCell(walkers)
-            : Twins && plant == Puff ? NearCell(PuffReach) ?? ShooterCell()
-            : Twins && plant == Draw ? FlowerCell() ?? ShooterCell()
+            : plant == Puff ? NearCell(PuffReach) ?? ShooterCell()
+            : plant is Draw or Flower ? FlowerCell() ?? ShooterCell()
             : plant == Chomper && BesideScarecrow() is { } beside ? beside
             : plant == Chomper ? JawsCell() ?? ShooterCell()
-            : plant == Flower ? FlowerCell()
             : plant is Nut or "WallNutMini" ? NutCell() ?? RoadCell()
             : ShooterCell();
     }
 
-    /// <summary>
-    /// Where the two rabbits are guarded with radish cards alone, every card counts: a sun-shroom makes sun like a sunflower,
-    /// and a puff-shroom, which reaches a few cells only, stands just short of the stretches rather than far behind them.
-    /// </summary>
+    /// <summary>Where the two rabbits are guarded with radish cards alone, every card counts.</summary>
     private static bool Twins => GameLevelList.Level is { pureName: "TwinRabbits", needRadish: true };
 
     private const string Puff = "PuffShroom";

@@ -115,8 +115,50 @@ public abstract class StagePlan : Player
     }
 
     /// <summary>
-    /// The free cell whose blast pops the most radishes of at most <paramref name="blast"/> health, a card radish counting
-    /// twice a sun radish; null where that worth falls short of <paramref name="least"/>. The blast reaches the radishes
+    /// The free cell just left of a radish of more than <paramref name="tough"/> health, off the row <paramref name="barred"/>,
+    /// one that gives a card first and then the toughest: a chomper there swallows it whole, whatever its health, and the
+    /// crop, which stops while four stand, grows again.
+    /// </summary>
+    protected static (int X, int Y)? BesideRadish(int tough, int barred) => AllLive<Radish>()
+        .Where(r => !r.IsProduced && r.Health > tough && r.GridX > 0 && r.GridY >= 0 && r.GridY != barred
+            && Battle.IsFree(r.GridX - 1, r.GridY))
+        .OrderByDescending(r => r is RadishPlant).ThenByDescending(r => r.Health)
+        .Select(r => ((int X, int Y)?)(r.GridX - 1, r.GridY)).FirstOrDefault();
+
+    /// <summary>
+    /// A chomper with an empty mouth carried with the glove to just left of a radish of more than <paramref name="tough"/>
+    /// health (off the row <paramref name="barred"/>), where it swallows it whole: a chomper that no radish or walker stands
+    /// in front of, and that no walker is within <paramref name="clear"/> columns of in its row, so that it leaves no zombie
+    /// it was about to bite.
+    /// </summary>
+    protected static bool Harvest(HeadlessGame game, int tough, int barred, float clear)
+    {
+        // A move that found no room leaves the plant in the glove: let it go where it was.
+        if (HandheldManager.Instance.CurrentHandheldType != HandheldType.None)
+        {
+            game.Click(Battle.CellCenter(0, 0), PointerButton.Secondary);
+            return true;
+        }
+        if (!Glove.Instance.Exists() || Glove.Instance.IsCoolingDown || BesideRadish(tough, barred) is not { } to)
+            return false;
+        List<ZombieBase> standing = [.. AllLive<ZombieBase>().Where(zombie => zombie.Health > 0 && !zombie.IsCorpse)];
+        PlantBase? idle = AllLive<Chomper>().Where(chomper => !chomper.IsChewing && !chomper.GetPreview() && !chomper.IsInvalid
+                && chomper.GridX >= 0 && chomper.GridY >= 0 && (chomper.GridX, chomper.GridY) != to
+                && !standing.Any(zombie => zombie.GridY == chomper.GridY && zombie.GridX >= chomper.GridX
+                    && zombie.GridX - chomper.GridX <= (zombie is Radish ? 1 : clear)))
+            .OrderBy(chomper => Math.Abs(chomper.GridX - to.X) + Math.Abs(chomper.GridY - to.Y)).FirstOrDefault();
+        if (idle is null)
+            return false;
+        game.Click(Glove.Instance.Node);
+        game.Click(Battle.CellCenter(idle.GridX, idle.GridY));
+        game.Click(Battle.CellCenter(to.X, to.Y));
+        return true;
+    }
+
+    /// <summary>
+    /// The free cell whose blast does most to the radishes of at most <paramref name="blast"/> health, a card radish counting
+    /// twice a sun radish and each shared among the blasts it still takes; null where the worth of the radishes caught falls
+    /// short of <paramref name="least"/>. The blast reaches the radishes
     /// around the cell that lie <paramref name="reach"/> steps away or nearer along rows and columns.
     /// </summary>
     protected static (int X, int Y)? RadishBlastCell(int least, int blast, int reach)
@@ -128,11 +170,18 @@ public abstract class StagePlan : Player
         {
             if (!Battle.IsFree(x, y))
                 return float.NaN;
-            int worth = crops.Where(r => Math.Abs(r.GridX - x) <= 1 && Math.Abs(r.GridY - y) <= 1
-                && Math.Abs(r.GridX - x) + Math.Abs(r.GridY - y) <= reach).Sum(r => r is RadishPlant ? 2 : 1);
-            return worth >= least ? worth : float.NaN;
+            List<Radish> caught = [.. crops.Where(r => Math.Abs(r.GridX - x) <= 1 && Math.Abs(r.GridY - y) <= 1
+                && Math.Abs(r.GridX - x) + Math.Abs(r.GridY - y) <= reach)];
+            int worth = caught.Sum(r => r is RadishPlant ? 2 : 1);
+            return worth >= least ? caught.Sum(r => (r is RadishPlant ? 2 : 1) / Blasts(r)) : float.NaN;
         });
     }
+
+    /// <summary>
+    /// How many of the mascot's blasts of 500 a radish still takes: the worth of a radish is shared among them, so that one
+    /// nearly popped takes the blast before a fresh one.
+    /// </summary>
+    private static float Blasts(Radish radish) => MathF.Max(1, MathF.Ceiling(radish.Health / 500f));
 
     /// <summary>Every plan, by the stage it plays.</summary>
     public static IReadOnlyDictionary<string, Type> ByStage => byStage.Value;

@@ -26,6 +26,9 @@ public sealed class BurningRabbitPlan : StagePlan
     /// <summary>Share of its health under which a wall-nut is raised, which puts it back whole.</summary>
     private const float WornNut = 0.4f;
 
+    /// <summary>Columns ahead of a chomper in its row clear of walkers before the glove carries it to a tough radish.</summary>
+    private const float Clear = 2;
+
     /// <summary>Game seconds a free cherry bomb is held for a crowd or a zombie at the door; the card fades after twenty.</summary>
     private const float CherryHold = 14;
 
@@ -37,7 +40,7 @@ public sealed class BurningRabbitPlan : StagePlan
         if (CollectTrophy(game) || Battle.State != GameState.Fight)
             return;
         Watch();
-        _ = FreeCard(game) || Mascot(game) || Upgrades(game);
+        _ = FreeCard(game) || Harvest(game, MascotBlast, StrawRow, Clear) || Mascot(game) || Upgrades(game);
     }
 
     /// <summary>For each walker, when it last stepped on to a new point of its road, and how long the step before took.</summary>
@@ -133,7 +136,7 @@ public sealed class BurningRabbitPlan : StagePlan
         Cherry => CherryCell(held),
         Nut => NutCell() ?? SpareCell(),
         Mine => MineCell() ?? SpareCell(),
-        Chomper => JawsCell() ?? ShooterCell(),
+        Chomper => BesideRadish(MascotBlast, StrawRow) ?? JawsCell() ?? ShooterCell(),
         Puff => PuffCell() ?? SpareCell(),
         Star => SideCell() ?? SpareCell(),
         Flower or Shroom => SpareCell(),

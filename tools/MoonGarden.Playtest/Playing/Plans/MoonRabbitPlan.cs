@@ -122,7 +122,7 @@ public sealed class MoonRabbitPlan : StagePlan
         if (_reach is null || Time.Now >= _nextSurvey)
             Survey();
 
-        if (Emergency(game) || Unshield(game) || RaiseDraw(game) || Bite(game) || FreeCard(game) || Mascot(game) || Upgrades(game))
+        if (Emergency(game) || Unshield(game) || RaiseDraw(game) || Bite(game) || FreeCard(game) || Gloved(game) || Mascot(game) || Upgrades(game))
             return;
         if (Next() is { } planting)
             Battle.Plant(game, planting.Card, planting.X, planting.Y);
@@ -202,6 +202,14 @@ public sealed class MoonRabbitPlan : StagePlan
         ? Traffic(x + 1, y) + (y == StrawRow + 1 || y == StrawRow - 1 ? 0.1f : 0) : float.NaN);
 
     private bool IsJaws(int x, int y) => x + 1 < _road!.GetLength(0) && _road[x + 1, y] && !_road[x, y] && y != StrawRow;
+
+    /// <summary>
+    /// Where cards come from radishes alone, a chomper with an empty mouth carried with the glove to just left of a radish too
+    /// tough for the mascot's blast, which it swallows whole: from the second round the radishes stand at 1500 and 3000, and
+    /// four standing stop the crop.
+    /// </summary>
+    private static bool Gloved(HeadlessGame game) =>
+        GameLevelList.Level.needRadish && Harvest(game, MascotBlast, Straws ? StrawRow : -1, clear: 2);
 
     /// <summary>The free cell just left of a standing scarecrow that no chomper watches yet.</summary>
     private static (int X, int Y)? BesideScarecrow()
@@ -443,7 +451,11 @@ public sealed class MoonRabbitPlan : StagePlan
     /// <summary>Game seconds a free cherry bomb is held at most: the card fades from the lawn after twenty.</summary>
     private const float CherryHold = 15;
 
-    /// <summary>Where a free card goes; null while it is better kept.</summary>
+    /// <summary>
+    /// Where a free card goes; null while it is better kept. A sun-shroom makes sun like a sunflower and goes where the roads
+    /// are least in reach, not on a shooter's cell; a puff-shroom, which reaches a few cells only, stands just short of the
+    /// stretches rather than far behind them.
+    /// </summary>
     private (int X, int Y)? Place(string plant, List<ZombieBase> walkers, float held)
     {
         if (plant == Cherry)
@@ -462,19 +474,15 @@ public sealed class MoonRabbitPlan : StagePlan
         }
 
         return plant == Mine ? MineCell(walkers)
-            : Twins && plant == Puff ? NearCell(PuffReach) ?? ShooterCell()
-            : Twins && plant == Draw ? FlowerCell() ?? ShooterCell()
-            : plant == Chomper && BesideScarecrow() is { } beside ? beside
+            : plant == Puff ? NearCell(PuffReach) ?? ShooterCell()
+            : plant is Draw or Flower ? FlowerCell() ?? ShooterCell()
+            : plant == Chomper && (BesideRadish(MascotBlast, Straws ? StrawRow : -1) ?? BesideScarecrow()) is { } beside ? beside
             : plant == Chomper ? JawsCell() ?? ShooterCell()
-            : plant == Flower ? FlowerCell()
             : plant is Nut or "WallNutMini" ? NutCell() ?? RoadCell()
             : ShooterCell();
     }
 
-    /// <summary>
-    /// Where the two rabbits are guarded with radish cards alone, every card counts: a sun-shroom makes sun like a sunflower,
-    /// and a puff-shroom, which reaches a few cells only, stands just short of the stretches rather than far behind them.
-    /// </summary>
+    /// <summary>Where the two rabbits are guarded with radish cards alone, every card counts.</summary>
     private static bool Twins => GameLevelList.Level is { pureName: "TwinRabbits", needRadish: true };
 
     private const string Puff = "PuffShroom";

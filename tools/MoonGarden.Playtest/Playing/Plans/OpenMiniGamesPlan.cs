@@ -29,7 +29,8 @@ public sealed class OpenMiniGamesPlan : StagePlan
         // and tornadoes at once, four of them grow before any shooter, while the mascot's blast holds the first zombies.
         : new BestPlayer
         {
-            FlowerColumns = [0, 1, 2], Wariness = 0.6f,
+            FlowerColumns = [0, 1, 2],
+            Wariness = 0.6f,
             FlowersBeforeFire = GameLevelList.currentLevel == "OvercomingTribulation" ? 4 : 0,
         };
 

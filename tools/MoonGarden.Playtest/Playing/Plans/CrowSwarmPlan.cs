@@ -6,21 +6,26 @@ namespace MoonGarden.Playtest;
 /// is headed for is carried aside, the dearest first and of equal ones the soonest, into a free cell that no crow is headed
 /// for.
 /// </summary>
-public sealed class CrowSwarmPlan : FieldPlan
+public sealed class CrowSwarmPlan : StagePlan
 {
     public override IEnumerable<string> Stages => ["CrowSwarmAttack"];
 
-    // Crows take a sunflower as readily as a shooter, so more of them are grown, and the sun goes into upgrades sooner and
-    // with less held back, since a grown shooter is one plant to carry aside where two plain ones are two.
-    protected override int Flowers => 14;
+    /// <summary>The furthest column a plant is carried to, that of the wall; any other plant stops a column short of it.</summary>
+    private const int WallColumn = 7;
 
-    protected override int ShootersBeforeUpgrades => 2;
+    // Between the glove's carries the lawn is played the best player's way: a garden that reads each row's threat keeps up
+    // with the crows, where a fixed count of shooters and upgrades fell behind them.
+    private readonly BestPlayer _best = new();
 
-    protected override int Reserve => 50;
+    public override void Act(HeadlessGame game)
+    {
+        if (Battle.State == GameState.Fight && !(Upgrade.Instance.Exists() && Upgrade.Instance.GetUnfold()) && Dodge(game))
+            return;
+        _best.Act(game);
+    }
 
-    protected override int CrowdForCherry => 3;
-
-    protected override bool Special(HeadlessGame game)
+    /// <summary>The dearest plant that a crow is headed for, carried aside with the glove; false when none is to be.</summary>
+    private static bool Dodge(HeadlessGame game)
     {
         if (!Glove.Instance.Exists() || Glove.Instance.IsCoolingDown)
             return false;
@@ -57,10 +62,10 @@ public sealed class CrowSwarmPlan : FieldPlan
     /// The free cell nearest the plant's own that no crow is headed for: in its own row if it can, so that the row keeps its
     /// guard, and behind it rather than before it, where the zombies come; only a wall-nut goes as far out as the wall.
     /// </summary>
-    private (int X, int Y)? Aside(PlantBase plant, HashSet<(int, int)> aimed)
+    private static (int X, int Y)? Aside(PlantBase plant, HashSet<(int, int)> aimed)
     {
         (int x, int y) = (plant.GridX, plant.GridY);
-        int farthest = plant.PlantName == Nut ? NutColumn : NutColumn - 1;
+        int farthest = plant.PlantName == "WallNut" ? WallColumn : WallColumn - 1;
         return (from row in Enumerable.Range(0, Battle.Rows)
                 from column in Enumerable.Range(0, farthest + 1)
                 where !aimed.Contains((column, row)) && Battle.IsFree(column, row)

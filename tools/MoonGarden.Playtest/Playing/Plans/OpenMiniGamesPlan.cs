@@ -21,15 +21,16 @@ public sealed class OpenMiniGamesPlan : StagePlan
 
     private readonly BestPlayer _best = GameLevelList.currentLevel == "SmallZombieBigTrouble"
         // The children come quick and many, and the first waves would spend the sun on a shooter a row before the flowers are
-        // up: a column of sunflowers goes in first, while the mascot's blast and the mowers take the first few children. They
-        // walk half again as fast, so a mine goes down that much further ahead of one.
-        ? new BestPlayer { FlowersBeforeFire = 5, Haste = 1.5f }
+        // up: a column of sunflowers and two more go in first, while the mascot's blast and the mowers take the first few
+        // children. They walk half again as fast, so a mine goes down that much further ahead of one.
+        ? new BestPlayer { FlowersBeforeFire = 7, Haste = 1.5f }
         // Under the weather no plant lasts, and the steel scarecrows soak up the peas of the rows they land in, so the sun
         // must keep coming: a third column of sunflowers, grown before a row's fire is pressed. Under acid rain, lightning
         // and tornadoes at once, four of them grow before any shooter, while the mascot's blast holds the first zombies.
         : new BestPlayer
         {
-            FlowerColumns = [0, 1, 2], Wariness = 0.6f,
+            FlowerColumns = [0, 1, 2],
+            Wariness = 0.6f,
             FlowersBeforeFire = GameLevelList.currentLevel == "OvercomingTribulation" ? 4 : 0,
         };
 

@@ -14,15 +14,15 @@ public sealed class StarfruitGodTrials : WeighedTrialPlan
 
     protected override string? Wall => Nut;
 
-    /// <summary>The third tier's fruits hold without the blast, and its waves are long: thrown early it left rows bare later.</summary>
-    protected override bool ThrowsMascot => Tier < 3;
-
     /// <summary>The richer suns of the first path nearly triple a flower's sun.</summary>
     protected override (int Path, int Level)[] FlowerSteps => [(0, 2)];
 
     private static readonly int[] FruitColumns = [2, 3, 1, 4], NutColumns = [5, 4, 3];
 
-    private const int EarlyFlowers = 8;
+    /// <summary>Sunflowers before the fruits: fewer on the third tier, whose first round takes a row that waits for its fruit
+    /// behind the eighth flower. Its fruits no longer hold that round alone, as the homing stars fly their fan before they
+    /// turn: there, too, the mascot's blast goes whenever it is ready.</summary>
+    private static int EarlyFlowers => Tier == 3 ? 5 : 8;
 
     private static readonly int[] GuardedFlowerColumns = [0, 1, 3, 4];
 

@@ -18,7 +18,8 @@ public sealed class WallNutTrials : ChosenTrialPlan
 
     protected override int[] DefenderColumns => [6, 5, 4, 7, 3, 2];
 
-    protected override int MostInARow => 3;
+    /// <summary>Three a row in the first two tiers; four in the third, whose last round wore three through in every row.</summary>
+    protected override int MostInARow => Tier == 3 ? 4 : 3;
 
     protected override int[] FlowerColumns => [];
 

@@ -26,43 +26,13 @@ public sealed class BossDayPlan : ConveyorTrialPlan
 
     protected override void Fight(HeadlessGame game)
     {
-        if (RiceDay && Dodge(game))
+        if (RiceDay && LordsLanding.Dodge(game, LastRefuge))
             return;
         base.Fight(game);
     }
 
     /// <summary>The furthest column a plant is carried to out of the lord's landing: the block's own columns.</summary>
     private const int LastRefuge = 5;
-
-    /// <summary>
-    /// Once the lord hangs over the cell its warning marks, the plant there is carried with the glove to a free cell of
-    /// another row: the landing crushes what stands in the cell, and the lord then eats its way along that row.
-    /// </summary>
-    private static bool Dodge(HeadlessGame game)
-    {
-        if (!Glove.Instance.Exists() || Glove.Instance.IsCoolingDown
-            || AllLive<RiceDisaster>().FirstOrDefault(boss => boss.Health > 0 && !boss.IsCorpse) is not { } lord
-            || !Leaping(lord))
-            return false;
-        (int x, int y) = lord.Landing;
-        if (y < 0 || y >= Battle.Rows || MathF.Abs(lord.Position.Y - GameLevelList.GetZombiePosition(x, y).Y) < 1)
-            return false;
-        if (PlantingManager.Instance.GetPlants(x, y)
-                .Where(plant => !plant.IsInvalid && !plant.GetPreview() && plant.PlantName != "CherryBomb")
-                .OrderByDescending(plant => Battle.Cost(plant.PlantName) * (1 + plant.Ability.Sum())).FirstOrDefault() is null)
-            return false;
-        (int X, int Y)? to = (from row in Enumerable.Range(0, Battle.Rows)
-                              from column in Enumerable.Range(0, LastRefuge + 1)
-                              where row != y && Battle.IsFree(column, row)
-                              orderby Math.Abs(column - x), Math.Abs(row - y)
-                              select ((int X, int Y)?)(column, row)).FirstOrDefault();
-        if (to is not { } cell)
-            return false;
-        game.Click(Glove.Instance.Node);
-        game.Click(Battle.CellCenter(x, y));
-        game.Click(Battle.CellCenter(cell.X, cell.Y));
-        return true;
-    }
 
     protected override (int X, int Y)? Where(Card card, List<(ZombieBase Zombie, int Column, int Row)> zombies)
     {

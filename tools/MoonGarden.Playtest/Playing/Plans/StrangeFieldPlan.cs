@@ -40,7 +40,9 @@ public sealed class StrangeFieldPlan : BossFieldPlan
     private PlantBase? _flower;
 
     // The mascot's blast costs nothing and is ready again in twenty seconds: each one thins the crowds of the last rounds.
-    protected override bool Special(HeadlessGame game) => Mascot.Throw(game) || base.Special(game) || RaiseFlower(game);
+    // A plant that the lord is about to land on is carried out of its way first.
+    protected override bool Special(HeadlessGame game) =>
+        LordsLanding.Dodge(game, ShooterColumns.Max()) || Mascot.Throw(game) || base.Special(game) || RaiseFlower(game);
 
     /// <summary>One gesture toward a sunflower a level further up its richer-sun path, the least raised first.</summary>
     private bool RaiseFlower(HeadlessGame game)

@@ -37,7 +37,7 @@ internal static class BossKinds
         {
             Moves = BossClips.Ghost, BodySize = Body, BodyOffset = BodyAt, BiteReach = 1.5f, BiteSize = Swing,
         },
-        new("RiceDisaster", "Zombie/RiceDisaster", Boss with { health = 10000, damage = 200 }, () => new RiceDisaster())
+        new("RiceDisaster", "Zombie/RiceDisaster", Boss with { health = 7000, damage = 200 }, () => new RiceDisaster())
         {
             Moves = RiceDisasterClips.Moves, BodySize = new(1.7f, 3.4f), BodyOffset = new(0, 1.7f), BiteReach = 1.6f,
             BiteSize = Swing, Extra = Landing,

@@ -24,6 +24,16 @@ public sealed class BossDayPlan : ConveyorTrialPlan
     /// the blast only nearer the house: a cherry spent on it far out is one less for the walkers that reach the door.</summary>
     private static int BossInReach => RiceDay ? 5 : 7;
 
+    protected override void Fight(HeadlessGame game)
+    {
+        if (RiceDay && LordsLanding.Dodge(game, LastRefuge))
+            return;
+        base.Fight(game);
+    }
+
+    /// <summary>The furthest column a plant is carried to out of the lord's landing: the block's own columns.</summary>
+    private const int LastRefuge = 5;
+
     protected override (int X, int Y)? Where(Card card, List<(ZombieBase Zombie, int Column, int Row)> zombies)
     {
         (ZombieBase Zombie, int Column, int Row)? boss = zombies.Where(z => z.Zombie.ZombieData?.isBoss == true)

@@ -24,6 +24,9 @@ public sealed class RiceRollPlan : StagePlan
     /// <summary>A zombie nearer the waiting place than this, in world units, is left to the lawn mower.</summary>
     private const float Reach = 1.6f;
 
+    /// <summary>A zombie nearer than this, in a row whose mower is spent, is left: it would eat the shooter.</summary>
+    private const float LastStand = 0.9f;
+
     /// <summary>Seconds the shooter waits where it touched an upgrade, for the burst to reach it.</summary>
     private const double Linger = 1.5;
 
@@ -47,10 +50,14 @@ public sealed class RiceRollPlan : StagePlan
                 burning[row] = true;
         }
 
-        // A zombie about to reach the shooter would eat it: its row is left to the lawn mower.
+        // A zombie about to reach the shooter would eat it: its row is left to the lawn mower while the mower stands. Where the
+        // mower is spent, the shooter fights it until the zombie is all but on it.
+        bool[] mowed = new bool[Battle.Rows];
+        foreach (Trolleys mower in AllLive<Trolleys>().Where(mower => !mower.IsMoving && mower.GridY >= 0 && mower.GridY < Battle.Rows))
+            mowed[mower.GridY] = true;
         foreach (ZombieBase zombie in AllLive<ZombieBase>().Where(zombie => zombie.Health > 0 && !zombie.IsCorpse && zombie.GridY >= 0))
         {
-            if (zombie.Position.X < WaitX + Reach && zombie.Position.X > WaitX - 1)
+            if (zombie.Position.X < WaitX + (mowed[zombie.GridY] ? Reach : LastStand) && zombie.Position.X > WaitX - 1)
                 burning[zombie.GridY] = true;
         }
 
@@ -70,7 +77,7 @@ public sealed class RiceRollPlan : StagePlan
             int[] coming = Battle.ZombiesByRow();
             ZombieBase? first = AllLive<ZombieBase>()
                 .Where(zombie => zombie.Health > 0 && !zombie.IsCorpse && zombie.GridY >= 0 && !burning[zombie.GridY])
-                .Where(zombie => zombie.Position.X > WaitX + Reach)
+                .Where(zombie => zombie.Position.X > WaitX + (mowed[zombie.GridY] ? Reach : LastStand))
                 .OrderBy(zombie => zombie.Position.X).FirstOrDefault();
             int here = Math.Max(0, RowOf(shooter.Position.Y));
             int row = first?.GridY ?? (burning[here] ? Enumerable.Range(0, Battle.Rows).Where(r => !burning[r]).OrderBy(r => Math.Abs(r - here)).FirstOrDefault(here) : here);

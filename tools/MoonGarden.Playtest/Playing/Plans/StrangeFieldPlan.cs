@@ -19,9 +19,12 @@ public sealed class StrangeFieldPlan : BossFieldPlan
 
     protected override int Flowers => 10;
 
-    protected override int[] FlowerColumns => [0, 1];
+    // The lord comes down on a plant at every other leap, often a sunflower: with the flowers behind every shooter it then
+    // ate its way to the door out of their reach. The house's column holds shooters, which have every flower's cell in
+    // front of them.
+    protected override int[] FlowerColumns => [1, 2];
 
-    protected override int[] ShooterColumns => [2, 3, 4, 5, 6];
+    protected override int[] ShooterColumns => [0, 3, 4, 5, 6];
 
     // A wall-nut at the far end makes the vaulters spend their poles before they reach the shooters.
     protected override int NutColumn => 7;
@@ -40,7 +43,9 @@ public sealed class StrangeFieldPlan : BossFieldPlan
     private PlantBase? _flower;
 
     // The mascot's blast costs nothing and is ready again in twenty seconds: each one thins the crowds of the last rounds.
-    protected override bool Special(HeadlessGame game) => Mascot.Throw(game) || base.Special(game) || RaiseFlower(game);
+    // A plant that the lord is about to land on is carried out of its way first.
+    protected override bool Special(HeadlessGame game) =>
+        LordsLanding.Dodge(game, ShooterColumns.Max()) || Mascot.Throw(game) || base.Special(game) || RaiseFlower(game);
 
     /// <summary>One gesture toward a sunflower a level further up its richer-sun path, the least raised first.</summary>
     private bool RaiseFlower(HeadlessGame game)

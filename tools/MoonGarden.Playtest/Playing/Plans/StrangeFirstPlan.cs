@@ -38,9 +38,10 @@ public sealed class StrangeFirstPlan : BossFieldPlan
 
     private PlantBase? _flower;
 
-    // The mascot's blast, free and ready every twenty seconds, is the cheapest harm there is.
+    // The mascot's blast, free and ready every twenty seconds, is the cheapest harm there is. A plant that the lord is about
+    // to land on is carried out of its way first.
     protected override bool Special(HeadlessGame game) =>
-        Mascot.Throw(game) || RaiseWithCard(game) || RaiseFlower(game) || SaveForRicherSun() || BombTheBoss(game);
+        LordsLanding.Dodge(game, ShooterColumns.Max()) || Mascot.Throw(game) || RaiseWithCard(game) || RaiseFlower(game) || SaveForRicherSun() || BombTheBoss(game);
 
     /// <summary>
     /// While no zombie walks, the sun goes to the richer-sun stage of a waiting sunflower before it goes to another plain one:

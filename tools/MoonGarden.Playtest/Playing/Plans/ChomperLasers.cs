@@ -13,6 +13,9 @@ public sealed class ChomperLasers : WeighedTrialPlan
 {
     private const int Back = 4, Front = 5, Guard = 6;
 
+    /// <summary>Sunflowers planted before the rows' nuts, once every row that zombies walk in has its chomper.</summary>
+    private const int EarlyFlowers = 6;
+
     public override IEnumerable<string> Stages => ["Chomper3"];
 
     protected override string Defender => "Chomper";
@@ -72,6 +75,10 @@ public sealed class ChomperLasers : WeighedTrialPlan
                 return;
             }
         }
+
+        // Six sunflowers before any nut: on the sun of fewer, the first round's crowds eat chompers faster than they are put back.
+        if (flowers < EarlyFlowers && FlowerCell() is { } opening && Plant(Flower, opening.Item2, opening.Item3, out planting))
+            return;
 
         // The nut in front of a row's chompers while its zombies are still beyond it.
         foreach (int row in rows.Where(row => weight[row] > 0 && front[row] > Guard && At(nuts, Guard, row) is null))

@@ -18,8 +18,9 @@ public sealed class ChomperTrials : WeighedTrialPlan
     protected override string? Wall => Nut;
 
     /// <summary>The longer trial's last wave wants every chomper of a row chewing at once and more put back as fast as they
-    /// are eaten: it pays for two more columns of sunflowers, up to the back chompers.</summary>
-    protected override int[] FlowerColumns => Tier > 1 ? [0, 1, 2, 3] : [0, 1];
+    /// are eaten: it pays for a third column of sunflowers. A fourth, up to the back chompers, took the sun of the chompers
+    /// and nuts that the rows wanted before the last wave and left no cell behind them for a third chomper.</summary>
+    protected override int[] FlowerColumns => Tier > 1 ? [0, 1, 2] : [0, 1];
 
     /// <summary>The skeletons first, the cheapest stage, which also hardens the chomper; then the first path's faster chew,
     /// poison and laser; two bites at once where the first path cannot be bought.</summary>

@@ -82,9 +82,9 @@ public sealed class TrainingPlan : StagePlan
         // A night with no sky sun: a first column of sunflowers before any shooter, while the mascot's blast holds the
         // first few zombies, pays for the second round's crowds.
         "PuffShroomExperience" => new BestPlayer { FlowersBeforeFire = 5 },
-        // The same on the sun-shroom's night, whose newspaper readers speed up once their paper is gone: their rows weigh a
-        // little more than their toughness says.
-        "SunShroomExperience" => new BestPlayer { FlowersBeforeFire = 5, Wariness = 1.05f },
+        // The same on the sun-shroom's night, each row's threat read as it stands: read higher for the newspaper readers'
+        // quicker pace once their paper is gone, the shooters took the sun of the flowers that the second round wants.
+        "SunShroomExperience" => new BestPlayer { FlowersBeforeFire = 5 },
         _ => new BestPlayer(),
     };
 

@@ -158,14 +158,19 @@ public sealed class UpgradePanelTests : HudTest
     public void TheLookOfAnUpgradeIsItsHighestPathAndTheRaisedOneOnATie(int[] ability, int raised, string look) =>
         Assert.Equal(look, UpgradePath.CalculateAbilityShape([.. ability], raised));
 
-    [Fact]
-    public void AMascotRowPicturesOnlyTheStagesBoughtAndPricesTheRest()
+    private void OpenOnAMascotWithItsSecondStageBought()
     {
         Fight("SunFlower", "PeaShooter");
         Battle.SetPlantLevelUnlocked("Quincelet", "12");
         PlantBase mascot = PlantManager.Instance.Planting("Quincelet", GameLevelList.GetPlantPosition(2, 2), 2, 2, PlantType.Prop,
             [0, 0, 0], "00", 0)!;
         Upgrade.Instance.Unfold(mascot, null);
+    }
+
+    [Fact]
+    public void AMascotRowPicturesOnlyTheStagesBoughtAndPricesTheRest()
+    {
+        OpenOnAMascotWithItsSecondStageBought();
 
         foreach (UpgradePath row in Upgrade.Instance.Rows.Paths)
         {
@@ -186,11 +191,7 @@ public sealed class UpgradePanelTests : HudTest
     [Fact]
     public void ACoinChangeRecoloursEveryPriceOfAMascotRowBoughtStagesToo()
     {
-        Fight("SunFlower", "PeaShooter");
-        Battle.SetPlantLevelUnlocked("Quincelet", "12");
-        PlantBase mascot = PlantManager.Instance.Planting("Quincelet", GameLevelList.GetPlantPosition(2, 2), 2, 2, PlantType.Prop,
-            [0, 0, 0], "00", 0)!;
-        Upgrade.Instance.Unfold(mascot, null);
+        OpenOnAMascotWithItsSecondStageBought();
         Game.Tick();
         UpgradePath row = Upgrade.Instance.Rows.Row(0)!;
         int[] costs = [.. Enumerable.Range(1, 3).Select(level =>

@@ -39,11 +39,16 @@ public sealed class PuffShroomTests : IDisposable
         Assert.All(periods, between => Assert.InRange(between, period - 0.03, period + 0.05));
     }
 
+    /// <summary>
+    /// The third bubble splashes the zombies about the one it struck, a unit from where it struck, the front of the zombie:
+    /// not as far behind it, nor further.
+    /// </summary>
     [Fact]
-    public void TheThirdBubbleSplashesTheZombiesAboutTheOneItStruck()
+    public void TheThirdBubbleSplashesTheZombiesAboutThePointItStruck()
     {
         var struck = Spotted.Stand(_feet + 1.5f, Row);
         var near = Spotted.Stand(_feet + 2.2f, Row);
+        var behind = Spotted.Stand(_feet + 2.55f, Row);
         var far = Spotted.Stand(_feet + 3.2f, Row);
         Plant("300");
         Assert.True(_game.RunUntil(() => struck.Blows.Count > 0, 4));
@@ -52,22 +57,8 @@ public sealed class PuffShroomTests : IDisposable
         Assert.Equal([30], struck.Blows.Select(blow => blow.Damage));
         Assert.Equal([10], near.Blows.Select(blow => blow.Damage));
         Assert.Equal([1], near.Spores);
-        Assert.Empty(far.Blows);
-    }
-
-    /// <summary>The splash spreads a unit from where the bubble struck, the front of the zombie: not as far behind it.</summary>
-    [Fact]
-    public void TheSplashSpreadsFromThePointTheBubbleStruck()
-    {
-        var struck = Spotted.Stand(_feet + 1.5f, Row);
-        var close = Spotted.Stand(_feet + 2.25f, Row);
-        var behind = Spotted.Stand(_feet + 2.55f, Row);
-        Plant("300");
-        Assert.True(_game.RunUntil(() => struck.Blows.Count > 0, 4));
-        _game.Run(0.1f);
-
-        Assert.Equal([10], close.Blows.Select(blow => blow.Damage));
         Assert.Empty(behind.Blows);
+        Assert.Empty(far.Blows);
     }
 
     /// <summary>Just beyond the base reach: only the second path sees it.</summary>

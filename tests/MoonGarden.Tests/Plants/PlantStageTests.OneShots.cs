@@ -33,7 +33,7 @@ public sealed partial class PlantStageTests
     {
         var target = Tally.Stand(CellX(Column) + 0.3f);
         PlantBase mascot = Plant("Quincelet", "000");
-        Game.Run(0.2f);
+        Game.Run(0.1f);
         mascot.Hit(new DamageData(mascot.Health));
         Game.Run(2);
 

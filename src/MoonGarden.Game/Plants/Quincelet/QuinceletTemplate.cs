@@ -5,8 +5,9 @@ internal sealed class QuinceletTemplate : IContent
 {
     public static readonly string[] Stages = ["00", "11", "12", "13", "21", "22", "23"];
 
-    /// <summary>World units about its feet that its blast reaches: its own cell and the cells around it.</summary>
-    private const float BlastRadius = 1.5f;
+    /// <summary>World units about its middle that its blast reaches: its own cell, the cells around it and a zombie
+    /// halfway into the next.</summary>
+    private const float BlastRadius = 2f;
 
     private static readonly Clip Idle = Clip.Looping(2)
         .Breathe("body", 0.04f)
@@ -17,14 +18,19 @@ internal sealed class QuinceletTemplate : IContent
         .Pulse("aura", 0.06f, cycles: 2)
         .Blink("eyes", at: 1.3f);
 
-    // It lands, squashes, swells up trembling and pops at 0.45 s: before a zombie standing on its cell can bite it twice,
-    // as its 100 of health would not outlast a second bite, and eaten before its moment it is gone without a pop.
-    private static readonly Clip Pop = Clip.Lasting(0.55f)
-        .Scale("body", (0, 1.2f, 0.7f), (0.1f, 0.9f, 1.1f), (0.18f, 1, 1), (0.3f, 1.1f, 1.1f), (0.4f, 1.25f, 1.25f), (0.45f, 1.4f, 1.35f))
-        .Turn("body", (0.18f, 0), (0.24f, -6), (0.3f, 6), (0.36f, -8), (0.42f, 8), (0.45f, 0))
-        .Scale("eyes", (0.28f, 1, 1), (0.32f, 1, 0.3f), (0.45f, 1, 0.3f))
-        .Sway("arms", 20, cycles: 3)
-        .At<PlantShapeBase>(0.45f, shape => shape.AttackRealize());
+    // It lands, squashes, swells up trembling and pops at 0.25 s: before a zombie standing on its cell, or the crowd behind
+    // it, can bite it through its 100 of health, as eaten before its moment it is gone without a pop.
+    private const float PopAt = 0.15f;
+
+    private static readonly Clip Pop = Clip.Lasting(PopAt + 0.1f)
+        .Scale("body", (0, 1.2f, 0.7f), (At(0.1f), 0.9f, 1.1f), (At(0.18f), 1, 1), (At(0.3f), 1.1f, 1.1f), (At(0.4f), 1.25f, 1.25f), (PopAt, 1.4f, 1.35f))
+        .Turn("body", (At(0.18f), 0), (At(0.24f), -6), (At(0.3f), 6), (At(0.36f), -8), (At(0.42f), 8), (PopAt, 0))
+        .Scale("eyes", (At(0.28f), 1, 1), (At(0.32f), 1, 0.3f), (PopAt, 1, 0.3f))
+        .Sway("arms", 20, cycles: 2)
+        .At<PlantShapeBase>(PopAt, shape => shape.AttackRealize());
+
+    /// <summary>A moment of the pop drawn on a 0.45 s swell, brought to the pop's own length.</summary>
+    private static float At(float onTheLongSwell) => onTheLongSwell * PopAt / 0.45f;
 
     private static readonly AnimationGraph Moves = new AnimationGraph()
         .State("Idle", Idle)
@@ -59,7 +65,7 @@ internal sealed class QuinceletTemplate : IContent
             content.Template("Effect/QuinceletBomb" + stage, node =>
             {
                 node.AddGroup(SortingLayer.Subject, 0);
-                Node rig = node.Child("Rig").Scaled(stage is "11" or "12" ? 0.8f : 1.5f);
+                Node rig = node.Child("Rig").Scaled(stage is "11" or "12" ? 0.8f : BlastRadius);
                 rig.AddRig("Effect/BlastCloud" + BurstLooks[stage]).Animate(Burst);
                 rig.Add(new EffectDestroy());
             });

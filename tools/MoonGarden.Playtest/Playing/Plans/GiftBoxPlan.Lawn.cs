@@ -172,9 +172,10 @@ public sealed partial class GiftBoxPlan
         return best;
     }
 
-    /// <summary>On the gold gift-box tier, where an upgrade keeps the plant, a sunflower that a box brings is raised along its
-    /// richer suns to the top: nothing else brings sun but the sky and the boxes' own showers.</summary>
-    private readonly bool _richFlowers = GameLevelList.currentLevel == "RandomGiftBox3";
+    /// <summary>On the silver and gold gift-box tiers, where an upgrade keeps the plant, a sunflower that a box brings is raised
+    /// along its richer suns to the top: nothing else brings sun but the sky and the boxes' own showers. The silver tier won
+    /// 12 of seeds 1 to 20 with it and 10 without, and with its blast on crowds 16 and 15.</summary>
+    private readonly bool _richFlowers = GameLevelList.currentLevel is "RandomGiftBox2" or "RandomGiftBox3";
 
     /// <summary>The first path's stages: richer suns for 75, 350 and 1000.</summary>
     private const int FlowerTop = 3;

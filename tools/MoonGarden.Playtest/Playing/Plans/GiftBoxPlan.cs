@@ -3,7 +3,8 @@ namespace MoonGarden.Playtest;
 /// <summary>
 /// Plays the levels that give nothing but gift boxes: fills the bar with boxes, then opens them across the lawn from the
 /// house outwards, a column at a time, the rows under attack first; whatever comes out works where it stands. The
-/// mascot's blast goes on the zombie furthest along once one is past the middle of the lawn.
+/// mascot's blast goes on the zombie furthest along once one is past the middle of the lawn; on the silver gift-box tier on
+/// the crowd it takes the most health off.
 /// </summary>
 public sealed partial class GiftBoxPlan : StagePlan
 {
@@ -36,7 +37,7 @@ public sealed partial class GiftBoxPlan : StagePlan
             return;
         }
 
-        if (Mascot.Throw(game, zombie => zombie.Position.X < Battle.CellCenter(MascotColumn, 0).X))
+        if (_crowdBlast ? CrowdBlast(game) : Mascot.Throw(game, zombie => zombie.Position.X < Battle.CellCenter(MascotColumn, 0).X))
             return;
         if (_raiseOnLawn && RaiseOnLawn(game))
             return;
@@ -64,6 +65,57 @@ public sealed partial class GiftBoxPlan : StagePlan
     /// where the boxes' fire has had its go and those walking behind it are caught as well.
     /// </summary>
     private const int MascotColumn = 5;
+
+    /// <summary>The silver gift-box tier throws the blast on crowds: over seeds 1 to 20 it won 10 with the blast on the zombie
+    /// furthest along, 12 on the crowd once a zombie was past the middle, and 15 on crowds wherever they walk (16 with its
+    /// sunflowers raised). The super random tiers won fewer with it (6 and 0, where they won 8 and 2).</summary>
+    private readonly bool _crowdBlast = GameLevelList.currentLevel == "RandomGiftBox2";
+
+    /// <summary>World units about the mascot's middle that its blast reaches, a little short of the whole.</summary>
+    private const float BlastReach = 1.8f;
+
+    /// <summary>World x left of which a zombie is in the blast's reach: inside the lawn's last column.</summary>
+    private const float OnLawn = 9;
+
+    /// <summary>Health that one blast takes off a zombie.</summary>
+    private const float BlastHurt = 500;
+
+    /// <summary>Health within its reach for which the blast goes on a crowd that is not past the middle yet: three zombies'
+    /// worth.</summary>
+    private const float CrowdWorth = 3 * BlastHurt;
+
+    /// <summary>
+    /// The mascot's blast on the free cell whose reach holds the most health it can take, once a zombie is past the middle
+    /// of the lawn or a crowd is worth it wherever it walks.
+    /// </summary>
+    private static bool CrowdBlast(HeadlessGame game)
+    {
+        if (!Battle.IsReady(Card.Mascot) || (Upgrade.Instance.Exists() && Upgrade.Instance.GetUnfold()))
+            return false;
+        List<ZombieBase> zombies = [.. Battle.LiveZombies().Where(z => z.Position.X < OnLawn)];
+        if (zombies.Count == 0)
+            return false;
+        bool near = zombies.Any(z => z.Position.X < Battle.CellCenter(MascotColumn, 0).X);
+        (int X, int Y)? best = null;
+        float most = 0;
+        for (int x = 0; x < PlantingManager.Instance.CountX - 1; x++)
+        {
+            for (int y = 0; y < Battle.Rows; y++)
+            {
+                if (!Battle.IsFree(x, y))
+                    continue;
+                Vector2 middle = Battle.CellCenter(x, y);
+                float hurt = zombies.Where(z => Vector2.Distance(z.Position, middle) <= BlastReach)
+                    .Sum(z => MathF.Min(Lawn.Toughness(z), BlastHurt));
+                if (hurt > most)
+                    (most, best) = (hurt, (x, y));
+            }
+        }
+        if (best is not { } cell || (!near && most < CrowdWorth))
+            return false;
+        Battle.Plant(game, Card.Mascot, cell.X, cell.Y);
+        return true;
+    }
 
     /// <summary>The best ready box that the sun pays for: where boxes are raised eagerly, a raised card costs more than the
     /// plain ones beside it, and waits for its sun while they go on being planted.</summary>

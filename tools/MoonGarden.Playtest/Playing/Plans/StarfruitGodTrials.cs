@@ -26,6 +26,50 @@ public sealed class StarfruitGodTrials : WeighedTrialPlan
 
     private static readonly int[] GuardedFlowerColumns = [0, 1, 3, 4];
 
+    /// <summary>The crows of the third tier carry off what they land on, the raised fruit by the house too: the plant that a
+    /// crow is headed for is carried aside with the glove first.</summary>
+    protected override void Fight(HeadlessGame game)
+    {
+        if (!GameLevelList.Level.crow || !DodgeCrow(game))
+            base.Fight(game);
+    }
+
+    /// <summary>
+    /// The dearest plant that a crow is headed for, carried to the free cell nearest it that no crow is headed for, in its own
+    /// row if it can and behind it rather than before it; a nut may go as far out as column 5, anything else to column 4.
+    /// </summary>
+    private static bool DodgeCrow(HeadlessGame game)
+    {
+        if (!Glove.Instance.Exists() || Glove.Instance.IsCoolingDown)
+            return false;
+        List<CrowZombie> coming = [.. AllLive<CrowZombie>().Where(crow => crow.Health > 0 && crow.Carried is null && crow.GridX >= 0
+            && crow.GridY >= 0 && crow.Position.X > GameLevelList.GetZombiePosition(crow.GridX, crow.GridY).X + 0.05f)];
+        HashSet<(int, int)> aimed = [.. coming.Select(crow => (crow.GridX, crow.GridY))];
+        IEnumerable<PlantBase> threatened =
+            from crow in coming
+            let plant = PlantingManager.Instance.GetPlants(crow.GridX, crow.GridY).FirstOrDefault(plant => !plant.IsInvalid)
+            where plant is not null
+            orderby Battle.Cost(plant.PlantName) * (1 + plant.Ability.Sum()) descending
+            select plant;
+        foreach (PlantBase plant in threatened)
+        {
+            (int x, int y) = (plant.GridX, plant.GridY);
+            int farthest = plant.PlantName == Nut ? 5 : 4;
+            (int X, int Y)? to = (from row in Enumerable.Range(0, Battle.Rows)
+                                  from column in Enumerable.Range(0, farthest + 1)
+                                  where !aimed.Contains((column, row)) && Battle.IsFree(column, row)
+                                  orderby Math.Abs(row - y), column > x, Math.Abs(column - x)
+                                  select ((int X, int Y)?)(column, row)).FirstOrDefault();
+            if (to is not { } cell)
+                continue;
+            game.Click(Glove.Instance.Node);
+            game.Click(Battle.CellCenter(x, y));
+            game.Click(Battle.CellCenter(cell.X, cell.Y));
+            return true;
+        }
+        return false;
+    }
+
     protected override void Decide(out (string Card, int X, int Y)? planting, out (PlantBase, int, int)? upgrade)
     {
         planting = null;

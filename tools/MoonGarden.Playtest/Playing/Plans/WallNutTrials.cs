@@ -27,8 +27,13 @@ public sealed class WallNutTrials : ChosenTrialPlan
     /// with the first thorns: bursting spikes and a harder shell ran the sun down before the last round.</summary>
     protected override (int Path, int Level)[] Steps => Tier == 3 ? [(0, 3), (2, 1)] : [(2, 3)];
 
-    /// <summary>The card's long cooldown leaves sun over, and thorns for a nut already standing are the best buy.</summary>
-    protected override bool Eager => true;
+    /// <summary>The card's long cooldown leaves sun over, and thorns for a nut already standing are the best buy; in the third
+    /// tier the nuts go in first, and only the bitten ones are raised.</summary>
+    protected override bool Eager => Tier < 3;
+
+    /// <summary>The third tier's sun kept for its last round, beyond what the nuts being bitten take: raising every nut at
+    /// once left 80 to 130 sun when the last crowd wore the walls through.</summary>
+    private const int Hoard = 4000;
 
     /// <summary>
     /// A nut behind the row's first zombie holds nothing: in the third tier, whose vaulters come early and fast, the cells in
@@ -40,5 +45,22 @@ public sealed class WallNutTrials : ChosenTrialPlan
             return DefenderColumns;
         int front = FrontByRow(Zombies())[row];
         return [.. DefenderColumns.Where(x => x < front), .. Enumerable.Range(0, Math.Min(front, Columns)).Reverse(), .. DefenderColumns];
+    }
+
+    /// <summary>
+    /// In the third tier a nut is raised when a zombie bites it or stands a cell in front of it, the one whose zombie is nearest
+    /// the house first, since a sword or a shell on a nut behind the wall does nothing yet; beyond the hoard, the front nuts
+    /// first.
+    /// </summary>
+    protected override (PlantBase, int, int)? Wish()
+    {
+        if (Tier < 3)
+            return base.Wish();
+        List<(ZombieBase Zombie, int Column, int Row)> zombies = Zombies();
+        List<PlantBase> nuts = [.. Defenders];
+        IEnumerable<PlantBase> bitten = nuts
+            .Where(nut => zombies.Any(z => z.Row == nut.GridY && z.Column >= nut.GridX && z.Column <= nut.GridX + 1))
+            .OrderBy(nut => zombies.Where(z => z.Row == nut.GridY && z.Column >= nut.GridX).Min(z => z.Zombie.Position.X));
+        return Next(bitten, Steps, 0) ?? Next(nuts.OrderByDescending(nut => nut.GridX), Steps, Hoard);
     }
 }

@@ -40,9 +40,12 @@ public sealed class MoonRabbitPlan : StagePlan
 
     /// <summary>
     /// The sunflowers to grow before the sun goes into stronger shooters: more on the dusk lawns, whose waves are richer,
-    /// and most where the straws burn the busiest row, since the rows beside it see a zombie for a single cell.
+    /// and most where the straws burn the busiest row, since the rows beside it see a zombie for a single cell. Beside the
+    /// burning row where upgrades turn plants random, eighteen left the first round's last wave and the second round's
+    /// vaulters to a garden of flowers: twelve pay for the draws sooner (of 8, 12, 18 and 24, twelve won most).
     /// </summary>
-    private static int Flowers => Straws ? 18 : GameLevelList.Level.map.name == "GrassDusk" ? 16 : 12;
+    private static int Flowers =>
+        Straws ? (GameLevelList.Level.randomUpgrade ? 12 : 18) : GameLevelList.Level.map.name == "GrassDusk" ? 16 : 12;
 
     /// <summary>The most reach, as a share of the best cell's, that a cell may have to be given to a sunflower.</summary>
     private const float FlowerReach = 0.3f;
@@ -141,8 +144,10 @@ public sealed class MoonRabbitPlan : StagePlan
 
     private static bool Draws => Jaws;
 
-    /// <summary>Shooters planted as they are before the draws begin: a draw may come out a mine or a sunflower.</summary>
-    private const int SureShooters = 4;
+    /// <summary>Shooters planted as they are before the draws begin: a draw may come out a mine or a sunflower. Beside the
+    /// burning row, with its fewer sunflowers, six sure ones hold the edge rows while the draws come (4, 6 and 8 won 11, 14
+    /// and 13 of 20).</summary>
+    private static int SureShooters => Straws && GameLevelList.Level.randomUpgrade ? 6 : 4;
 
     /// <summary>Gestures left for raising the draw card: a key that changes nothing changes nothing the next time either.</summary>
     private int _raiseTries = 40;

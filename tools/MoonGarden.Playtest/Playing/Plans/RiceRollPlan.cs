@@ -1,17 +1,17 @@
 namespace MoonGarden.Playtest;
 
 /// <summary>
-/// The rolling rice straw: the player's one pea shooter rides a cart wherever the pointer leads it. The plan keeps it near
-/// the house in the row of the zombie nearest it, leaves a row that a burning roll is coming down or a zombie has nearly
-/// reached, crosses no row that a roll is about to pass, and fetches each upgrade that hops on the lawn when the way there
-/// is clear, staying on the spot until the upgrade has burst over it.
+/// The rolling rice straw: the player's one pea shooter rides a cart wherever the pointer leads it. The plan keeps it a
+/// column out from the house in the row of the zombie nearest it, leaves a row that a burning roll is coming down or a
+/// zombie has nearly reached, crosses no row that a roll is about to pass, and fetches each upgrade that hops on the lawn
+/// when the way there is clear, staying on the spot until the upgrade has burst over it.
 /// </summary>
 public sealed class RiceRollPlan : StagePlan
 {
     public override IEnumerable<string> Stages => ["RiceRollFlame"];
 
-    /// <summary>Where the shooter waits, in world units: near the house, so that the zombies walk long under its fire.</summary>
-    private const float WaitX = -4.2f;
+    /// <summary>Where the shooter waits, in world units: a column out from the house, which won more seeds than the door.</summary>
+    private const float WaitX = -3.2f;
 
     /// <summary>Seconds of warning that a coming roll gives before the plan leaves its row.</summary>
     private const float Warning = 3.5f;

@@ -6,8 +6,9 @@ namespace MoonGarden.Playtest;
 /// again.
 /// </summary>
 /// <remarks>
-/// Two columns of sunflowers taken two levels up their richer-sun path pay four times what plain ones do; the starting
-/// purse goes into shooters and flowers, and only a full purse goes into raising shooters. Star shooters come first, as
+/// Two columns of sunflowers are taken all three levels up their richer-sun path: the forty waves last long enough for the
+/// third stage's 1000 to pay back several times over, and the last rounds' crowds are met by what that sun buys. The
+/// starting purse goes into shooters and flowers, and only a fuller purse goes into raising shooters. Star shooters come first, as
 /// their stars fly past the scarecrows that stand in the peas' way, and the mascot's free blast goes off whenever it is
 /// ready.
 /// </remarks>
@@ -33,12 +34,13 @@ public sealed class StrangeFieldPlan : BossFieldPlan
 
     protected override int Reserve => 200;
 
-    // Raising shooters early left the rows thin when the first vaulters came: only sun beyond this buys levels.
-    private const int RichEnough = 2000;
+    // Raising shooters early left the rows thin when the first vaulters came: only sun beyond this buys levels. Once the
+    // flowers are at the top, waiting for 2000 left sun idle while the last rounds gathered.
+    private const int RichEnough = 1200;
 
     protected override int ShooterLevel => Battle.Sun >= RichEnough ? 2 : 0;
 
-    private const int FlowerLevel = 2;
+    private const int FlowerLevel = 3;
 
     private PlantBase? _flower;
 

@@ -97,6 +97,26 @@ public abstract class StagePlan : Player
 
     private static readonly Key[] PathKeys = [Key.Q, Key.W, Key.E];
 
+    /// <summary>
+    /// Carries the plant of cell (<paramref name="x"/>, <paramref name="y"/>) with the glove to the free cell nearest it, no
+    /// further out than column <paramref name="farthest"/> and none of <paramref name="shunned"/>: in its own row if it can, and
+    /// behind it rather than before it when <paramref name="behind"/>. False when no cell will do.
+    /// </summary>
+    protected static bool CarryAside(HeadlessGame game, int x, int y, IReadOnlySet<(int, int)> shunned, int farthest, bool behind = false)
+    {
+        (int X, int Y)? to = (from row in Enumerable.Range(0, Battle.Rows)
+                              from column in Enumerable.Range(0, farthest + 1)
+                              where !shunned.Contains((column, row)) && Battle.IsFree(column, row)
+                              orderby Math.Abs(row - y), behind && column > x, Math.Abs(column - x)
+                              select ((int X, int Y)?)(column, row)).FirstOrDefault();
+        if (to is not { } cell)
+            return false;
+        game.Click(Glove.Instance.Node);
+        game.Click(Battle.CellCenter(x, y));
+        game.Click(Battle.CellCenter(cell.X, cell.Y));
+        return true;
+    }
+
     /// <summary>The lawn's cell that scores highest, the first of equals by columns and then rows; NaN rules a cell out.</summary>
     protected static (int X, int Y)? Best(Func<int, int, float> score)
     {

@@ -67,17 +67,8 @@ public sealed class OpenMiniGamesPlan : StagePlan
                     .Where(plant => !plant.IsInvalid && !plant.GetPreview() && plant.PlantName is not ("CherryBomb" or "Quincelet"))
                     .OrderByDescending(plant => Battle.Cost(plant.PlantName) * (1 + plant.Ability.Sum())).FirstOrDefault() is not { } plant)
                 continue;
-            (int X, int Y)? to = (from row in Enumerable.Range(0, Battle.Rows)
-                                  from column in Enumerable.Range(0, LastRefuge + 1)
-                                  where !marked.Contains((column, row)) && Battle.IsFree(column, row)
-                                  orderby Math.Abs(row - y), Math.Abs(column - x)
-                                  select ((int X, int Y)?)(column, row)).FirstOrDefault();
-            if (to is not { } cell)
-                continue;
-            game.Click(Glove.Instance.Node);
-            game.Click(Battle.CellCenter(x, y));
-            game.Click(Battle.CellCenter(cell.X, cell.Y));
-            return true;
+            if (CarryAside(game, x, y, marked, LastRefuge))
+                return true;
         }
         return false;
     }

@@ -53,19 +53,8 @@ public sealed class StarfruitGodTrials : WeighedTrialPlan
             select plant;
         foreach (PlantBase plant in threatened)
         {
-            (int x, int y) = (plant.GridX, plant.GridY);
-            int farthest = plant.PlantName == Nut ? 5 : 4;
-            (int X, int Y)? to = (from row in Enumerable.Range(0, Battle.Rows)
-                                  from column in Enumerable.Range(0, farthest + 1)
-                                  where !aimed.Contains((column, row)) && Battle.IsFree(column, row)
-                                  orderby Math.Abs(row - y), column > x, Math.Abs(column - x)
-                                  select ((int X, int Y)?)(column, row)).FirstOrDefault();
-            if (to is not { } cell)
-                continue;
-            game.Click(Glove.Instance.Node);
-            game.Click(Battle.CellCenter(x, y));
-            game.Click(Battle.CellCenter(cell.X, cell.Y));
-            return true;
+            if (CarryAside(game, plant.GridX, plant.GridY, aimed, plant.PlantName == Nut ? 5 : 4, behind: true))
+                return true;
         }
         return false;
     }

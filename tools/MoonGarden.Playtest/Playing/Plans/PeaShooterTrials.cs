@@ -7,6 +7,21 @@ public sealed class PeaShooterTrials : ChosenTrialPlan
 
     protected override string Defender => "PeaShooter";
 
+    /// <summary>The blast waits for its zombie to reach column 6 (below).</summary>
+    protected override bool ThrowsMascot => false;
+
+    /// <summary>
+    /// The mascot's free blast goes to the zombie furthest along before any planting, once it has reached column 6: thrown as
+    /// soon as it came on the lawn, the third tier won 12 of seeds 1 to 20 and 10 of 21 to 40; waiting, 15 and 15.
+    /// </summary>
+    protected override void Fight(HeadlessGame game)
+    {
+        if (!Mascot.Throw(game, zombie => ColumnAt(zombie.Position.X) <= BlastColumn))
+            base.Fight(game);
+    }
+
+    private const int BlastColumn = 6;
+
     /// <summary>
     /// Double shots while the tier stops at two levels, then the first of the fast shots as well. In the third tier two
     /// rubber peas a volley, each striking up to seven zombies and harder at every strike: about 490 a volley for 1,335

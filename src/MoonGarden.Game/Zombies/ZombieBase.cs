@@ -147,7 +147,11 @@ public abstract partial class ZombieBase : BiologyBase
                 : SubjectLayer.GetZombieLayer(gridY, layerCount));
             _acidRain = level.acidRain;
             _acidRainRemainingCooldown = _acidRainCooldown;
-            _gameDifficulty = GameManager.Instance.Exists() ? GameManager.Instance.GameDifficulty : 0;
+            // The difficulty sides with the plants or the zombies; in the puzzle the zombies are the player's own, and an
+            // easier game must not make them weaker, so the puzzle plays alike at every difficulty.
+            _gameDifficulty = GameManager.Instance.Exists() && GameLevelList.gameplayType != GameplayType.Zombie
+                ? GameManager.Instance.GameDifficulty
+                : 0;
             factor = _zombieData.speedOffset;
         }
         else

@@ -20,4 +20,18 @@ public sealed class ZombiePuzzlePlayTests
         if (outcome == "stuck")
             Assert.True(play.GetProperty("gameSeconds").GetDouble() < Match.MostGameSeconds);
     }
+
+    // The difficulty sides with the plants or the zombies, and here the zombies are the player's: at casual the plants'
+    // peas would hurt them more, and the second puzzle could not be won.
+    [Fact]
+    public void APuzzlePlaysAlikeAtEveryDifficulty()
+    {
+        string[] plays = [.. new[] { -1, 0, 1 }.Select(difficulty =>
+            new Match("IAmZombie2", "best", 1, difficulty, shots: null).Play())];
+        JsonElement standard = JsonDocument.Parse(plays[1]).RootElement;
+
+        Assert.Equal("won", standard.GetProperty("outcome").GetString());
+        Assert.All(plays, play => Assert.Equal(standard.GetProperty("hash").GetString(),
+            JsonDocument.Parse(play).RootElement.GetProperty("hash").GetString()));
+    }
 }

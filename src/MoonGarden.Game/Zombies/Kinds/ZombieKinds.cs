@@ -46,6 +46,9 @@ public static class ZombieKinds
     // A newspaper soaks about eight peas, a stone tablet about fifty; the monument's hat is a cone.
     private const int SheetHealth = 150, TabletHealth = 1000, MonumentHatHealth = 370;
 
+    // A rampant form's health, armour and corpse mark.
+    private static int Tough(int value) => (int)(value * RampantHealth);
+
     private static readonly ZombieData Plain = new()
     {
         health = PlainHealth,
@@ -89,7 +92,7 @@ public static class ZombieKinds
         {
             Head = ZombieParts.HeadBare, Armour = ZombieParts.Cone,
         },
-        new("RoadblockRed", "Zombie/Ordzom#Roadblock+Red", Rampant with { healthOne = ConeHealth * 2 }, () => new Roadblock())
+        new("RoadblockRed", "Zombie/Ordzom#Roadblock+Red", Rampant with { healthOne = Tough(ConeHealth) }, () => new Roadblock())
         {
             Head = ZombieParts.HeadBareRed, Arm = ZombieParts.ArmRed, Armour = ZombieParts.ConeRed, IdleVariants = false, DeathVariants = 2,
         },
@@ -97,7 +100,7 @@ public static class ZombieKinds
         {
             Head = ZombieParts.HeadBare, Armour = ZombieParts.Bucket,
         },
-        new("DrumsRed", "Zombie/Ordzom#Drums+Red", Rampant with { healthOne = BucketHealth * 2 }, () => new Drums())
+        new("DrumsRed", "Zombie/Ordzom#Drums+Red", Rampant with { healthOne = Tough(BucketHealth) }, () => new Drums())
         {
             Head = ZombieParts.HeadBareRed, Arm = ZombieParts.ArmRed, Armour = ZombieParts.BucketRed,
         },
@@ -112,7 +115,7 @@ public static class ZombieKinds
         {
             Head = null, Arm = ZombieParts.ArmWallNut,
         },
-        new("WallNutzomRed", "Zombie/Ordzom#WallNutzom+Red", Rampant with { health = WallNutHealth * 2, damage = WallNutBlast },
+        new("WallNutzomRed", "Zombie/Ordzom#WallNutzom+Red", Rampant with { health = Tough(WallNutHealth), damage = WallNutBlast },
             () => new WallNutzomRed())
         {
             Head = null, Arm = ZombieParts.ArmWallNutRed,
@@ -120,28 +123,28 @@ public static class ZombieKinds
         Bones("Skeleton", "Zombie/Skeleton", Bone, () => new Skeleton(), KindClips.SkeletonMoves, ZombieParts.SkeletonHand),
         Bones("SkeletonRed", "Zombie/Skeleton#Red", Bone with
         {
-            health = BoneHealth * 2, healthThreshold = BoneThreshold * 2, damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
+            health = Tough(BoneHealth), healthThreshold = Tough(BoneThreshold), damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
         }, () => new Skeleton { Revives = true }, KindClips.SkeletonRedMoves, ZombieParts.SkeletonHandRed),
         Bones("SkeletonKnight", "Zombie/Skeleton#Knight", Knight, () => new Skeleton { Knight = true, WaveChance = 0.07f },
             KindClips.KnightMoves, ZombieParts.KnightShield),
         Bones("SkeletonKnightRed", "Zombie/Skeleton#Knight+Red", Knight with
         {
-            health = KnightHealth * 2, healthThreshold = KnightThreshold * 2, damage = (int)(KnightStroke * RampantBite), speedOffset = RampantSpeed,
+            health = Tough(KnightHealth), healthThreshold = Tough(KnightThreshold), damage = (int)(KnightStroke * RampantBite), speedOffset = RampantSpeed,
         }, () => new Skeleton { Knight = true, Revives = true, WaveChance = 0.1f }, KindClips.KnightRedMoves, ZombieParts.KnightShieldRed),
         Haunt("Ghost", "Zombie/Ghost#Pale", Spook, ZombieParts.GhostHead1, "Zombie/Wisp#Blue", 2),
-        Haunt("GhostRed", "Zombie/Ghost#Red", Spook with { health = GhostHealth * 2, healthThreshold = PlainThreshold * 2, speedOffset = RampantSpeed },
+        Haunt("GhostRed", "Zombie/Ghost#Red", Spook with { health = Tough(GhostHealth), healthThreshold = Tough(PlainThreshold), speedOffset = RampantSpeed },
             ZombieParts.GhostHead2, "Zombie/Wisp#Blue", 2),
         Haunt("GhostEvil", "Zombie/Ghost#Evil+Violet", EvilSpook, ZombieParts.GhostHead3, "Zombie/Wisp#Purple", 3),
         Haunt("GhostEvilRed", "Zombie/Ghost#Evil+Red", EvilSpook with
         {
-            health = EvilGhostHealth * 2, healthThreshold = PlainThreshold * 2, speedOffset = RampantSpeed,
+            health = Tough(EvilGhostHealth), healthThreshold = Tough(PlainThreshold), speedOffset = RampantSpeed,
         }, ZombieParts.GhostHead4, "Zombie/Wisp#Red", 3),
         Door("GhostDoor", "Zombie/GhostDoor", DoorHealth, "Ghost"),
-        Door("GhostDoorRed", "Zombie/GhostDoor#Red", DoorHealth * 2, "GhostEvil"),
+        Door("GhostDoorRed", "Zombie/GhostDoor#Red", Tough(DoorHealth), "GhostEvil"),
         Vaulter("Polevaulter", "Zombie/Polevaulter", Vault, ZombieParts.PolevaulterHead, ZombieParts.PolevaulterHand, ZombieParts.Pole),
         Vaulter("PolevaulterRed", "Zombie/Polevaulter#Red", Vault with
         {
-            health = VaulterHealth * 2, healthThreshold = VaulterThreshold * 2, damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
+            health = Tough(VaulterHealth), healthThreshold = Tough(VaulterThreshold), damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
         }, ZombieParts.PolevaulterHeadRed, ZombieParts.PolevaulterHandRed, ZombieParts.Pole),
         Vaulter("PolevaulterGold", "Zombie/Polevaulter#Gold+Gilt", Vault with
         {
@@ -149,17 +152,17 @@ public static class ZombieKinds
         }, ZombieParts.PolevaulterHeadGold, ZombieParts.PolevaulterHandGold, ZombieParts.PoleGold, gold: true),
         Vaulter("PolevaulterGoldRed", "Zombie/Polevaulter#Gold+Red", Vault with
         {
-            health = GoldVaulterHealth * 2, healthThreshold = GoldVaulterThreshold * 2, damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
+            health = Tough(GoldVaulterHealth), healthThreshold = Tough(GoldVaulterThreshold), damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
         }, ZombieParts.PolevaulterHeadGoldRed, ZombieParts.PolevaulterHandGoldRed, ZombieParts.PoleGold, gold: true),
         Reader("Newspaper", "Zombie/Newspaper", Plain with { healthTwo = SheetHealth }, red: false, stone: false),
-        Reader("NewspaperRed", "Zombie/Newspaper#Red", Rampant with { healthTwo = SheetHealth * 2 }, red: true, stone: false),
+        Reader("NewspaperRed", "Zombie/Newspaper#Red", Rampant with { healthTwo = Tough(SheetHealth) }, red: true, stone: false),
         Reader("Newsmonument", "Zombie/Newspaper#Monument+Violet", Plain with
         {
             healthOne = MonumentHatHealth, healthTwo = TabletHealth,
         }, red: false, stone: true),
         Reader("NewsmonumentRed", "Zombie/Newspaper#Monument+Red", Rampant with
         {
-            healthOne = MonumentHatHealth * 2, healthTwo = TabletHealth * 2,
+            healthOne = Tough(MonumentHatHealth), healthTwo = Tough(TabletHealth),
         }, red: true, stone: true),
         Crop("RadishPlant", "Zombie/Radish", () => new RadishPlant()),
         Crop("RadishSun", "Zombie/Radish#Sun", () => new RadishSun()),

@@ -4,7 +4,8 @@ namespace MoonGarden.Playtest;
 /// The rolling rice straw: the player's one pea shooter rides a cart wherever the pointer leads it. The plan keeps it a
 /// column out from the house in the row of the zombie nearest it, leaves a row that a burning roll is coming down or a
 /// zombie has nearly reached, crosses no row that a roll is about to pass, and fetches each upgrade that hops on the lawn
-/// when the way there is clear, staying on the spot until the upgrade has burst over it.
+/// where no roll or zombie will reach it first, staying in the reach of the arrow it leaves until that has burst, and going
+/// back to an arrow that it had to leave before then.
 /// </summary>
 public sealed class RiceRollPlan : StagePlan
 {
@@ -27,12 +28,6 @@ public sealed class RiceRollPlan : StagePlan
     /// <summary>A zombie nearer than this, in a row whose mower is spent, is left: it would eat the shooter.</summary>
     private const float LastStand = 0.9f;
 
-    /// <summary>Seconds the shooter waits where it touched an upgrade, for the burst to reach it.</summary>
-    private const double Linger = 1.5;
-
-    // The upgrade last made for, and when.
-    private Vector2? _fetched;
-    private double _fetchedAt;
 
     public override void Act(HeadlessGame game)
     {
@@ -62,16 +57,8 @@ public sealed class RiceRollPlan : StagePlan
         }
 
         Vector2 target;
-        if (AllLive<PlantEscalate>().FirstOrDefault(prop => !burning[Math.Max(0, RowOf(prop.Node.Position.Y))]) is { } upgrade)
-        {
-            target = upgrade.Node.Position;
-            (_fetched, _fetchedAt) = (target, Time.Now);
-        }
-        else if (_fetched is { } spot && Time.Now - _fetchedAt < Linger && !burning[Math.Max(0, RowOf(spot.Y))])
-        {
-            // The arrow bursts a moment after the touch, over the plant nearest it: the shooter stays until it has.
-            target = spot;
-        }
+        if (Upgrades().SelectMany(Spots).FirstOrDefault(at => Safe(at!.Value, shooter)) is { } upgrade)
+            target = upgrade;
         else
         {
             int[] coming = Battle.ZombiesByRow();
@@ -109,6 +96,47 @@ public sealed class RiceRollPlan : StagePlan
         if (Vector2.Distance(shooter.Position, target) > 0.25f)
             game.Hold(target - PlantSteering.Grip, Pause);
     }
+
+    /// <summary>
+    /// Where the upgrades wait: an arrow that the shooter has touched first, since it waits where it fell until the shooter is
+    /// in its reach and bursts over it a moment later, then the pickups that hop on the lawn.
+    /// </summary>
+    private static IEnumerable<(Vector2 At, bool Touched)> Upgrades() => AllLive<Escalate>().Select(arrow => (arrow.Node.Position, true))
+        .Concat(AllLive<PlantEscalate>().Select(prop => (prop.Node.Position, false)));
+
+    /// <summary>
+    /// Where the shooter may stand for an upgrade: on a pickup, to touch it; about an arrow, anywhere its reach takes in, so
+    /// that an arrow that fell at a row's edge may be waited for in the row beside.
+    /// </summary>
+    private static IEnumerable<Vector2?> Spots((Vector2 At, bool Touched) upgrade) => upgrade.Touched
+        ? [upgrade.At, upgrade.At + new Vector2(0, Aside), upgrade.At - new Vector2(0, Aside)]
+        : [upgrade.At];
+
+    /// <summary>How far above or below an arrow the shooter is still in its reach, in world units.</summary>
+    private const float Aside = 0.6f;
+
+    /// <summary>
+    /// Whether the shooter may stand at the point until an upgrade there has burst: no roll coming down that row soon, and
+    /// no zombie of that row about to reach it.
+    /// </summary>
+    private static bool Safe(Vector2 at, PlantBase shooter)
+    {
+        int row = Math.Max(0, RowOf(at.Y));
+        float travel = Vector2.Distance(shooter.Position, at) * SecondsPerUnit + Burst;
+        return !AllLive<FlameStraw>().Any(straw => RowOf(straw.Node.Position.Y) == row && straw.Node.Position.X > at.X - 1
+                && (straw.IsMoving ? (straw.Node.Position.X - at.X) / StrawSpeed < travel + 1 : straw.Node.Position.X < at.X + 1))
+            && !AllLive<ZombieBase>().Any(zombie => zombie.Health > 0 && !zombie.IsCorpse && zombie.GridY == row
+                && zombie.Position.X > at.X - 0.5f && zombie.Position.X < at.X + ZombieGap);
+    }
+
+    /// <summary>Game seconds the shooter's cart takes for each world unit.</summary>
+    private const float SecondsPerUnit = 0.3f;
+
+    /// <summary>Game seconds an upgrade takes to burst once the shooter is in its reach.</summary>
+    private const float Burst = 1;
+
+    /// <summary>How far right of an upgrade a zombie makes its spot unsafe, in world units.</summary>
+    private const float ZombieGap = 1.5f;
 
     private static int RowOf(float y)
     {

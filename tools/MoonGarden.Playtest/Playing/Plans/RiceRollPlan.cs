@@ -28,6 +28,17 @@ public sealed class RiceRollPlan : StagePlan
     /// <summary>A zombie nearer than this, in a row whose mower is spent, is left: it would eat the shooter.</summary>
     private const float LastStand = 0.9f;
 
+    /// <summary>How far above or below an arrow the shooter is still in its reach, in world units.</summary>
+    private const float Aside = 0.6f;
+
+    /// <summary>Game seconds the shooter's cart takes for each world unit.</summary>
+    private const float SecondsPerUnit = 0.3f;
+
+    /// <summary>Game seconds an upgrade takes to burst once the shooter is in its reach.</summary>
+    private const float Burst = 1;
+
+    /// <summary>How far right of an upgrade a zombie makes its spot unsafe, in world units.</summary>
+    private const float ZombieGap = 1.5f;
 
     public override void Act(HeadlessGame game)
     {
@@ -112,9 +123,6 @@ public sealed class RiceRollPlan : StagePlan
         ? [upgrade.At, upgrade.At + new Vector2(0, Aside), upgrade.At - new Vector2(0, Aside)]
         : [upgrade.At];
 
-    /// <summary>How far above or below an arrow the shooter is still in its reach, in world units.</summary>
-    private const float Aside = 0.6f;
-
     /// <summary>
     /// Whether the shooter may stand at the point until an upgrade there has burst: no roll coming down that row soon, and
     /// no zombie of that row about to reach it.
@@ -128,15 +136,6 @@ public sealed class RiceRollPlan : StagePlan
             && !AllLive<ZombieBase>().Any(zombie => zombie.Health > 0 && !zombie.IsCorpse && zombie.GridY == row
                 && zombie.Position.X > at.X - 0.5f && zombie.Position.X < at.X + ZombieGap);
     }
-
-    /// <summary>Game seconds the shooter's cart takes for each world unit.</summary>
-    private const float SecondsPerUnit = 0.3f;
-
-    /// <summary>Game seconds an upgrade takes to burst once the shooter is in its reach.</summary>
-    private const float Burst = 1;
-
-    /// <summary>How far right of an upgrade a zombie makes its spot unsafe, in world units.</summary>
-    private const float ZombieGap = 1.5f;
 
     private static int RowOf(float y)
     {

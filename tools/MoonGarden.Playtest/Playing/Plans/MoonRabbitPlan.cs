@@ -63,12 +63,6 @@ public sealed class MoonRabbitPlan : StagePlan
     /// </summary>
     private static bool RadishLanes => GameLevelList.Level.name == "PhalanxEnemy3";
 
-    /// <summary>
-    /// Radishes standing at which the mascot starts on those too tough for one blast. Among the steel scarecrows, with 800
-    /// sun in hand from the start, it starts at two: the sooner the cards come, the sooner that sun has plants to raise.
-    /// </summary>
-    private static int Crop => Scarecrows ? 2 : 3;
-
     /// <summary>The damage of the mascot's plain blast.</summary>
     private const int MascotBlast = 500;
 
@@ -529,10 +523,11 @@ public sealed class MoonRabbitPlan : StagePlan
         // Where the straws keep the middle row bare, nothing but the mascot stops a zombie once it is down there.
         float near = Straws ? StrawNear : RadishLanes ? LanesNear : Near;
         ZombieBase? target = Walkers().Where(zombie => Progress(zombie) > near).OrderByDescending(Progress).FirstOrDefault();
-        // Its round blast takes the radishes beside its cell, not those across a corner. Once a few stand and no zombie
-        // is past the middle, it wears down those too tough for one blast: at four no more grow, and their cards stop.
+        // Its round blast takes the radishes beside its cell, not those across a corner. While no zombie is past the
+        // middle, it wears down those too tough for one blast too, from the first that stands: every radish standing is a
+        // card or a shower that has not come, and at four no more grow. Waiting for three to stand won fewer seeds.
         if (target is null && GameLevelList.Level.needRadish && (RadishBlastCell(1, MascotBlast, reach: 1)
-                ?? (AllLive<Radish>().Count(r => !r.IsProduced) >= Crop && !Walkers().Any(zombie => Progress(zombie) > 0.5f)
+                ?? (!Walkers().Any(zombie => Progress(zombie) > 0.5f)
                     ? RadishBlastCell(1, int.MaxValue, reach: 1) : null)) is { } crop)
         {
             Battle.Plant(game, Card.Mascot, crop.X, crop.Y);

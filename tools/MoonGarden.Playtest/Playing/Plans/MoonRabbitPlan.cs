@@ -310,7 +310,20 @@ public sealed class MoonRabbitPlan : StagePlan
 
     /// <summary>Off the road where it reaches most; once those are taken, on the road too, where zombies come last.</summary>
     private (int X, int Y)? ShooterCell() => Best((x, y) => !Open(x, y) || _reach![x, y] <= 0 ? float.NaN
-        : _road![x, y] ? _reach[x, y] - RoadRisk * (1 - _late![x, y]) : _reach[x, y] - x * 0.01f);
+        : (_road![x, y] ? _reach[x, y] - RoadRisk * (1 - _late![x, y]) : _reach[x, y] - x * 0.01f) + RowFirst(y));
+
+    /// <summary>
+    /// Where the rabbit sits by the entrance and its cards come from radishes alone, every row has a stretch of road and the
+    /// cells that radishes grow on: the first shooter of a row comes before a second in any, so that each row's radishes
+    /// fall to shooters as well as to the mascot. Stacked in the busiest row, the shooters left the others' radishes to
+    /// stand at four, and the cards stopped.
+    /// </summary>
+    private static float RowFirst(int y) =>
+        GameLevelList.Level is { pureName: "JustStoneThrowAway", needRadish: true } && Count(Shooter, y) + Count(Snow, y) == 0
+            ? FirstInRow : 0;
+
+    /// <summary>More than the most reach of any cell, so that a row with no shooter comes first.</summary>
+    private const float FirstInRow = 5;
 
     /// <summary>Where the roads are least in reach; past the first few, only where a shooter would reach little.</summary>
     private (int X, int Y)? FlowerCell()
@@ -641,4 +654,6 @@ public sealed class MoonRabbitPlan : StagePlan
         AllLive<ZombieBase>().Where(zombie => zombie is not Radish && zombie.Health > 0 && !zombie.IsCorpse && zombie.PathList is { Count: > 0 });
 
     private static int Count(string kind) => Battle.PlantsByRow(kind).Sum();
+
+    private static int Count(string kind, int row) => Battle.PlantsByRow(kind)[row];
 }

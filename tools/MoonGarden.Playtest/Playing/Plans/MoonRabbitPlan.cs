@@ -63,12 +63,6 @@ public sealed class MoonRabbitPlan : StagePlan
     /// </summary>
     private static bool RadishLanes => GameLevelList.Level.name == "PhalanxEnemy3";
 
-    /// <summary>
-    /// Radishes standing at which the mascot starts on those too tough for one blast. Among the steel scarecrows, with 800
-    /// sun in hand from the start, it starts at two: the sooner the cards come, the sooner that sun has plants to raise.
-    /// </summary>
-    private static int Crop => Scarecrows ? 2 : 3;
-
     /// <summary>The damage of the mascot's plain blast.</summary>
     private const int MascotBlast = 500;
 
@@ -316,7 +310,20 @@ public sealed class MoonRabbitPlan : StagePlan
 
     /// <summary>Off the road where it reaches most; once those are taken, on the road too, where zombies come last.</summary>
     private (int X, int Y)? ShooterCell() => Best((x, y) => !Open(x, y) || _reach![x, y] <= 0 ? float.NaN
-        : _road![x, y] ? _reach[x, y] - RoadRisk * (1 - _late![x, y]) : _reach[x, y] - x * 0.01f);
+        : (_road![x, y] ? _reach[x, y] - RoadRisk * (1 - _late![x, y]) : _reach[x, y] - x * 0.01f) + RowFirst(y));
+
+    /// <summary>
+    /// Where the rabbit sits by the entrance and its cards come from radishes alone, every row has a stretch of road and the
+    /// cells that radishes grow on: the first shooter of a row comes before a second in any, so that each row's radishes
+    /// fall to shooters as well as to the mascot. Stacked in the busiest row, the shooters left the others' radishes to
+    /// stand at four, and the cards stopped.
+    /// </summary>
+    private static float RowFirst(int y) =>
+        GameLevelList.Level is { pureName: "JustStoneThrowAway", needRadish: true } && Count(Shooter, y) + Count(Snow, y) == 0
+            ? FirstInRow : 0;
+
+    /// <summary>More than the most reach of any cell, so that a row with no shooter comes first.</summary>
+    private const float FirstInRow = 5;
 
     /// <summary>Where the roads are least in reach; past the first few, only where a shooter would reach little.</summary>
     private (int X, int Y)? FlowerCell()
@@ -529,10 +536,11 @@ public sealed class MoonRabbitPlan : StagePlan
         // Where the straws keep the middle row bare, nothing but the mascot stops a zombie once it is down there.
         float near = Straws ? StrawNear : RadishLanes ? LanesNear : Near;
         ZombieBase? target = Walkers().Where(zombie => Progress(zombie) > near).OrderByDescending(Progress).FirstOrDefault();
-        // Its round blast takes the radishes beside its cell, not those across a corner. Once a few stand and no zombie
-        // is past the middle, it wears down those too tough for one blast: at four no more grow, and their cards stop.
+        // Its round blast takes the radishes beside its cell, not those across a corner. While no zombie is past the
+        // middle, it wears down those too tough for one blast too, from the first that stands: every radish standing is a
+        // card or a shower that has not come, and at four no more grow. Waiting for three to stand won fewer seeds.
         if (target is null && GameLevelList.Level.needRadish && (RadishBlastCell(1, MascotBlast, reach: 1)
-                ?? (AllLive<Radish>().Count(r => !r.IsProduced) >= Crop && !Walkers().Any(zombie => Progress(zombie) > 0.5f)
+                ?? (!Walkers().Any(zombie => Progress(zombie) > 0.5f)
                     ? RadishBlastCell(1, int.MaxValue, reach: 1) : null)) is { } crop)
         {
             Battle.Plant(game, Card.Mascot, crop.X, crop.Y);
@@ -646,4 +654,6 @@ public sealed class MoonRabbitPlan : StagePlan
         AllLive<ZombieBase>().Where(zombie => zombie is not Radish && zombie.Health > 0 && !zombie.IsCorpse && zombie.PathList is { Count: > 0 });
 
     private static int Count(string kind) => Battle.PlantsByRow(kind).Sum();
+
+    private static int Count(string kind, int row) => Battle.PlantsByRow(kind)[row];
 }

@@ -8,7 +8,7 @@ namespace MoonGarden.Playtest;
 public sealed class OpenMiniGamesPlan : StagePlan
 {
     public override IEnumerable<string> Stages =>
-        ["SmallZombieBigTrouble", "AcidRain", "Thunderstorms", "Hurricane", "OvercomingTribulation", "SteelScarecrow"];
+        ["AcidRain", "Thunderstorms", "Hurricane", "OvercomingTribulation", "SteelScarecrow"];
 
     /// <summary>World x left of which a zombie is worth the blast: inside the lawn's last column.</summary>
     private const float BlastReach = 9;
@@ -19,20 +19,15 @@ public sealed class OpenMiniGamesPlan : StagePlan
     /// <summary>The furthest column a plant is carried to out of a strike: beyond it the zombies come in.</summary>
     private const int LastRefuge = 7;
 
-    private readonly BestPlayer _best = GameLevelList.currentLevel == "SmallZombieBigTrouble"
-        // The children come quick and many, and the first waves would spend the sun on a shooter a row before the flowers are
-        // up: a column of sunflowers and two more go in first, while the mascot's blast and the mowers take the first few
-        // children. They walk half again as fast, so a mine goes down that much further ahead of one.
-        ? new BestPlayer { FlowersBeforeFire = 7, Haste = 1.5f }
-        // Under the weather no plant lasts, and the steel scarecrows soak up the peas of the rows they land in, so the sun
-        // must keep coming: a third column of sunflowers, grown before a row's fire is pressed. Under acid rain, lightning
-        // and tornadoes at once, four of them grow before any shooter, while the mascot's blast holds the first zombies.
-        : new BestPlayer
-        {
-            FlowerColumns = [0, 1, 2],
-            Wariness = 0.6f,
-            FlowersBeforeFire = GameLevelList.currentLevel == "OvercomingTribulation" ? 4 : 0,
-        };
+    // Under the weather no plant lasts, and the steel scarecrows soak up the peas of the rows they land in, so the sun must
+    // keep coming: a third column of sunflowers, grown before a row's fire is pressed. Under acid rain, lightning and
+    // tornadoes at once, four of them grow before any shooter, while the mascot's blast holds the first zombies.
+    private readonly BestPlayer _best = new()
+    {
+        FlowerColumns = [0, 1, 2],
+        Wariness = 0.6f,
+        FlowersBeforeFire = GameLevelList.currentLevel == "OvercomingTribulation" ? 4 : 0,
+    };
 
     /// <summary>When each strike on the lawn was first seen: its mark glows 0.55 s before the bolt comes down.</summary>
     private readonly Dictionary<Thunderstorm, double> _strikes = [];

@@ -107,9 +107,6 @@ public sealed partial class BestPlayer
         ? CardList.Instance.Cards.FirstOrDefault(card => card.BiologyName == plant)
         : null;
 
-    private static IEnumerable<PlantBase> Planted(string kind) =>
-        AllLive<PlantBase>().Where(plant => plant.PlantName == kind && !plant.GetPreview() && !plant.IsInvalid && plant.GridY >= 0);
-
     private static int StageSun(string plant, int level) =>
         IllustratedPlantDataList.GetIllustratedPlantData(plant, $"{PathOf(plant) + 1}{level}").sun;
 

@@ -37,6 +37,10 @@ public abstract class Player
     protected static List<T> AllLive<T>() where T : Component =>
         Scenes.Top.Root.GetAll<T>().Where(component => component.IsRunning && !component.Node.IsDoomed).ToList();
 
+    /// <summary>The plants of that kind standing on the lawn's cells.</summary>
+    protected static IEnumerable<PlantBase> Planted(string kind) =>
+        AllLive<PlantBase>().Where(plant => plant.PlantName == kind && !plant.GetPreview() && !plant.IsInvalid && plant.GridY >= 0);
+
     /// <summary>Clicks a node, if it is on the screen and nothing else covers it there.</summary>
     protected static void ClickIfShown(HeadlessGame game, string name)
     {

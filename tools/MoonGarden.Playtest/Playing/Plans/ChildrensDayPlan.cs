@@ -52,7 +52,7 @@ public sealed class ChildrensDayPlan : StagePlan
         PlantBase? Plain() => Planted(Flower).FirstOrDefault(flower => flower.Ability.Sum() == 0);
         if (_raising is null)
         {
-            int flowers = Planted(Flower).Count;
+            int flowers = Planted(Flower).Count();
             bool early = flowers < FlowersBeforeFire && Battle.LiveZombies().All(zombie => zombie.Position.X > 0);
             if (!early || flowers < FlowersBeforeRaising || Plain() is null)
                 return false;
@@ -82,7 +82,4 @@ public sealed class ChildrensDayPlan : StagePlan
         }
         return false;
     }
-
-    private static List<PlantBase> Planted(string kind) =>
-        [.. AllLive<PlantBase>().Where(plant => plant.PlantName == kind && !plant.GetPreview() && !plant.IsInvalid && plant.GridY >= 0)];
 }

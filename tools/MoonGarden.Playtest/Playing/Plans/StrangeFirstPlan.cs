@@ -97,7 +97,4 @@ public sealed class StrangeFirstPlan : BossFieldPlan
 
     /// <summary>Whether the plant has been raised along exactly one path.</summary>
     private static bool OnePath(PlantBase plant) => plant.Ability.Count(level => level > 0) == 1;
-
-    private static IEnumerable<PlantBase> Planted(string kind) =>
-        AllLive<PlantBase>().Where(p => p.PlantName == kind && !p.GetPreview() && !p.IsInvalid && p.GridY >= 0);
 }

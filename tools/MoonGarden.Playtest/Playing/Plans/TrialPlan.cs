@@ -93,9 +93,6 @@ public abstract class TrialPlan : StagePlan
         return front;
     }
 
-    protected static IEnumerable<PlantBase> Planted(string kind) =>
-        AllLive<PlantBase>().Where(plant => plant.PlantName == kind && !plant.GetPreview() && !plant.IsInvalid && plant.GridY >= 0);
-
     protected static bool CanPlant(string card) => Battle.IsReady(card) && Battle.Cost(card) <= Battle.Sun;
 
     /// <summary>Rows in the order they are defended when nothing says otherwise: the middle, then outwards.</summary>

@@ -37,7 +37,7 @@ public sealed partial class GiftBoxPlan : StagePlan
             return;
         }
 
-        if (_crowdBlast ? CrowdBlast(game) : Mascot.Throw(game, zombie => zombie.Position.X < Battle.CellCenter(MascotColumn, 0).X))
+        if (_crowdBlast ? CrowdBlast(game) : Mascot.Throw(game, zombie => zombie.Position.X < Battle.CellCenter(_throwColumn, 0).X))
             return;
         if (_raiseOnLawn && RaiseOnLawn(game))
             return;
@@ -65,6 +65,11 @@ public sealed partial class GiftBoxPlan : StagePlan
     /// where the boxes' fire has had its go and those walking behind it are caught as well.
     /// </summary>
     private const int MascotColumn = 5;
+
+    /// <summary>The column past whose middle the zombie furthest along draws the blast. The silver super random tier throws
+    /// it a column sooner: over seeds 1 to 20, from columns 3 to 8 it won 4, 6, 8, 11, 9 and 5, and from column 6 it won 7
+    /// of seeds 21 to 40 where column 5 won 5.</summary>
+    private readonly int _throwColumn = GameLevelList.currentLevel == "SuperRandom2" ? MascotColumn + 1 : MascotColumn;
 
     /// <summary>The silver gift-box tier throws the blast on crowds: over seeds 1 to 20 it won 10 with the blast on the zombie
     /// furthest along, 12 on the crowd once a zombie was past the middle, and 15 on crowds wherever they walk (16 with its

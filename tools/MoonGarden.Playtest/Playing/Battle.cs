@@ -114,6 +114,14 @@ internal static class Battle
         game.Click(CellCenter(x, y));
     }
 
+    /// <summary>Takes up the glove, the plant of one cell with it, and sets the plant down in another.</summary>
+    public static void Carry(HeadlessGame game, (int X, int Y) from, (int X, int Y) to)
+    {
+        game.Click(Glove.Instance.Node);
+        game.Click(CellCenter(from.X, from.Y));
+        game.Click(CellCenter(to.X, to.Y));
+    }
+
     public static Vector2 CellCenter(int x, int y)
     {
         Map map = GameLevelList.Level.map;

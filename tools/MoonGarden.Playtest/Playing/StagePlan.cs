@@ -111,9 +111,7 @@ public abstract class StagePlan : Player
                               select ((int X, int Y)?)(column, row)).FirstOrDefault();
         if (to is not { } cell)
             return false;
-        game.Click(Glove.Instance.Node);
-        game.Click(Battle.CellCenter(x, y));
-        game.Click(Battle.CellCenter(cell.X, cell.Y));
+        Battle.Carry(game, (x, y), cell);
         return true;
     }
 
@@ -169,9 +167,7 @@ public abstract class StagePlan : Player
             .OrderBy(chomper => Math.Abs(chomper.GridX - to.X) + Math.Abs(chomper.GridY - to.Y)).FirstOrDefault();
         if (idle is null)
             return false;
-        game.Click(Glove.Instance.Node);
-        game.Click(Battle.CellCenter(idle.GridX, idle.GridY));
-        game.Click(Battle.CellCenter(to.X, to.Y));
+        Battle.Carry(game, (idle.GridX, idle.GridY), to);
         return true;
     }
 

@@ -18,7 +18,7 @@ internal sealed class QuinceletTemplate : IContent
         .Pulse("aura", 0.06f, cycles: 2)
         .Blink("eyes", at: 1.3f);
 
-    // It lands, squashes, swells up trembling and pops at 0.25 s: before a zombie standing on its cell, or the crowd behind
+    // It lands, squashes, swells up trembling and pops at 0.15 s: before a zombie standing on its cell, or the crowd behind
     // it, can bite it through its 100 of health, as eaten before its moment it is gone without a pop.
     private const float PopAt = 0.15f;
 

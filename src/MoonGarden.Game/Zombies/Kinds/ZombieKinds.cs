@@ -46,8 +46,10 @@ public static class ZombieKinds
     // A newspaper soaks about eight peas, a stone tablet about fifty; the monument's hat is a cone.
     private const int SheetHealth = 150, TabletHealth = 1000, MonumentHatHealth = 370;
 
-    // A rampant form's health, armour and corpse mark.
+    // A rampant form's health, armour and corpse mark, and its bite.
     private static int Tough(int value) => (int)(value * RampantHealth);
+
+    private static int Hungry(int bite) => (int)(bite * RampantBite);
 
     private static readonly ZombieData Plain = new()
     {
@@ -59,9 +61,9 @@ public static class ZombieKinds
 
     private static readonly ZombieData Rampant = Plain with
     {
-        health = (int)(PlainHealth * RampantHealth),
-        healthThreshold = (int)(PlainThreshold * RampantHealth),
-        damage = (int)(PlainBite * RampantBite),
+        health = Tough(PlainHealth),
+        healthThreshold = Tough(PlainThreshold),
+        damage = Hungry(PlainBite),
         speedOffset = RampantSpeed,
     };
 
@@ -123,13 +125,13 @@ public static class ZombieKinds
         Bones("Skeleton", "Zombie/Skeleton", Bone, () => new Skeleton(), KindClips.SkeletonMoves, ZombieParts.SkeletonHand),
         Bones("SkeletonRed", "Zombie/Skeleton#Red", Bone with
         {
-            health = Tough(BoneHealth), healthThreshold = Tough(BoneThreshold), damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
+            health = Tough(BoneHealth), healthThreshold = Tough(BoneThreshold), damage = Hungry(PlainBite), speedOffset = RampantSpeed,
         }, () => new Skeleton { Revives = true }, KindClips.SkeletonRedMoves, ZombieParts.SkeletonHandRed),
         Bones("SkeletonKnight", "Zombie/Skeleton#Knight", Knight, () => new Skeleton { Knight = true, WaveChance = 0.07f },
             KindClips.KnightMoves, ZombieParts.KnightShield),
         Bones("SkeletonKnightRed", "Zombie/Skeleton#Knight+Red", Knight with
         {
-            health = Tough(KnightHealth), healthThreshold = Tough(KnightThreshold), damage = (int)(KnightStroke * RampantBite), speedOffset = RampantSpeed,
+            health = Tough(KnightHealth), healthThreshold = Tough(KnightThreshold), damage = Hungry(KnightStroke), speedOffset = RampantSpeed,
         }, () => new Skeleton { Knight = true, Revives = true, WaveChance = 0.1f }, KindClips.KnightRedMoves, ZombieParts.KnightShieldRed),
         Haunt("Ghost", "Zombie/Ghost#Pale", Spook, ZombieParts.GhostHead1, "Zombie/Wisp#Blue", 2),
         Haunt("GhostRed", "Zombie/Ghost#Red", Spook with { health = Tough(GhostHealth), healthThreshold = Tough(PlainThreshold), speedOffset = RampantSpeed },
@@ -144,7 +146,7 @@ public static class ZombieKinds
         Vaulter("Polevaulter", "Zombie/Polevaulter", Vault, ZombieParts.PolevaulterHead, ZombieParts.PolevaulterHand, ZombieParts.Pole),
         Vaulter("PolevaulterRed", "Zombie/Polevaulter#Red", Vault with
         {
-            health = Tough(VaulterHealth), healthThreshold = Tough(VaulterThreshold), damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
+            health = Tough(VaulterHealth), healthThreshold = Tough(VaulterThreshold), damage = Hungry(PlainBite), speedOffset = RampantSpeed,
         }, ZombieParts.PolevaulterHeadRed, ZombieParts.PolevaulterHandRed, ZombieParts.Pole),
         Vaulter("PolevaulterGold", "Zombie/Polevaulter#Gold+Gilt", Vault with
         {
@@ -152,7 +154,7 @@ public static class ZombieKinds
         }, ZombieParts.PolevaulterHeadGold, ZombieParts.PolevaulterHandGold, ZombieParts.PoleGold, gold: true),
         Vaulter("PolevaulterGoldRed", "Zombie/Polevaulter#Gold+Red", Vault with
         {
-            health = Tough(GoldVaulterHealth), healthThreshold = Tough(GoldVaulterThreshold), damage = (int)(PlainBite * RampantBite), speedOffset = RampantSpeed,
+            health = Tough(GoldVaulterHealth), healthThreshold = Tough(GoldVaulterThreshold), damage = Hungry(PlainBite), speedOffset = RampantSpeed,
         }, ZombieParts.PolevaulterHeadGoldRed, ZombieParts.PolevaulterHandGoldRed, ZombieParts.PoleGold, gold: true),
         Reader("Newspaper", "Zombie/Newspaper", Plain with { healthTwo = SheetHealth }, red: false, stone: false),
         Reader("NewspaperRed", "Zombie/Newspaper#Red", Rampant with { healthTwo = Tough(SheetHealth) }, red: true, stone: false),

@@ -41,9 +41,7 @@ public sealed class CrowSwarmPlan : StagePlan
         {
             if (Aside(plant, aimed) is not { } to)
                 continue;
-            game.Click(Glove.Instance.Node);
-            game.Click(Battle.CellCenter(plant.GridX, plant.GridY));
-            game.Click(Battle.CellCenter(to.X, to.Y));
+            Battle.Carry(game, (plant.GridX, plant.GridY), (to.X, to.Y));
             return true;
         }
         return false;

@@ -229,9 +229,7 @@ public sealed partial class GiftBoxPlan : StagePlan
     {
         if (!Glove.Instance.Exists() || Glove.Instance.IsCoolingDown || (FireMove(game) ?? WallMove()) is not { } move)
             return;
-        game.Click(Glove.Instance.Node);
-        game.Click(Battle.CellCenter(move.Plant.GridX, move.Plant.GridY));
-        game.Click(Battle.CellCenter(move.X, move.Y));
+        Battle.Carry(game, (move.Plant.GridX, move.Plant.GridY), (move.X, move.Y));
     }
 
     /// <summary>

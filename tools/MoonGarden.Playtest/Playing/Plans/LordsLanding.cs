@@ -28,9 +28,7 @@ public static class LordsLanding
                               select ((int X, int Y)?)(column, row)).FirstOrDefault();
         if (to is not { } cell)
             return false;
-        game.Click(Glove.Instance.Node);
-        game.Click(Battle.CellCenter(x, y));
-        game.Click(Battle.CellCenter(cell.X, cell.Y));
+        Battle.Carry(game, (x, y), cell);
         return true;
     }
 }

@@ -240,6 +240,7 @@ public sealed class MoonRabbitPlan : StagePlan
             (int x, int _) = PlantingManager.Instance.FindLawn(standing.Position + new Vector2(0, 0.3f));
             shields[standing.GridY] = Math.Min(shields[standing.GridY], x);
         }
+        _prohibited ??= [.. level.towerDefenseProhibit.Select(cell => (cell[0], cell[1]))];
         _reach = new float[columns, rows];
         _road = new bool[columns, rows];
         _late = new float[columns, rows];
@@ -310,7 +311,34 @@ public sealed class MoonRabbitPlan : StagePlan
 
     /// <summary>Off the road where it reaches most; once those are taken, on the road too, where zombies come last.</summary>
     private (int X, int Y)? ShooterCell() => Best((x, y) => !Open(x, y) || _reach![x, y] <= 0 ? float.NaN
-        : (_road![x, y] ? _reach[x, y] - RoadRisk * (1 - _late![x, y]) : _reach[x, y] - x * 0.01f) + RowFirst(y));
+        : (_road![x, y] ? _reach[x, y] - RoadRisk * (1 - _late![x, y]) : _reach[x, y] - x * 0.01f) + RowFirst(y) + Ground(x, y));
+
+    /// <summary>
+    /// Among the steel scarecrows, where the cards come from radishes alone, what each cell that radishes grow on ahead of a
+    /// shooter in its row adds to its cell: the stretches in the middle row reach no radish ground beyond column 6, so the
+    /// edge rows, whose ground runs to the end of the lawn, get their shooters sooner and crop radishes for cards (0.2, 0.3
+    /// and 0.45 won 9, 12 and 11 of 20; none, 9).
+    /// </summary>
+    private float Ground(int x, int y)
+    {
+        if (GameLevelList.Level.name != "Indestructible3")
+            return 0;
+        int cells = 0;
+        for (int column = Math.Max(x + 1, RadishFirstColumn); column < _road!.GetLength(0); column++)
+        {
+            if (!_road[column, y] && !_prohibited!.Contains((column, y)))
+                cells++;
+        }
+        return cells * GroundWorth;
+    }
+
+    private const float GroundWorth = 0.3f;
+
+    /// <summary>The first column that radishes grow in.</summary>
+    private const int RadishFirstColumn = 3;
+
+    /// <summary>The cells where nothing is planted and no radish grows.</summary>
+    private HashSet<(int, int)>? _prohibited;
 
     /// <summary>
     /// Where the rabbit sits by the entrance and its cards come from radishes alone, every row has a stretch of road and the

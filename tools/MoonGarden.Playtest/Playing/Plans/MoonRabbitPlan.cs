@@ -358,7 +358,7 @@ public sealed class MoonRabbitPlan : StagePlan
     {
         float[,] reach = _reach!;
         // Measured against the best cell a shooter could have: on the burning rabbit's lawn the most travelled row is no such.
-        HashSet<(int, int)> blocked = [.. GameLevelList.Level.towerDefenseProhibit.Select(cell => (cell[0], cell[1]))];
+        HashSet<(int, int)> blocked = _prohibited!;
         float most = 0, flowers = Count(Flower);
         for (int x = 0; x < reach.GetLength(0); x++)
         {

@@ -3,7 +3,8 @@ namespace MoonGarden.Game;
 /// <summary>The pea shooter's figure, clips and ranges, one template a stage.</summary>
 /// <remarks>
 /// Every attack clip lasts 0.666 s and holds as many shots as the stage's volley: one at the base stage, two for "11" and the
-/// cannon and rubber stages raised on path 1, four for "12", and four fans for "13".
+/// rubber stages raised on path 1, four for "12", four fans for "13", and two balls for the cannon stages, three raised on
+/// path 1.
 /// </remarks>
 internal sealed class PeaShooterTemplate : IContent
 {
@@ -45,16 +46,27 @@ internal sealed class PeaShooterTemplate : IContent
         .Sway("plume", 8, phase: 0.4f)
         .Sway("cape", 3, phase: 0.3f);
 
-    // Variants of "AttackType": 0 one shot, 1 two, 2 four, 3 the commander's four fans, 4 the gunner's one, 5 its two. The
-    // commander keeps the four peas of the stage before in its own row and adds the fans' outer peas to the rows beside.
+    // Variants of "AttackType": 0 one shot, 1 two, 2 four, 3 the commander's four fans. The commander keeps the four peas
+    // of the stage before in its own row and adds the fans' outer peas to the rows beside.
     private static readonly Clip[] Attacks =
     [
         Shoot(0.3f),
         Shoot(0.2f, 0.42f),
         Shoot(0.14f, 0.26f, 0.38f, 0.5f),
         Shoot(0.14f, 0.26f, 0.38f, 0.5f).Sway("flags", 8, cycles: 2).Sway("cape", 6),
-        Shoot(0.32f).Turn("wheel", (0.3f, 0), (0.4f, -14), (ShotLength, 0)),
-        Shoot(0.2f, 0.42f).Turn("wheel", (0.2f, 0), (0.3f, -10), (0.42f, 0), (0.52f, -10), (ShotLength, 0)),
+    ];
+
+    // The cannon stages' variants: 0 two balls, 1 three (raised on the first path), 4 the gunner's two, 5 its three; 2 and
+    // 3 are never chosen. A ball hits harder than a pea and splashes, but at one a volley the cannon stages dealt two thirds
+    // of what the more-peas stages of the same level deal in their row; at two they deal about as much.
+    private static readonly Clip[] CannonAttacks =
+    [
+        Shoot(0.2f, 0.42f),
+        Shoot(0.14f, 0.3f, 0.46f),
+        Attacks[2],
+        Attacks[3],
+        Gunner(0.2f, 0.42f),
+        Gunner(0.14f, 0.3f, 0.46f),
     ];
 
     // The big cannonball: a long wind-up with the tube raised, a heavy kick, and a slow settle.
@@ -70,9 +82,11 @@ internal sealed class PeaShooterTemplate : IContent
         .At<PlantShapeBase>(0.62f, shape => shape.SkillRealize())
         .AtEnd<PlantShapeBase>(shape => shape.SkillEnd());
 
-    private static readonly AnimationGraph Moves = new AnimationGraph()
+    private static readonly AnimationGraph Moves = Graph(Attacks), CannonMoves = Graph(CannonAttacks);
+
+    private static AnimationGraph Graph(Clip[] attacks) => new AnimationGraph()
         .State("Idle", "IdleType", [Idle, IdleRubber, IdleCommander, IdleGunner])
-        .State("Attack", "AttackType", Attacks, then: "Idle")
+        .State("Attack", "AttackType", attacks, then: "Idle")
         .State("Skill", "SkillType", [Skill, Skill, Skill, Skill], then: "Idle")
         .On("Attack", to: "Attack", from: "Idle")
         .On("Skill", to: "Skill");
@@ -82,9 +96,23 @@ internal sealed class PeaShooterTemplate : IContent
         foreach (string stage in Stages)
         {
             content.Template("Plant/PeaShooter/" + stage, node => PlantRecipe.Build(
-                node, "PeaShooter", "Plant/PeaShooter#" + stage, Moves,
+                node, "PeaShooter", "Plant/PeaShooter#" + stage, stage[0] == '2' ? CannonMoves : Moves,
                 range => new PeaShooter { AttackRange = range, AttackAnchors = [Muzzle] }, new PeaShooterShape(), reachHeight: Muzzle.Y));
         }
+    }
+
+    /// <summary>The gunner's volley: the cart wheel kicks back with every ball.</summary>
+    private static Clip Gunner(params float[] shots)
+    {
+        var wheel = new List<(float, float)> { (Math.Max(0, shots[0] - 0.1f), 0) };
+        foreach (float at in shots)
+        {
+            wheel.Add((at + 0.04f, -12));
+            wheel.Add((at + 0.1f, 0));
+        }
+
+        wheel.Add((ShotLength, 0));
+        return Shoot(shots).Turn("wheel", [.. wheel]);
     }
 
     /// <summary>

@@ -9,16 +9,17 @@ public sealed class BossDayPlan : ConveyorTrialPlan
 {
     public override IEnumerable<string> Stages => ["Venture1_20", "Venture2_7"];
 
-    /// <summary>The shooters' block: columns from the house out. The lord of the rice field leaps onto plants, so its block
-    /// stands clear of the house, where a landing is not one step from the door, and the column by the house comes last.</summary>
-    private static int[] FireColumns => RiceDay ? [3, 4, 2, 5, 1] : [0, 1, 2, 3, 4, 5];
+    /// <summary>The shooters' block: columns from the house out. The lord of the rice field leaps onto plants, so there the
+    /// column by the house comes last, where a landing is one step from the door; the block starts a column out, where the
+    /// walkers that the lord brings are under fire longest.</summary>
+    private static int[] FireColumns => RiceDay ? [1, 2, 3, 4, 0] : [0, 1, 2, 3, 4, 5];
 
     /// <summary>The rice field's day, where a zombie walks in every few seconds until the lord falls: the rows go by their
     /// zombies, as the lord leaps from row to row, and a zombie about to reach the house takes the bomb before the lord.</summary>
     private static bool RiceDay => GameLevelList.currentLevel == "Venture2_7";
 
     /// <summary>On the rice field's day a zombie this far in is about to reach the house.</summary>
-    private const int AtTheDoor = 2;
+    private const int AtTheDoor = 3;
 
     /// <summary>The boss is near enough for a blast once it has walked into this column. The lord of the rice field takes
     /// the blast only nearer the house: a cherry spent on it far out is one less for the walkers that reach the door.</summary>
@@ -81,15 +82,19 @@ public sealed class BossDayPlan : ConveyorTrialPlan
         return null;
     }
 
-    /// <summary>Rows by need: the boss's and those beside it, then those with the nearest zombies.</summary>
+    /// <summary>Rows by need: the boss's and those beside it, then those with the nearest zombies. On the rice field's day,
+    /// which has no mowers, a row with no shooter or star god comes before any that has one.</summary>
     private static IEnumerable<int> RowsByNeed(List<(ZombieBase Zombie, int Column, int Row)> zombies, int? bossRow)
     {
         int[] front = FrontByRow(zombies);
         return Enumerable.Range(0, Battle.Rows)
             .OrderBy(row => bossRow is { } b && !RiceDay ? Math.Min(Math.Abs(row - b), 2) : 0)
+            .ThenBy(row => RiceDay && Fighters.Any(plant => plant.GridY == row) ? 1 : 0)
             .ThenBy(row => front[row])
             .ThenBy(row => Math.Abs(row - Battle.Rows / 2));
     }
+
+    private static IEnumerable<PlantBase> Fighters => Planted("PeaShooter").Concat(Planted("StarfruitGod"));
 
     private static (int X, int Y)? Fire(List<(ZombieBase Zombie, int Column, int Row)> zombies, int? bossRow)
     {
